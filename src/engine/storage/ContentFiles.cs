@@ -1,0 +1,49 @@
+namespace Hallowmark.Engine;
+
+/// <summary>Reads the <c>content</c> folder. Paths are relative to it and use forward slashes.</summary>
+public static class ContentFiles
+{
+    /// <summary>Beside the program in a packaged game; at the repository's root in a build from source.</summary>
+    public static string Root { get; set; } = FindRoot();
+
+    public static string FullPath(string file) => Path.Combine(Root, file);
+
+    public static bool Exists(string file) => File.Exists(FullPath(file));
+
+    public static string ReadText(string file) => Read(file, File.ReadAllText);
+
+    public static Stream Open(string file) => Read(file, File.OpenRead);
+
+    /// <summary>The matching files under a folder, at any depth, in the same order on every system.</summary>
+    public static IReadOnlyList<string> List(string folder, string pattern) =>
+        Directory.Exists(FullPath(folder))
+            ? Directory
+                .EnumerateFiles(FullPath(folder), pattern, SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)
+                .ToList()
+            : [];
+
+    private static T Read<T>(string file, Func<string, T> read)
+    {
+        try
+        {
+            return read(FullPath(file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(file, Exists(file) ? e.Message : "the file is missing", cause: e);
+        }
+    }
+
+    private static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(candidate, "fonts")))
+                return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}
