@@ -1,0 +1,11 @@
+#!/usr/bin/env bash
+# Plays the game without a player; ./playtest.sh --help lists the verbs.
+set -euo pipefail
+root="$(dirname "$(realpath "$0")")"
+
+# Standard output is for results alone, so the build speaks only when it fails.
+if ! built="$(dotnet build "$root/tools/playtest" -c Release -v quiet -clp:NoSummary 2>&1)"; then
+  echo "$built" >&2
+  exit 1
+fi
+exec dotnet "$root"/artifacts/bin/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"

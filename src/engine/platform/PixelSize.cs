@@ -1,0 +1,3 @@
+namespace Hallowmark.Engine;
+
+public readonly record struct PixelSize(int Width, int Height);
