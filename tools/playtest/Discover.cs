@@ -1,4 +1,4 @@
-namespace Hallowmark.Playtest;
+namespace Hallowmark.Playtesting;
 
 /// <summary>Verbs, gallery pages and bench scenes need no list: writing the class is enough.</summary>
 internal static class Discover

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Hallowmark.Playtest;
+using Hallowmark.Playtesting;
 
 var root = new RootCommand(
     "Plays Hallowmark without a player. Results go to standard output, the rest to standard error."

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Hallowmark.Playtest;
+namespace Hallowmark.Playtesting;
 
 /// <summary>One thing that <c>./playtest.sh</c> can do. Its action returns non-zero on any failure.</summary>
 internal interface IVerb
