@@ -1,0 +1,7 @@
+namespace Quillane;
+
+public sealed class QuillaneJumpTo
+{
+    public string flowId = "";
+    public string nodeId = "";
+}

@@ -1,0 +1,7 @@
+namespace Quillane;
+
+public sealed class QuillaneLabel
+{
+    public string _key = "";
+    public QuillaneLocalizedContent[] _localizedContents = [];
+}

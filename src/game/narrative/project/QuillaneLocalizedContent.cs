@@ -1,0 +1,7 @@
+namespace Quillane;
+
+public sealed class QuillaneLocalizedContent
+{
+    public string _localeCode = "";
+    public string? _text;
+}
