@@ -4,7 +4,7 @@ namespace Quillane;
 /// Label keys that code builds as text, where the compiler cannot vouch for them. Keep a family in a static field
 /// beside that code: the lint finds every such field and checks that each key has a label.
 /// </summary>
-public sealed class LabelFamily
+public sealed record LabelFamily
 {
     private readonly string pattern;
 
@@ -17,9 +17,6 @@ public sealed class LabelFamily
     }
 
     public IReadOnlyList<string> Keys { get; }
-
-    /// <summary>The texts are revealed letter by letter, so none may be empty.</summary>
-    public bool TypedOut { get; init; }
 
     /// <summary>The texts open with a drop cap, so each must start with a letter.</summary>
     public bool DropCap { get; init; }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using NCalc;
 using NCalc.Handlers;
 
@@ -73,6 +74,9 @@ public static partial class QuillaneNodeRunningHelper
 
     private static object? Compute(string formula)
     {
+        // The evaluator takes a line break inside a string only as an escape.
+        formula = StringLiteral().Replace(formula, literal => literal.Value.ReplaceLineEndings(@"\n"));
+
         var expression = new Expression(
             formula,
             ExpressionOptions.AllowNullParameter | ExpressionOptions.NoStringTypeCoercion
@@ -88,4 +92,7 @@ public static partial class QuillaneNodeRunningHelper
     /// <summary>Fractions are reckoned as doubles. Going by way of its digits keeps a stored 0.1 equal to a written 0.1.</summary>
     private static object? Widened(object? value) =>
         value is float fraction ? double.Parse(fraction.ToString()) : value;
+
+    [GeneratedRegex("'[^']*'")]
+    private static partial Regex StringLiteral();
 }

@@ -1,0 +1,65 @@
+namespace Hallowmark.Tests;
+
+public sealed class ProjectAndLabelTests : NarrativeTest
+{
+    private static string Entry(string key, params (string Locale, string Text)[] contents) =>
+        $"{{`_key`:`{key}`, `_localizedContents`:[{string.Join(',', contents.Select(c => $"{{`_localeCode`:`{c.Locale}`, `_text`:`{c.Text}`}}"))}]}}";
+
+    private static string Get(string key, string? locale = null) => QuillaneProjectRunning.I!.GetLabel(key, locale);
+
+    [Fact]
+    public void A_document_of_another_version_loads_with_a_complaint_whatever_it_adds_or_leaves_null()
+    {
+        var project = QuillaneJsonParser.Parse(
+            """
+            { "_apiVersion": "1.5", "_date": 1, "_flows": [{ "_info": { "custom": {} }, "_nodes": [{ "_elements": null }] }],
+              "_actors": [{ "_isNarrator": true, "_properties": { "life": 100 } }],
+              "_metadata": [{ "_values": [{ "_id": "v", "_value": "early" }] }, { "_values": [{ "_id": "v", "_value": "late" }] }] }
+            """
+        );
+
+        Assert.Empty(project._flows[0]._nodes[0]._elements);
+        Assert.Equal("late", project.GetMetadataValueById("v")?._value);
+        Assert.Equal(2, Logged.Count);
+        Assert.EndsWith("1.6 AND DOES NOT MATCH JSON SERVICE VERSION 1.5", Logged[0]);
+    }
+
+    [Fact]
+    public void The_last_definition_wins_and_the_main_locale_stands_in_for_a_missing_one()
+    {
+        Load(
+            $"`_labels`:[{Entry("BREAD", ("EN", "old"))}, null, {Entry("BREAD", ("EN", "bread"), ("IT", "pan"), ("IT", "pane"), ("DE", ""))}]"
+        );
+        Project._locale = "IT";
+
+        Assert.Equal(
+            ["pane", "bread", "bread", "bread"],
+            [Get("BREAD"), Get("BREAD", "EN"), Get("BREAD", "FR"), Get("BREAD", "DE")]
+        );
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void Variables_are_filled_in_longest_first_and_what_is_missing_is_reported()
+    {
+        (QuillaneVars.TOTAL_FOLLOWERS, QuillaneVars.TOTAL_FOLLOWERS_CANDIDATES) = (2, 9);
+        Load($"`_labels`:[{Entry("COUNT", ("EN", "$TOTAL_FOLLOWERS (of $TOTAL_FOLLOWERS_CANDIDATES). $NOBODY?"))}]");
+
+        Assert.Equal("2 (of 9). $NOBODY?", Get("COUNT"));
+        Assert.Equal("ABSENT", Get("ABSENT"));
+        Assert.Equal(["GlobalVariables: missing field: $NOBODY", "No label for ABSENT"], Logged);
+    }
+
+    [Fact]
+    public void The_knights_label_prints_the_name_of_their_order_and_a_built_key_must_exist()
+    {
+        Load($"`_labels`:[{Entry("CAVALIERS_ORDER", ("EN", "The $PARAM_1"))}]");
+        var before = QuillaneI18n.OwnOrderName;
+        QuillaneI18n.OwnOrderName = () => "Geese";
+        var name = QuillaneI18n.TLabelFromString("cavaliers_order");
+        QuillaneI18n.OwnOrderName = before;
+
+        Assert.Equal("The Geese", name);
+        Assert.Throws<ArgumentException>(() => QuillaneI18n.TLabelFromString("0"));
+    }
+}
