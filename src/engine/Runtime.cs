@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Hallowmark.Engine;
+
+/// <summary>The engine as a host sees it: start it, step it, and draw it as often or as seldom as you like.</summary>
+public static class Runtime
+{
+    private static Renderer? renderer;
+
+    public static void Start(IPlatform platform) => Platform.Attach(platform);
+
+    /// <summary>Moves the game on by this many seconds of real time.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        Input.BeginFrame(seconds);
+        Stage.LoadRequestedScene();
+        Stage.StartNewcomers();
+        Stage.Updates.CallAll();
+        Routine.StepAll();
+        Tweens.Step();
+        // What was shown during this step starts before it is drawn.
+        Stage.StartNewcomers();
+        Stage.LateUpdates.CallAll();
+        Guard.Run(seconds, Mixer.Step);
+    }
+
+    /// <summary>Paints the present moment over a canvas of this many pixels. It changes nothing in the game.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height) => (renderer ??= new()).Draw(canvas, width, height);
+
+    /// <summary>Destroys everything and frees what was drawn with; call it while the canvas's context still lives.</summary>
+    public static void Stop()
+    {
+        Stage.Reset();
+        Tweens.Reset();
+        Routine.Reset();
+        Clock.Reset();
+        Input.Reset();
+        Mixer.Reset();
+        renderer?.Dispose();
+        renderer = null;
+        Pictures.Reset();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Hallowmark.Engine;
+
+/// <summary>Finds pictures by id: "icons/bread" is <c>content/art/icons/bread.svg</c>.</summary>
+public static class Pictures
+{
+    private static readonly Dictionary<string, Picture> known = [];
+
+    /// <exception cref="ContentException">The file is missing or broken.</exception>
+    public static Picture Get(string id) => known.TryGetValue(id, out var picture) ? picture : known[id] = new(id);
+
+    public static Picture? Find(string id) => Exists(id) ? Get(id) : null;
+
+    public static bool Exists(string id) => known.ContainsKey(id) || ContentFiles.Exists(FileOf(id));
+
+    /// <summary>The id of every picture, the shared pieces aside.</summary>
+    public static IEnumerable<string> AllIds() =>
+        ContentFiles
+            .List("art", "*.svg")
+            .Where(file => !file.StartsWith(SvgLoader.PiecesFolder + "/", StringComparison.Ordinal))
+            .Select(file => file["art/".Length..^".svg".Length]);
+
+    internal static string FileOf(string id) => $"art/{id}.svg";
+
+    internal static void Reset() => known.Clear();
+}

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Hallowmark.Engine;
+
+/// <summary>Paints a frame: black bars, the world and its effects, the two interface layers, the varnish.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly Painter painter = new();
+    private readonly WorldPass world = new();
+    private readonly Varnish varnish = new();
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var screen = Viewport.FitPixels(width, height);
+        Textures.FitScreen(screen.Height / Viewport.Height);
+        list.Gather();
+
+        canvas.ResetMatrix();
+        if (screen.Width != width || screen.Height != height)
+            canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(screen);
+        PaintLayers(canvas, screen);
+        // The first attempt only found out which pictures are missing, so no frame is ever shown without them.
+        if (Textures.AreWanted)
+        {
+            Textures.MakeWanted();
+            PaintLayers(canvas, screen);
+        }
+        varnish.Paint(canvas, screen);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        varnish.Dispose();
+        Textures.Release();
+    }
+
+    private void PaintLayers(SKCanvas canvas, SKRectI screen)
+    {
+        world.Paint(list, painter, canvas, screen);
+        list.Paint(Layer.WorldInterface, painter, canvas, screen);
+        list.Paint(Layer.Interface, painter, canvas, screen);
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Hallowmark.Engine;
+
+/// <summary>One image on the graphics card: a large picture by itself, or an atlas of small ones packed in rows.</summary>
+internal sealed class TexturePage(int width, int height, bool isAtlas) : IDisposable
+{
+    /// <summary>Clear texels round each picture of an atlas, so that neighbours do not bleed in when it is shrunk.</summary>
+    private const int Gutter = 6;
+
+    private readonly SKBitmap pixels = Blank(width, height);
+    private SKImage? image;
+    private SKShader? tiles;
+    private SKPointI next = new(Gutter, Gutter);
+    private int rowHeight;
+
+    public bool IsAtlas => isAtlas;
+
+    // A lone picture never changes, so its image can share the pixels; an atlas keeps filling, so its image is a copy.
+    public SKImage Image => image ??= isAtlas ? SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels()) : Frozen();
+
+    public SKShader Tiles =>
+        tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Shrinking);
+
+    public SKRectI? Reserve(SKSizeI size)
+    {
+        var newRow = next.X + size.Width + Gutter > width;
+        var at = newRow ? new SKPointI(Gutter, next.Y + rowHeight + Gutter) : next;
+        if (at.Y + size.Height + Gutter > height)
+            return null;
+        rowHeight = Math.Max(newRow ? 0 : rowHeight, size.Height);
+        next = new(at.X + size.Width + Gutter, at.Y);
+        DropImage();
+        return SKRectI.Create(at, size);
+    }
+
+    /// <summary>Different areas may be filled from different threads at once.</summary>
+    public void Fill(SKRectI area, SKPicture drawing, Vector2 drawingSize)
+    {
+        using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        var canvas = surface.Canvas;
+        canvas.ClipRect(area);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / drawingSize.X, area.Height / drawingSize.Y);
+        canvas.DrawPicture(drawing);
+    }
+
+    public void Dispose()
+    {
+        DropImage();
+        pixels.Dispose();
+    }
+
+    private static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    private SKImage Frozen()
+    {
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
+
+    private void DropImage()
+    {
+        tiles?.Dispose();
+        image?.Dispose();
+        (tiles, image) = (null, null);
+    }
+}

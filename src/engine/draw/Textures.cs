@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Hallowmark.Engine;
+
+/// <summary>
+/// Rasterises each picture once, for the largest size at which it has been shown, and frees it with the scene.
+/// A frame asks for what it lacks; all of that is then rasterised together, on every core.
+/// </summary>
+internal static class Textures
+{
+    private const int AtlasSide = 1024;
+    private const int LargestInAtlas = 256;
+    private const int LargestSide = 4096;
+
+    /// <summary>A texture may be stretched this much before a sharper one is made.</summary>
+    private const float Slack = 1.3f;
+
+    private static readonly List<TexturePage> pages = [];
+    private static readonly HashSet<Picture> held = [];
+    private static readonly Dictionary<Picture, (float Density, bool Alone)> wanted = [];
+    private static float screenDensity = 1;
+
+    public static bool AreWanted => wanted.Count > 0;
+
+    /// <summary>The picture's texture, or null (and a request) if it has none that is sharp enough.</summary>
+    public static Texture? For(Picture picture, float density, bool alone)
+    {
+        if (picture.Texture is { } texture && !(alone && texture.Page.IsAtlas))
+            if (density <= texture.Density * Slack || texture.IsLargestPossible)
+                return texture;
+        var before = wanted.GetValueOrDefault(picture, (Density: picture.Texture?.Density ?? 0, Alone: false));
+        wanted[picture] = (Math.Max(density, before.Density), alone || before.Alone);
+        return null;
+    }
+
+    public static void MakeWanted()
+    {
+        var batch = wanted.Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone)).ToList();
+        wanted.Clear();
+        // Rasterising comes last and touches no shared state; failures are logged back on this thread.
+        foreach (var failure in batch.AsParallel().Select(Rasterise).OfType<ContentException>().ToList())
+            Log.Error(failure.Message);
+    }
+
+    /// <summary>Starts afresh when the window has grown or shrunk enough to show.</summary>
+    public static void FitScreen(float density)
+    {
+        if (density / screenDensity is > 0.8f and < 1.1f)
+            return;
+        screenDensity = density;
+        Release();
+    }
+
+    public static void Release()
+    {
+        foreach (var picture in held)
+            picture.Texture = null;
+        pages.ForEach(page => page.Dispose());
+        held.Clear();
+        pages.Clear();
+        wanted.Clear();
+    }
+
+    private static Picture Allot(Picture picture, float needed, bool alone)
+    {
+        // Densities double from step to step, so a zoom rasterises seldom. A large picture starts at its full size:
+        // it may be growing into view, and it is too slow to do three times.
+        var longest = Math.Max(picture.Size.X, picture.Size.Y);
+        var step = MathF.Ceiling(MathF.Log2(needed / screenDensity / 1.1f));
+        var density = screenDensity * MathF.Pow(2, Math.Clamp(step, longest > 640 ? 0 : -3, 8));
+        var capped = longest * density >= LargestSide;
+        if (capped)
+            density = LargestSide / longest;
+        var size = new SKSizeI(Texels(picture.Size.X * density), Texels(picture.Size.Y * density));
+
+        if (picture.Texture?.Page is { IsAtlas: false } outgrown)
+        {
+            pages.Remove(outgrown);
+            outgrown.Dispose();
+        }
+        var (page, area) =
+            alone || Math.Max(size.Width, size.Height) > LargestInAtlas
+                ? (NewPage(size.Width, size.Height, isAtlas: false), SKRectI.Create(size))
+                : RoomInAtlas(size);
+        picture.Texture = new(page, area, density, capped);
+        held.Add(picture);
+        return picture;
+    }
+
+    private static int Texels(float length) => Math.Max(1, (int)MathF.Round(length));
+
+    private static (TexturePage, SKRectI) RoomInAtlas(SKSizeI size)
+    {
+        foreach (var page in pages)
+            if (page.IsAtlas && page.Reserve(size) is { } area)
+                return (page, area);
+        var fresh = NewPage(AtlasSide, AtlasSide, isAtlas: true);
+        return (fresh, fresh.Reserve(size)!.Value);
+    }
+
+    private static TexturePage NewPage(int width, int height, bool isAtlas)
+    {
+        pages.Add(new(width, height, isAtlas));
+        return pages[^1];
+    }
+
+    private static ContentException? Rasterise(Picture picture)
+    {
+        try
+        {
+            using var svg = SvgLoader.Load(picture.File);
+            picture.Texture!.Page.Fill(picture.Texture.Area, svg.Picture!, picture.Size);
+            return null;
+        }
+        catch (ContentException e)
+        {
+            return e;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Hallowmark.Engine;
+
+/// <summary>A node that paints something flat in its own x-y plane.</summary>
+public abstract class Visual(string name = "") : Node(name)
+{
+    /// <summary>The ink of a text, line or shape; a picture is multiplied by it.</summary>
+    public Colour Colour { get; set; } = Colour.White;
+
+    public float Alpha
+    {
+        get => Colour.A;
+        set => Colour = Colour with { A = value };
+    }
+
+    /// <summary>Hides this visual alone; its children and components go on.</summary>
+    public bool Visible { get; set; } = true;
+
+    /// <summary>What it covers, in its own coordinates.</summary>
+    public abstract Rect Bounds { get; }
+
+    /// <summary>Called only when a frame is drawn, so nothing that the game depends on may happen here.</summary>
+    protected internal abstract void Paint(Painter painter);
+}
