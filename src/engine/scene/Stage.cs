@@ -7,6 +7,9 @@ public static class Stage
     private static readonly Queue<Component> unstarted = [];
     private static string? requested;
 
+    /// <summary>The current scene is about to be destroyed.</summary>
+    public static event Action? Leaving;
+
     /// <summary>The old and the new scene's name, once the new one is awake.</summary>
     public static event Action<string, string>? SceneChanged;
 
@@ -58,6 +61,7 @@ public static class Stage
             return;
         requested = null;
         var previous = SceneName;
+        Guard.Run(previous, static _ => Leaving?.Invoke());
         Scene.Destroy();
         Textures.Release();
         Scene = new Node(name);
@@ -77,7 +81,7 @@ public static class Stage
         Updates.Clear();
         LateUpdates.Clear();
         requested = null;
-        SceneChanged = null;
+        (Leaving, SceneChanged) = (null, null);
     }
 
     private static Node Opened(Node root)
