@@ -6,7 +6,7 @@ public static partial class Input
     private const float WindowPixelsPerSecond = 900;
     private const float PinchPixelsPerNotch = 60;
 
-    private static readonly Vector2 ScreenCorner = new(960, 540);
+    private static readonly Vector2 ScreenCorner = Viewport.Screen.Max;
     private static readonly List<Touch> touches = [];
     private static long pointingFinger;
     private static (int Horizontal, int Vertical) steering;
@@ -41,7 +41,7 @@ public static partial class Input
         var push = new Vector2(Axis(steering.Horizontal), Axis(steering.Vertical));
         if (push == Vector2.Zero || PointerSpeed <= 0)
             return;
-        var designPerWindowPixel = 2 * ScreenCorner.Y / Math.Max(1, Platform.WindowSize.Height);
+        var designPerWindowPixel = Viewport.Height / Math.Max(1, Platform.WindowSize.Height);
         MovePointerTo(Pointer + push * (PointerSpeed * WindowPixelsPerSecond * designPerWindowPixel * seconds));
     }
 

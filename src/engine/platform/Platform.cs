@@ -4,7 +4,6 @@ namespace Hallowmark.Engine;
 public static class Platform
 {
     private static IPlatform? host;
-    private static bool quitAnnounced;
 
     public static event Action? SizeChanged;
 
@@ -103,10 +102,11 @@ public static class Platform
     /// <summary>Asks the host to close the game once this frame is over.</summary>
     public static void Quit() => Host.Quit();
 
+    /// <summary>Begins afresh, without the listeners of any game before.</summary>
     public static void Attach(IPlatform platform)
     {
         host = platform;
-        quitAnnounced = false;
+        SizeChanged = Quitting = null;
     }
 
     /// <summary>For hosts.</summary>
@@ -115,10 +115,9 @@ public static class Platform
     /// <summary>For hosts.</summary>
     public static void AnnounceQuit()
     {
-        if (quitAnnounced)
-            return;
-        quitAnnounced = true;
-        Announce(Quitting);
+        var listeners = Quitting;
+        Quitting = null;
+        Announce(listeners);
     }
 
     internal static void WarpCursor(Vector2 at) => host?.WarpCursor(at);

@@ -1,0 +1,78 @@
+using SDL;
+
+namespace Hallowmark.Desktop;
+
+/// <summary>Starts the engine with a window, the player's devices and a loudspeaker, and steps it by the real clock.</summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    private const int OutOfSightFrameLimit = 20;
+
+    private readonly Devices devices;
+    private readonly DesktopPlatform platform;
+    private readonly Loudspeaker loudspeaker;
+
+    public DesktopHost(string userFolder, PixelSize? size = null)
+    {
+        Window = new GameWindow(size);
+        devices = new Devices(Window);
+        platform = new DesktopPlatform(Window, devices, userFolder) { VSync = true, KeepAwake = false };
+        Runtime.Start(platform);
+        Window.SetIcon(Pictures.Get("title/icon"));
+        Pads.Start();
+        loudspeaker = new Loudspeaker();
+    }
+
+    public GameWindow Window { get; }
+
+    // Some drivers ignore vertical sync, so with it on, a limit well above the display's rate stands behind it.
+    private float FrameLimit =>
+        Window.OutOfSight ? OutOfSightFrameLimit
+        : platform.FrameLimit > 0 ? platform.FrameLimit
+        : platform.VSync ? Math.Max(60, platform.RefreshRate) * 1.5f
+        : 0;
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        var timer = new FrameTimer();
+        while (!platform.QuitWanted)
+            Frame(timer.BeginFrame(FrameLimit));
+    }
+
+    public void Frame(float seconds)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+        Runtime.Step(seconds);
+        if (!Window.OutOfSight)
+            Window.Show(Runtime.Draw);
+    }
+
+    public void Dispose()
+    {
+        Platform.AnnounceQuit();
+        loudspeaker.Dispose();
+        Runtime.Stop();
+        Window.Dispose();
+        SDL_Quit();
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                platform.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Platform.AnnounceResize();
+                break;
+            default:
+                devices.Handle(e);
+                Pads.Handle(e);
+                loudspeaker.Handle(e);
+                break;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace HM;
+
+/// <summary>Where either host enters the game, once it has started the engine.</summary>
+public static class Game
+{
+    public const string FirstScene = "Start";
+
+    public static void Boot(string scene = FirstScene)
+    {
+        Stage.Register("Start", root => root.Add(new TitleBackdrop()));
+        Stage.Load(scene);
+    }
+}

@@ -1,0 +1,31 @@
+#!/usr/bin/env bash
+# Everything that must hold before a change is merged.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+step() { printf '\n== %s (%ss)\n' "$1" "$SECONDS" >&2; }
+
+step "What the tests need"
+tools/install-test-needs.sh
+
+step "Formatting"
+dotnet tool restore --verbosity quiet
+dotnet csharpier check .
+
+step "Build"
+dotnet build -c Release -v quiet -clp:NoSummary
+
+step "Tests, the real window among them"
+dotnet test -c Release --no-build
+
+step "Content"
+./playtest.sh lint
+
+step "Playtests"
+./playtest.sh fumble --seeds 1-8
+
+step "Gallery (see artifacts/gallery)"
+rm -rf artifacts/gallery
+./playtest.sh gallery artifacts/gallery
+
+step "All passed"

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Hallowmark.Desktop;
+using SkiaSharp;
+
+namespace Hallowmark.Tests;
+
+/// <summary>The programs as they ship, in a real window with real input.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly VirtualDesktop desktop = new();
+
+    private static ProcessStartInfo TheGame => new("dotnet", [typeof(DesktopHost).Assembly.Location]);
+
+    public void Dispose() => desktop.Dispose();
+
+    [LinuxFact]
+    public void Without_a_sound_device_the_title_shows_as_in_a_playtest_at_any_size_and_closes_with_zero()
+    {
+        var game = desktop.Start(TheGame, ("SDL_AUDIO_DRIVER", "none-such"));
+        var window = desktop.AwaitWindow();
+
+        foreach (var (width, height) in new[] { (1280, 720), (800, 800) })
+        {
+            desktop.Do($"windowsize {window} {width} {height} windowmove {window} 20 20");
+            using var playtest = Playtest.Boot(new VirtualPlatform { WindowSize = new(width, height) });
+            using var expected = playtest.Run(3).Draw();
+            game.Await($"the title at {width} by {height}", () => Likeness(window, expected) > 0.93);
+        }
+
+        desktop.CloseWindow();
+        Assert.Equal(0, game.AwaitExit());
+        var log = File.ReadAllText(Path.Combine(desktop.UserFolder, "Hallowmark.log"));
+        Assert.Contains("No audio device", log);
+        Assert.DoesNotContain(" ERR ", log);
+    }
+
+    [LinuxFact]
+    public void Clicks_faster_than_frames_all_arrive_where_they_were_made_and_so_do_keys_and_text()
+    {
+        var devices = desktop.Start(ThisProgram.With("devices"));
+        var window = desktop.AwaitWindow();
+        devices.AwaitLine("ready");
+        desktop.Do($"windowsize {window} 960 800");
+        devices.AwaitLine("window 960x800");
+
+        desktop.Do($"mousemove --window {window} 580 350 click --repeat 20 --delay 0 1 click 4");
+        desktop.Do("key shift+u g BackSpace Escape");
+        devices.AwaitLine("released Escape");
+        desktop.CloseWindow();
+
+        Assert.Equal(0, devices.AwaitExit());
+        Assert.Equal(20, devices.Output.Count(line => line == "pressed MouseLeft at 200,100"));
+        Assert.Equal(20, devices.Output.Count(line => line == "released MouseLeft at 200,100"));
+        Assert.Contains("pressed WheelUp at 200,100", devices.Output);
+        Assert.Equal(["typed U", "typed g", @"typed \b"], devices.Output.Where(line => line.StartsWith("typed")));
+    }
+
+    [LinuxFact]
+    public void The_title_is_heard_on_the_sound_device()
+    {
+        var recording = Path.Combine(desktop.UserFolder, "heard.raw");
+        var game = desktop.Start(TheGame, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+
+        game.Await("sound", () => File.Exists(recording) && File.ReadAllBytes(recording).Any(sample => sample != 0));
+    }
+
+    [LinuxFact]
+    public void A_window_changes_nothing_in_how_a_game_goes()
+    {
+        string[] fumble = ["fumble", "--seeds", "1-2", "--seconds", "6"];
+        var unseen = desktop.Start(ThisProgram.With([.. fumble, "--jobs", "1"]));
+        var seen = desktop.Start(ThisProgram.With([.. fumble, "--jobs", "2", "--window"]));
+
+        Assert.True(unseen.AwaitExit() == 0 && seen.AwaitExit() == 0, $"{unseen}\n{seen}");
+        Assert.Equal(unseen.Output, seen.Output);
+        Assert.Equal(2, seen.Output.Select(line => (string?)JsonNode.Parse(line)!["digest"]).Distinct().Count());
+    }
+
+    [LinuxFact]
+    public void A_steady_frame_of_many_figures_allocates_next_to_nothing()
+    {
+        var bench = desktop.Start(ThisProgram.With("bench", "--frames", "60", "--only", "figures"));
+
+        Assert.True(bench.AwaitExit() == 0, bench.ToString());
+        Assert.InRange((int)JsonNode.Parse(bench.Output[0])!["scenes"]!["figures"]!["bytesPerFrame"]!, 0, 1024);
+    }
+
+    [LinuxFact]
+    public void No_display_is_one_clear_line() => AssertRefuses("no display", ("DISPLAY", null));
+
+    [LinuxFact]
+    public void No_OpenGL_is_one_clear_line() => AssertRefuses("no OpenGL", ("SDL_OPENGL_LIBRARY", "none-such.so"));
+
+    [LinuxFact]
+    public void A_broken_picture_is_named()
+    {
+        // The game looks for its content beside itself first, so a copy of it can be given a broken one.
+        var copy = Path.Combine(desktop.UserFolder, "copy");
+        CopyFolder(ContentFiles.Root, Path.Combine(copy, "content"));
+        File.WriteAllText(Path.Combine(copy, "content/art/title/icon.svg"), "<svg width=");
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+
+        var game = desktop.Start(new ProcessStartInfo("dotnet", [Path.Combine(copy, "Hallowmark.dll")]));
+
+        Assert.NotEqual(0, game.AwaitExit());
+        Assert.Contains("content/art/title/icon.svg", game.Errors[^1]);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    private void AssertRefuses(string reason, (string, string?) environment)
+    {
+        var game = desktop.Start(TheGame, environment);
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    /// <summary>The share of the window that has about the expected colour. Clouds and birds move, so never all.</summary>
+    private double Likeness(string window, SKBitmap expected)
+    {
+        var corner = desktop.Do($"mousemove --window {window} 0 0 getmouselocation --shell");
+        var (left, top) = (int.Parse(corner[0]["X=".Length..]), int.Parse(corner[1]["Y=".Length..]));
+        using var screen = desktop.Screenshot();
+        var (alike, all) = (0, 0);
+        for (var y = 0; y < expected.Height; y += 8)
+        for (var x = 0; x < expected.Width; x += 8, all++)
+        {
+            var (a, b) = (expected.GetPixel(x, y), screen.GetPixel(left + x, top + y));
+            alike += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 30 ? 1 : 0;
+        }
+        return (double)alike / all;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Hallowmark.Tests;
+
+/// <summary>An X server of our own with a window manager, to run the real window in.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("hallowmark-desktop-").FullName;
+    private readonly List<RunningProgram> programs = [];
+    private readonly string display = "";
+
+    public VirtualDesktop()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1366x900x24", "-noreset", "-fbdir", folder);
+        display = ":" + server.AwaitLine("");
+        Start("openbox", "--sm-disable", "--startup", "echo managing").AwaitLine("managing");
+    }
+
+    public string UserFolder => Path.Combine(folder, "Hallowmark");
+
+    /// <summary>Starts a program on this desktop. The environment's changes are made last; null unsets.</summary>
+    public RunningProgram Start(ProcessStartInfo start, params (string Name, string? Value)[] environment)
+    {
+        start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = folder;
+        start.Environment["XDG_CONFIG_HOME"] = start.Environment["XDG_CACHE_HOME"] = folder;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        programs.Add(new RunningProgram(start));
+        return programs[^1];
+    }
+
+    /// <summary>Waits for the game's window, gives it the keyboard, and returns its id.</summary>
+    public string AwaitWindow()
+    {
+        var window = Do("search --sync --onlyvisible --name ^Hallowmark$")[0];
+        Do($"windowactivate --sync {window}");
+        return window;
+    }
+
+    /// <summary>Runs xdotool, and returns what it printed.</summary>
+    public IReadOnlyList<string> Do(string commands)
+    {
+        var tool = Start("xdotool", commands.Split(' '));
+        Assert.Equal(0, tool.AwaitExit());
+        return tool.Output;
+    }
+
+    public void CloseWindow() => Do("key alt+F4");
+
+    /// <summary>The whole screen, read from the dump that the server keeps of it.</summary>
+    public SKBitmap Screenshot()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var (headerBytes, width, height, colours) = (Field(0), Field(4), Field(5), Field(19));
+        var screen = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        dump.AsSpan(headerBytes + 12 * colours, screen.ByteCount).CopyTo(screen.GetPixelSpan());
+        return screen;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in Enumerable.Reverse(programs))
+            program.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private RunningProgram Start(string program, params string[] arguments) =>
+        Start(new ProcessStartInfo(program, arguments));
+}
