@@ -19,7 +19,8 @@ internal sealed unsafe class DesktopPlatform(GameWindow window, Devices devices,
             : DeviceKind.Desktop;
 
     public PixelSize WindowSize => window.Size;
-    public IReadOnlyList<PixelSize> Resolutions { get; } = Displays.SizesThatFit(SDL_GetDisplayForWindow(window.Handle));
+    public IReadOnlyList<PixelSize> Resolutions { get; } =
+        Displays.SizesThatFit(SDL_GetDisplayForWindow(window.Handle));
 
     public PixelSize Resolution
     {
@@ -31,7 +32,7 @@ internal sealed unsafe class DesktopPlatform(GameWindow window, Devices devices,
                 return;
             SDL_RestoreWindow(window.Handle);
             SDL_SetWindowSize(window.Handle, value.Width, value.Height);
-            var centre = (int)SDL_WINDOWPOS_CENTERED_DISPLAY((int)SDL_GetDisplayForWindow(window.Handle));
+            var centre = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetDisplayForWindow(window.Handle));
             SDL_SetWindowPosition(window.Handle, centre, centre);
             SDL_SyncWindow(window.Handle);
         }

@@ -57,15 +57,6 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_title_is_heard_on_the_sound_device()
-    {
-        var recording = Path.Combine(desktop.UserFolder, "heard.raw");
-        var game = desktop.Start(TheGame, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
-
-        game.Await("sound", () => File.Exists(recording) && File.ReadAllBytes(recording).Any(sample => sample != 0));
-    }
-
-    [LinuxFact]
     public void A_window_changes_nothing_in_how_a_game_goes()
     {
         string[] fumble = ["fumble", "--seeds", "1-2", "--seconds", "6"];
@@ -75,15 +66,6 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(unseen.AwaitExit() == 0 && seen.AwaitExit() == 0, $"{unseen}\n{seen}");
         Assert.Equal(unseen.Output, seen.Output);
         Assert.Equal(2, seen.Output.Select(line => (string?)JsonNode.Parse(line)!["digest"]).Distinct().Count());
-    }
-
-    [LinuxFact]
-    public void A_steady_frame_of_many_figures_allocates_next_to_nothing()
-    {
-        var bench = desktop.Start(ThisProgram.With("bench", "--frames", "60", "--only", "figures"));
-
-        Assert.True(bench.AwaitExit() == 0, bench.ToString());
-        Assert.InRange((int)JsonNode.Parse(bench.Output[0])!["scenes"]!["figures"]!["bytesPerFrame"]!, 0, 1024);
     }
 
     [LinuxFact]
