@@ -1,0 +1,31 @@
+namespace HM;
+
+/// <summary>The game's root: it holds the configuration and the build's flags, and outlives every scene.</summary>
+public partial class HMManager : SimpleGameManager
+{
+    public enum Scene
+    {
+        NONE,
+        Start,
+        CutScenes,
+        OpeningCutScene,
+        Meditate,
+        Piazza,
+        Map,
+        Confrontation,
+        Party,
+        WinningCutScene,
+    }
+
+    public static HMManager I => (HMManager)InjectedReferrableInstance!;
+
+    protected override void SetConcreteInstance() => InjectedReferrableInstance = this;
+
+    protected override void OnRootStart()
+    {
+        FrameworkAndPlayState.SetupCompleted();
+        SetPlayStateToRunAndFirstStartTime();
+    }
+
+    protected override void SetPlayStateToRunAndFirstStartTime() => FrameworkAndPlayState.Run();
+}

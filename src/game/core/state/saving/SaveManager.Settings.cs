@@ -1,0 +1,134 @@
+using System.Reflection;
+
+namespace HM;
+
+// The settings file has two writers, the settings panel and the run. Each changes only its own keys.
+public sealed partial class SaveManager
+{
+    private const string CrossRunPrefix = "PlayerState_";
+
+    /// <summary>The settings file as it is now, for reading; empty when it cannot be read.</summary>
+    public static KeyValueStore GetSettingsForSettings()
+    {
+        try
+        {
+            return OpenSettings();
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            Log.Error("RefreshFromSaveData failed ", e);
+            return KeyValueStore.InMemory();
+        }
+    }
+
+    public static void SaveSettings(
+        int langIndex,
+        float controllerSensitivity,
+        int resolutionIndex,
+        bool fullscreen,
+        bool vsync,
+        int maxFps,
+        float mainVolume,
+        float musicVolume,
+        float fxVolume,
+        bool largeFonts,
+        bool skin
+    ) =>
+        ChangeSettings(file =>
+        {
+            file.Set("SETTINGS_langIndex", langIndex);
+            file.Set("SETTINGS_controllerSensitivity", controllerSensitivity);
+            file.Set("SETTINGS_resolutionIndex", resolutionIndex);
+            file.Set("SETTINGS_fullscreen", fullscreen);
+            file.Set("SETTINGS_vsync", vsync);
+            file.Set("SETTINGS_maxFps", maxFps);
+            file.Set("SETTINGS_mainVolume", mainVolume);
+            file.Set("SETTINGS_musicVolume", musicVolume);
+            file.Set("SETTINGS_fxVolume", fxVolume);
+            Log.Info($"largeFonts {largeFonts}");
+            file.Set("SETTINGS_largeFonts", largeFonts);
+            file.Set("SETTINGS_skin", skin);
+        });
+
+    /// <summary>Writes what outlasts a run: the saints, and what the player has been taught.</summary>
+    public static void SaveInSettingsNotSettings() =>
+        ChangeSettings(file =>
+        {
+            foreach (var field in CrossRunFields())
+                file.Set(CrossRunPrefix + field.Name, field.GetValue(null));
+        });
+
+    /// <summary>Tells the title screen that the settings panel has closed.</summary>
+    public static void UpdateHmUI() => StartManager.I?.BackOfSettings?.Active = false;
+
+    /// <summary>Reads what outlasts a run. A key that is absent or bad leaves its field alone.</summary>
+    public void LoadPlayStateSettings()
+    {
+        var file = GetSettingsForSettings();
+        foreach (var field in CrossRunFields().Where(field => file.Has(CrossRunPrefix + field.Name)))
+        {
+            try
+            {
+                field.SetValue(null, SavedValue.Read(file, CrossRunPrefix + field.Name, field));
+            }
+            catch (InvalidDataException e)
+            {
+                Log.Warning(e.Message);
+            }
+        }
+    }
+
+    private static IEnumerable<FieldInfo> CrossRunFields() =>
+        new[]
+        {
+            nameof(PlayerState.AutoMoveUnits),
+            nameof(PlayerState.ChoicesChosen),
+            nameof(PlayerState.ConfrontationActionsSuggested),
+            nameof(PlayerState.ConfrontationHintsSuggested),
+            nameof(PlayerState.ConfrontationActionsUsed),
+            nameof(PlayerState.TutorialMarchSkip),
+            nameof(PlayerState.SaintRuns),
+        }.Select(name => typeof(PlayerState).GetField(name)!);
+
+    private static void ForgetPastRuns()
+    {
+        PlayerState.AutoMoveUnits = true;
+        PlayerState.ChoicesChosen = [];
+        PlayerState.ConfrontationActionsUsed = [];
+        PlayerState.ConfrontationActionsSuggested = [];
+        PlayerState.ConfrontationHintsSuggested = [];
+        PlayerState.TutorialMarchSkip = false;
+        PlayerState.SaintRuns = [];
+        SaveInSettingsNotSettings();
+    }
+
+    // A file that cannot be opened is not written either, or the other writer's keys would be lost.
+    private static void ChangeSettings(Action<KeyValueStore> change) =>
+        Attempt(
+            "Saving the settings failed ",
+            () =>
+            {
+                var file = OpenSettings();
+                change(file);
+                file.Save();
+            }
+        );
+
+    private static KeyValueStore OpenSettings()
+    {
+        if (!StandardSave())
+            return SwitchPeristenceManager.PersistentSettings;
+
+        var path = Path.Combine(AppDatapath, SettingsFileName);
+        try
+        {
+            return KeyValueStore.Open(path);
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Warning("RefreshFromSaveData failed " + e.Message);
+            KeyValueStore.SetAside(path);
+            return new KeyValueStore(path);
+        }
+    }
+}
