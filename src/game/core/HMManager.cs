@@ -23,6 +23,9 @@ public partial class HMManager : SimpleGameManager
 
     protected override void OnRootStart()
     {
+        QuillaneManager.Production = Production;
+        QuillaneI18n.OwnOrderName = () => PlayerState.OWN_ORDER_NAME;
+
         FrameworkAndPlayState.SetupCompleted();
         SetPlayStateToRunAndFirstStartTime();
     }

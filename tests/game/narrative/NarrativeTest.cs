@@ -1,14 +1,13 @@
 namespace Hallowmark.Tests;
 
-/// <summary>Runs a test on a project of its own, and puts the game's project and variables back afterwards.</summary>
+/// <summary>Runs a test on a project of its own, and keeps the log for it to read.</summary>
 public abstract class NarrativeTest : IDisposable
 {
-    private readonly Dictionary<string, object?> globals = GlobalVariables.All.ToDictionary(
-        global => global.Name,
-        global => global.GetValue(null)
-    );
-
-    protected NarrativeTest() => Log.Written += Note;
+    protected NarrativeTest()
+    {
+        StaticState.OfGame.Restore();
+        Log.Written += Note;
+    }
 
     protected List<string> Logged { get; } = [];
 
@@ -17,10 +16,7 @@ public abstract class NarrativeTest : IDisposable
     public void Dispose()
     {
         Log.Written -= Note;
-        QuillaneManager.Production = false;
-        QuillaneManager.Use(QuillaneJsonParser.LoadQuillaneProject());
-        foreach (var global in GlobalVariables.All)
-            global.SetValue(null, globals[global.Name]);
+        StaticState.OfGame.Restore();
     }
 
     /// <summary>Loads a project with these members. In the fixtures a backtick stands for the JSON's double quote.</summary>

@@ -54,12 +54,25 @@ public sealed class ProjectAndLabelTests : NarrativeTest
     public void The_knights_label_prints_the_name_of_their_order_and_a_built_key_must_exist()
     {
         Load($"`_labels`:[{Entry("CAVALIERS_ORDER", ("EN", "The $PARAM_1"))}]");
-        var before = QuillaneI18n.OwnOrderName;
         QuillaneI18n.OwnOrderName = () => "Geese";
-        var name = QuillaneI18n.TLabelFromString("cavaliers_order");
-        QuillaneI18n.OwnOrderName = before;
 
-        Assert.Equal("The Geese", name);
+        Assert.Equal("The Geese", QuillaneI18n.TLabelFromString("cavaliers_order"));
         Assert.Throws<ArgumentException>(() => QuillaneI18n.TLabelFromString("0"));
+    }
+
+    [Fact]
+    public void The_first_config_to_wake_supplies_the_document()
+    {
+        using var game = Playtest.Bare();
+        Node Holding(string name) =>
+            new(name) { new QuillaneConfig { Quillane = $$"""{ "_apiVersion": "1.6", "_name": "{{name}}" }""" } };
+        var second = Holding("second");
+
+        Stage.Scene.Add(Holding("first"));
+        Stage.Scene.Add(second);
+        game.Step();
+
+        Assert.Equal("first", Project._name);
+        Assert.False(second.IsAlive);
     }
 }

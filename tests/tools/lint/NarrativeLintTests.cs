@@ -43,6 +43,7 @@ public sealed class NarrativeLintTests : NarrativeTest
             new EffectCheck(),
             new FlowTextCheck(),
             new SetPieceCheck(),
+            new SymbolCheck(),
             new LabelCheck(),
             new TranslationCheck(),
         ];
@@ -63,12 +64,14 @@ public sealed class NarrativeLintTests : NarrativeTest
     [InlineData("ONFASTING", "PLAYER_NAME", "PLAYERS_NAME", 2, "not a variable")]
     [InlineData("ONFASTING", "question:", "qestion:", 5, "unknown field")]
     [InlineData("ONFASTING", "give: {", "# {", 4, "exactly three")]
+    [InlineData("ONFASTING", "FISH", "PLATYPUS", 8, "no symbol PLATYPUS")]
     [InlineData("ONFASTING", "symbol: FISH", "picture: PET_CAT", 4, "all three")]
     [InlineData("ONFASTING", "FISH", "'#FISH'", 8, "without a #")]
     [InlineData("ONFASTING", "WITCH: 1", "WICTH: 1", 8, "not an effect variable")]
     [InlineData("ONFASTING", "WITCH: 1", "CURRENT_FOOD: 1", 8, "not an effect variable")]
     [InlineData("ONFASTING", "WITCH: 1", "WITCH: +=1", 8, "whole number")]
     [InlineData("ONFASTING", "WITCH: 1", "BEG_PRODUCTION: 2", 8, "1 or -1")]
+    [InlineData("ONFASTING", "WITCH: 1", "ADD_ITEM: GOOSE", 8, "must name an item")]
     [InlineData("ONFASTING", "WITCH: 1", "INVEST_UI: 1", 8, "true or false")]
     [InlineData("ONFASTING", "WITCH: 1", "INVEST_UI: true", 4, "no investment")]
     [InlineData("ONFASTING", "Wake it.", "Wake it.{$CURRENT_FOOD += 1}", 8, "nothing is assigned")]
@@ -161,6 +164,63 @@ public sealed class NarrativeLintTests : NarrativeTest
         Assert.Equal(44 - 2, findings.Count(finding => finding.Reason == "the chapter is missing"));
         AssertFound(findings, "en/chapters/ONMONEY.yaml", 1, "3 or 4 questions");
         AssertFound(findings, "en/chapters/ONMONEY.yaml", 2, "same words");
+    }
+
+    [Theory]
+    [InlineData("no answer feeds LEPERDS")]
+    [InlineData("no answer feeds RATS")]
+    [InlineData("CULT is fed by 1 answers, less than half of GUELPH's 3")]
+    [InlineData("no answer founds the knights")]
+    [InlineData("too few answers slight the Pope")]
+    [InlineData("spends all")]
+    public void A_lopsided_book_is_refused(string reason)
+    {
+        var lopsided = Chapter
+            .Replace("effects: {", "effects: { GUELPH: 1,")
+            .Replace("WITCH: 1", "CULT: 1, CHARISMA: -99");
+        var manuscript = ManuscriptReader.Read([("en/chapters/FIRSTRULES.yaml", lopsided)]);
+
+        Assert.Contains(
+            new Lint(manuscript, TextWriter.Null).Run(new ReachCheck()),
+            finding => finding.Reason.Contains(reason)
+        );
+    }
+
+    [Theory]
+    [InlineData("ONFASTING must be listed once, not 0 times")]
+    [InlineData("ONMONEY is listed but not written")]
+    [InlineData("FIRSTRULES does not belong in FOOD")]
+    [InlineData("FOOD needs 3 chapters")]
+    [InlineData("FIRSTRULES and ONMONEY are neighbours")]
+    public void Badly_stocked_pools_are_refused(string reason)
+    {
+        var config = new ChaptersConfig
+        {
+            Configs =
+            [
+                new() { Chapter = QuillaneFlowSlugs.FlowSlug.FIRSTRULES, Categ = ChaptersConfig.Category.FOOD },
+                new() { Chapter = QuillaneFlowSlugs.FlowSlug.ONMONEY, Categ = ChaptersConfig.Category.FOOD },
+            ],
+        };
+        var manuscript = ManuscriptReader.Read([("en/chapters/ONFASTING.yaml", Chapter)]);
+
+        Assert.Contains(
+            new Lint(manuscript, TextWriter.Null).Run(new PoolCheck(() => config)),
+            finding => finding.Reason.Contains(reason)
+        );
+    }
+
+    [Theory]
+    [InlineData("Wake it.", "Wake it.[-]", "'goose' is not as written")] // Shows only at the second load.
+    [InlineData("WITCH: 1", "WITCH: some", "the loader fails")]
+    public void A_chapter_that_the_loader_garbles_is_refused(string sound, string spoilt, string reason)
+    {
+        const string file = "en/chapters/ONFASTING.yaml";
+        static List<Finding> Loaded(string yaml) =>
+            new Lint(ManuscriptReader.Read([(file, yaml)]), TextWriter.Null).Run(new LoaderCheck());
+
+        Assert.Empty(Loaded(Chapter));
+        AssertFound(Loaded(Chapter.Replace(sound, spoilt)), file, 1, reason);
     }
 
     private static class Boss

@@ -22,7 +22,8 @@ internal sealed class EffectCheck : ILintCheck
         return effect.Variable switch
         {
             EffectVariables.Invest or EffectVariables.Decline => effect.Flag is null ? "must be true or false" : null,
-            EffectVariables.Item or EffectVariables.OrderName => effect.IsText ? null : "must be a name",
+            EffectVariables.Item => EffectVariables.ItemNames.Contains(effect.Value.Text) ? null : "must name an item",
+            EffectVariables.OrderName => effect.IsText ? null : "must be a name",
             _ => effect.Number is null ? "must be a whole number" : null,
         };
     }

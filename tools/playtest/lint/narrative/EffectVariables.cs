@@ -51,16 +51,21 @@ internal static class EffectVariables
         nameof(QuillaneVars.RELATIONSHIP_EMPEROR),
     ];
 
-    public static readonly string[] All =
+    /// <summary>Those that take a whole number.</summary>
+    public static readonly string[] Amounts =
     [
         .. Traits,
         .. Followers,
         .. Recurring,
         Charisma,
         nameof(QuillaneVars.FOOD_PRODUCTION),
-        Item,
-        OrderName,
-        Invest,
-        Decline,
+    ];
+
+    public static readonly string[] All = [.. Amounts, Item, OrderName, Invest, Decline];
+
+    /// <summary>The values that <see cref="Item"/> takes.</summary>
+    public static readonly string[] ItemNames =
+    [
+        .. Enum.GetNames<ItemsConfig.ItemTypeId>().Except([nameof(ItemsConfig.ItemTypeId.NONE)]),
     ];
 }

@@ -6,8 +6,8 @@ namespace Hallowmark.Playtesting;
 internal sealed partial class FlowTextCheck : ILintCheck
 {
     /// <summary>In characters, as much as a wall of the picker holds.</summary>
-    private const int LongestAnswer = 140;
-    private const int LongestQuestion = 220;
+    private const int LongestAnswer = 90;
+    private const int LongestQuestion = 170;
 
     /// <summary>Stands for a printed variable when a text is measured.</summary>
     private const string LongName = "Pellegrino D'Assisi";
