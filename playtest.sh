@@ -8,4 +8,4 @@ if ! built="$(dotnet build "$root/tools/playtest" -c Release -v quiet -clp:NoSum
   echo "$built" >&2
   exit 1
 fi
-exec dotnet "$root"/artifacts/bin/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"
+dotnet "$root"/artifacts/bin/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"

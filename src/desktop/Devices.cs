@@ -21,6 +21,7 @@ internal sealed unsafe class Devices
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        X11ClickEchoes.Suppress();
     }
 
     private Vector2 Pixels => new(window.Size.Width, window.Size.Height);

@@ -81,8 +81,7 @@ public sealed class RealWindowTests : IDisposable
         var copy = Path.Combine(desktop.UserFolder, "copy");
         CopyFolder(ContentFiles.Root, Path.Combine(copy, "content"));
         File.WriteAllText(Path.Combine(copy, "content/art/title/icon.svg"), "<svg width=");
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        CopyFolder(AppContext.BaseDirectory, copy);
 
         var game = desktop.Start(new ProcessStartInfo("dotnet", [Path.Combine(copy, "Hallowmark.dll")]));
 

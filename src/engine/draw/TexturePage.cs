@@ -7,6 +7,7 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
 {
     /// <summary>Clear texels round each picture of an atlas, so that neighbours do not bleed in when it is shrunk.</summary>
     private const int Gutter = 6;
+    private const int BandHeight = 128;
 
     private readonly SKBitmap pixels = Blank(width, height);
     private SKImage? image;
@@ -37,9 +38,22 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
     /// <summary>Different areas may be filled from different threads at once.</summary>
     public void Fill(SKRectI area, SKPicture drawing, Vector2 drawingSize)
     {
+        // A backdrop holds thousands of shapes, and its scene waits for it: the cores share it in bands.
+        var bands = area.Height / BandHeight + 1;
+        Parallel.For(
+            0,
+            bands,
+            i => Fill(area with { Top = Edge(i), Bottom = Edge(i + 1) }, area, drawing, drawingSize)
+        );
+
+        int Edge(int band) => area.Top + area.Height * band / bands;
+    }
+
+    private void Fill(SKRectI band, SKRectI area, SKPicture drawing, Vector2 drawingSize)
+    {
         using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         var canvas = surface.Canvas;
-        canvas.ClipRect(area);
+        canvas.ClipRect(band);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / drawingSize.X, area.Height / drawingSize.Y);
         canvas.DrawPicture(drawing);
