@@ -51,6 +51,13 @@ public sealed class Shot(string name = "") : Node(name)
     /// <summary>Makes the next step start on the followed node instead of easing towards it.</summary>
     public void Cut() => followed = null;
 
+    /// <summary>Brings the trailing aim back inside <see cref="Confines"/>, whose room changes with the zoom.</summary>
+    public void Reconfine()
+    {
+        if (followed is { } trail && Confines is { } bounds)
+            followed = Confined(trail + Position, bounds, Camera.Main?.Perspective == true) - Position;
+    }
+
     internal Pose Advance(bool perspective)
     {
         var turn = WorldRotation;

@@ -11,7 +11,7 @@ internal sealed class ShotDirector : Component
 
     public override int UpdateOrder => 1000;
 
-    public bool IsLive(Shot shot) => shot == (current ?? Shot.Foremost) || shot == leaving;
+    public bool IsLive(Shot shot) => shot == current || shot == leaving;
 
     protected override void OnLateUpdate()
     {

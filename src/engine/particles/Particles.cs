@@ -102,7 +102,8 @@ public class Particles(Picture picture) : Visual(picture.Id)
         IsPaused = false;
         if (resumes)
             return;
-        (simulated, time) = (simulated - time, 0);
+        // Those still in the air go on from where they were last seen; the new ones are born at time 0.
+        (simulated, time) = (particles.Count > 0 ? simulated - time : 0, 0);
         (Started, emitsUntil, owed) = (true, Rate > 0 ? Duration : 0, Burst);
     }
 

@@ -30,6 +30,9 @@ public sealed class Timeline(Action<Sequence> write) : Component
         }
     }
 
+    /// <summary>Moves a playing clip on by this share of its length, so that copies of one loop are not in step.</summary>
+    public void Skip(float share) => take?.Seek(take.Duration * share);
+
     /// <summary>Plays every clip on the stage that has this id.</summary>
     public static void PlayAll(string id)
     {

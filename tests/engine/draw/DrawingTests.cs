@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Hallowmark.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private readonly string realContent = ContentFiles.Root;
+
+    public DrawingTests()
+    {
+        ContentFiles.Root = Platform.UserFolder;
+        Directory.CreateDirectory(ContentFiles.FullPath("art"));
+        Play.Resize(1920, 1080);
+    }
+
+    public override void Dispose()
+    {
+        ContentFiles.Root = realContent;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_border_when_stretched()
+    {
+        Write(
+            "frame",
+            """data-slice="12 12 12 12">"""
+                + """<path d="M0 0H40V40H0Z" fill="red"/><path d="M10 10H30V30H10Z" fill="blue"/>"""
+        );
+        Stage.Scene.Add(new Sprite("frame") { Size = new(800, 400) });
+
+        using var frame = Play.Draw();
+
+        Assert.True(At(frame, -395, 0).Red > 200 && At(frame, 0, 195).Red > 200);
+        Assert.True(At(frame, -385, 185).Blue > 200);
+    }
+
+    [Fact]
+    public void Screen_effects_touch_the_world_but_not_the_interface()
+    {
+        var red = Colour.Rgb(0xFF0000);
+        Stage.Scene.Add(new Node { Layer = Layer.World, Holds = { Shape.Box(200, 200, red) } });
+        Stage.Scene.Add([Shape.Box(200, 200, red).Placed(400, 0), new ScreenEffect { Saturation = 0, Blur = 50 }]);
+
+        using var frame = Play.Draw();
+
+        Assert.Equal(At(frame, 0, 0).Red, At(frame, 0, 0).Green, 8.0);
+        Assert.InRange(At(frame, 103, 0).Green, 12, 60);
+        Assert.True(At(frame, 400, 0) is { Red: > 200, Green: < 20 } && At(frame, 503, 0).Red < 20);
+    }
+
+    [Fact]
+    public void A_missing_or_broken_picture_is_named()
+    {
+        Assert.Contains("art/absent.svg", Assert.Throws<ContentException>(() => new Sprite("absent")).Message);
+
+        Play.ExpectError("art/torn.svg");
+        Write("torn", "><g>");
+        Stage.Scene.Add(new Sprite("torn"));
+        Play.Draw().Dispose();
+        Play.Draw().Dispose();
+
+        Assert.Single(Play.Logged, line => line.Contains("art/torn.svg"));
+    }
+
+    [Fact]
+    public void Particles_are_worked_out_when_read_and_stand_still_while_paused()
+    {
+        Write("spark", ">");
+        var sparks = new Particles("spark")
+        {
+            Burst = 5,
+            Lifetime = (2, 2),
+            Drift = new(10, 0, 0),
+        };
+        Stage.Scene.Add(sparks);
+        sparks.Play();
+        Play.Run(1);
+        sparks.Pause();
+        Play.Run(5);
+
+        Assert.Equal(5, sparks.Live.Length);
+        Assert.Equal(10, sparks.Live[0].Position.X, 0.1);
+
+        sparks.Play();
+        Play.Run(1.1f);
+        Assert.Equal((0, false), (sparks.Live.Length, sparks.IsPlaying));
+    }
+
+    private static SKColor At(SKBitmap frame, int x, int y) => frame.GetPixel(960 + x, 540 - y);
+
+    private static void Write(string id, string rest) =>
+        File.WriteAllText(
+            ContentFiles.FullPath($"art/{id}.svg"),
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" {rest}</svg>"""
+        );
+}
