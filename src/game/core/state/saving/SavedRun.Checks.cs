@@ -9,15 +9,14 @@ internal sealed partial class SavedRun
 {
     private const int MostUnitsOfAType = 200;
     private const int MostDefenders = 9;
-    private const int MostPoints = 27;
 
     private static bool IsSound(UnitState type, int level, bool local) =>
         level is >= 0 and <= 2
         && type.IsLocal() == local
         && type
             is {
-                InitialHpPerUnit: >= 1 and <= MostPoints,
-                InitialLoyalty: >= 1 and <= MostPoints,
+                InitialHpPerUnit: >= 1 and <= UnitState.MostPointsOfAKind,
+                InitialLoyalty: >= 1 and <= UnitState.MostPointsOfAKind,
                 Power: >= 0,
                 LaunchReach: >= 0 and <= 5
             }

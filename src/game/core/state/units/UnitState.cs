@@ -56,6 +56,9 @@ public sealed class UnitState
         BEAT,
     }
 
+    /// <summary>The length of the bars that show a unit's energy, courage and faith.</summary>
+    public const int MostPointsOfAKind = 27;
+
     private static readonly LabelFamily Names = LabelFamily.Of<Type>();
     private static readonly LabelFamily Descriptions = LabelFamily.Of<Type>("{0}_DESC");
 

@@ -1,0 +1,54 @@
+using static HM.PlayerState;
+using static HM.PlayerStatePersonality;
+
+namespace Hallowmark.Tests;
+
+public sealed class PersonalityTests : RunTest
+{
+    [Theory]
+    [InlineData(1, 1, null, PersonalityType.INDETERMINED, null)]
+    [InlineData(1, 2, null, PersonalityType.CONSISTENT, PersonalityConstant.ANARCHIST)]
+    [InlineData(2, 2, null, PersonalityType.INCONSISTENT, null)]
+    [InlineData(2, 2, 1, PersonalityType.CONSISTENT, PersonalityConstant.ANARCHIST)]
+    [InlineData(2, 2, 2, PersonalityType.INCONSISTENT, null)]
+    [InlineData(4, 4, 4, PersonalityType.CONSISTENT, PersonalityConstant.CAPITALIST)]
+    public void Opposite_traits_contend(
+        int banker,
+        int anarchy,
+        int? anarchyBefore,
+        PersonalityType type,
+        PersonalityConstant? trait
+    )
+    {
+        (BANKER, ANARCHY) = (banker, anarchyBefore ?? 0);
+        LatestPoints = anarchyBefore is null ? null : ComputePoints();
+        ANARCHY = anarchy;
+
+        Assert.Equal(new CurrentPersonality(type, trait), ComputePersonality());
+    }
+
+    [Fact]
+    public void A_kindred_trait_is_rewarded_and_a_distant_one_is_charged_and_counted()
+    {
+        var charisma = CurrentCharisma;
+        GHIBELLIN = 3;
+        UpdatePersonalityOnAdoption();
+        Assert.Equal(charisma, CurrentCharisma);
+
+        MACHIAVELLIAN = 4;
+        UpdatePersonalityOnAdoption();
+        charisma += Numbers.CharismaChangeOnPersonalityCoherent;
+        Assert.Equal((charisma, 0), (CurrentCharisma, TotalPersonalityChanges));
+
+        PACIFIST = 5;
+        UpdatePersonalityOnAdoption();
+        Assert.Equal((charisma + Numbers.CharismaOnPersonalityChange, 1), (CurrentCharisma, TotalPersonalityChanges));
+    }
+
+    [Fact]
+    public void Distances_are_the_same_both_ways()
+    {
+        var traits = Enum.GetValues<PersonalityConstant>();
+        Assert.All(traits, a => Assert.All(traits, b => Assert.Equal(Distance(a, b), Distance(b, a))));
+    }
+}
