@@ -7,7 +7,14 @@ public static class Game
 
     public static void Boot(string scene = FirstScene)
     {
-        Stage.Register("Start", root => root.Add(new TitleBackdrop()));
+        Stage.Register(
+            "Start",
+            root =>
+            {
+                root.Add(new TitleBackdrop());
+                HMAudioManager.Play("HM_THEME_LIGHTER");
+            }
+        );
         Stage.Load(scene);
     }
 }
