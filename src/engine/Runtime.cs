@@ -40,5 +40,6 @@ public static class Runtime
         renderer?.Dispose();
         renderer = null;
         Pictures.Reset();
+        Rigs.Reset();
     }
 }

@@ -70,6 +70,13 @@ public sealed class Painter
         Draw(picture, matrix, AroundPivot(picture), tint, SKBlendMode.Modulate);
     }
 
+    /// <summary>Has a picture rasterised for the size at which it may soon be drawn.</summary>
+    internal void Prepare(Picture picture, Vector2 stretch)
+    {
+        if (Density(plane, Vector2.Zero, stretch) is > 0 and var density)
+            Textures.For(picture, density, alone: false);
+    }
+
     /// <summary>The plane z = 0 of a 3D transform, as the canvas takes it.</summary>
     internal static SKMatrix PlaneOf(in Matrix4x4 m)
     {
@@ -107,7 +114,7 @@ public sealed class Painter
         return (at, across.Length() / p.W);
     }
 
-    private static Rect AroundPivot(Picture picture) =>
+    internal static Rect AroundPivot(Picture picture) =>
         new(-picture.Pivot * picture.Size, (Vector2.One - picture.Pivot) * picture.Size);
 
     /// <summary>Screen pixels to one design pixel of a stretched picture, along its most enlarged side.</summary>

@@ -29,6 +29,10 @@ public sealed class Picture
             throw new ContentException(File, "the root element needs a width and a height");
     }
 
+    /// <summary>A piece of another picture, with markup of its own.</summary>
+    internal Picture(Picture whole, string markup, Vector2 size, Vector2 pivot) =>
+        (Id, Markup, Size, Pivot) = (whole.Id, markup, size, pivot);
+
     public string Id { get; }
     public string File => Pictures.FileOf(Id);
 
@@ -40,6 +44,8 @@ public sealed class Picture
 
     /// <summary>The left, top, right and bottom borders that keep their size when the picture is stretched.</summary>
     public Vector4? Slice { get; }
+
+    internal string? Markup { get; }
 
     internal Texture? Texture { get; set; }
 

@@ -16,11 +16,11 @@ public static partial class SvgLoader
 
     private static readonly Lazy<Dictionary<string, string>> pieces = new(ReadPieces);
 
-    /// <summary>Safe to call from any thread.</summary>
+    /// <summary>Safe to call from any thread. <paramref name="markup"/> stands in for the text of the file.</summary>
     /// <exception cref="ContentException">The file is missing or broken, or names a piece that does not exist.</exception>
-    public static SKSvg Load(string file)
+    public static SKSvg Load(string file, string? markup = null)
     {
-        var source = WithPieces(file, ContentFiles.ReadText(file));
+        var source = WithPieces(file, markup ?? ContentFiles.ReadText(file));
         var svg = new SKSvg();
         try
         {

@@ -108,7 +108,7 @@ internal static class Textures
     {
         try
         {
-            using var svg = SvgLoader.Load(picture.File);
+            using var svg = SvgLoader.Load(picture.File, picture.Markup);
             picture.Texture!.Page.Fill(picture.Texture.Area, svg.Picture!, picture.Size);
             return null;
         }

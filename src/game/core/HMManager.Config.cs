@@ -30,6 +30,8 @@ public partial class HMManager
 
     public UnitsConfig Units => field ??= Yaml.Load<UnitsConfig>("config/units.yaml");
 
+    public UnitVisualizationConfig UnitsVisualizationConfig => field ??= UnitVisualizationConfig.Load();
+
     public UISpritesConfig UISpritesConfig => field ??= Yaml.Load<UISpritesConfig>("config/interface-pictures.yaml");
 
     public BookOfSymbols Symbols { get; } = new();
