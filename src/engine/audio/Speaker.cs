@@ -25,6 +25,7 @@ internal sealed class Speaker
     private Glide volumeGlide;
     private float limiter = 1;
     private long framesMixed;
+    private bool sounding;
 
     /// <summary>Takes up new voices and copies the levels. A voice that merely ran out is played to its own end.</summary>
     public void Follow(List<Voice> voices, Func<Voice, float> gainOf)
@@ -53,8 +54,10 @@ internal sealed class Speaker
         }
         generate?.Invoke(samples, framesMixed);
 
-        if (framesMixed == 0)
+        // Out of silence there is nothing to smooth, and gliding down to a volume of 0 would let the first note through.
+        if (!sounding)
             (muffleGlide, volumeGlide) = (new Glide(muffle), new Glide(volume));
+        sounding = playbacks.Count > 0 || generate is not null;
         foreach (ref var frame in block)
             frame = Limit(Muffle(frame, muffleGlide.Towards(muffle)) * volumeGlide.Towards(volume));
         framesMixed += block.Length;

@@ -50,6 +50,7 @@ public sealed class MixerTests : IDisposable
         float LevelWith(SoundGroup group, Action adjust)
         {
             Mixer.Reset();
+            listener.Hear(0.1f);
             adjust();
             Mixer.Play(new AudioClipRecord { Clip = Wind.Clip, Group = group });
             return Level(listener.Hear(0.2f));
@@ -64,6 +65,7 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.5, LevelWith(SoundGroup.Music, HalveMasterAndEffects) / full, 3);
         Assert.Equal(0.25, LevelWith(SoundGroup.Effects, HalveMasterAndEffects) / full, 3);
         Assert.Equal(0.25, LevelWith(SoundGroup.Interface, HalveMasterAndEffects) / full, 3);
+        Assert.Equal(0, LevelWith(SoundGroup.Music, () => Mixer.Volume = 0));
         Assert.Equal(0, LevelWith(SoundGroup.Interface, () => Mixer.InterfaceMuted = true));
         Assert.Equal(full, LevelWith(SoundGroup.Effects, () => Mixer.InterfaceMuted = true));
     }
