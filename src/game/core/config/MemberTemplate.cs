@@ -2,7 +2,7 @@ namespace HM;
 
 /// <summary>What a unit's members are made from.</summary>
 /// <param name="Skin">A skin of the folk rig.</param>
-/// <param name="IsVeteran">They wear the sash of a unit that has risen in level.</param>
+/// <param name="IsVeteran">They carry the pennant of a unit that has risen in level.</param>
 /// <param name="Exceptions">The type's own clips.</param>
 /// <param name="Projectile">The picture of what they throw, if they do.</param>
 /// <param name="ProjectileSpins">It tumbles in flight.</param>
@@ -20,7 +20,7 @@ public sealed record MemberTemplate(
     /// <summary>At a member's scale of 0.3 in a drawer at 0.2, about two thirds of a cell.</summary>
     public const float Height = 13;
 
-    private const int SashTrack = 9;
+    private const int PennantTrack = 9;
 
     public static Rig Folk => Rigs.Get("folk");
 
@@ -30,7 +30,7 @@ public sealed record MemberTemplate(
         var figure = new Figure(Folk, Skin) { Height = Height };
         figure.Play(Exceptions.GetSpecific(MemberStateDrawer.MemberAnimationState.IDLE) ?? "GENERIC/IDLE", blend: 0);
         if (IsVeteran)
-            figure.Play("MULTIPLY/Veteran", loop: false, SashTrack, blend: 0);
+            figure.Play("MULTIPLY/Veteran", loop: false, PennantTrack, blend: 0);
         return figure;
     }
 }

@@ -18,7 +18,7 @@ internal sealed class FiguresPage : IGalleryPage
         foreach (var rig in Rigs.All())
         {
             var rows = rig == MemberTemplate.Folk ? 5 : 3;
-            foreach (var (page, clips) in rig.Clips.Chunk(rows).Index())
+            foreach (var (page, clips) in rig.Clips.Where(clip => clip.Name != "GENERIC/_EMPTY").Chunk(rows).Index())
                 Sheet(
                     $"{rig.Name}-clips-{page + 1}",
                     clips.SelectMany((clip, row) => Strip(rig, clip, row, 1060f / rows))
