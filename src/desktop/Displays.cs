@@ -19,7 +19,7 @@ internal static unsafe class Displays
     {
         SDL_Rect bounds;
         SDL_GetDisplayUsableBounds(display, &bounds);
-        return SizesWithin(bounds.w, bounds.h - 40)[^1];
+        return SizesWithin(bounds.w - 16, bounds.h - 40)[^1];
     }
 
     private static List<PixelSize> SizesWithin(int width, int height) =>

@@ -30,7 +30,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
             Dispose();
             Open();
         }
-        else if (e.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && stream is null)
+        else if (e.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && stream is null && !e.adevice.recording)
             Open();
     }
 

@@ -69,6 +69,15 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_steady_frame_of_many_figures_allocates_next_to_nothing()
+    {
+        var bench = desktop.Start(ThisProgram.With("bench", "--frames", "60", "--only", "figures"));
+
+        Assert.True(bench.AwaitExit() == 0, bench.ToString());
+        Assert.InRange((int)JsonNode.Parse(bench.Output[0])!["scenes"]!["figures"]!["bytesPerFrame"]!, 0, 1024);
+    }
+
+    [LinuxFact]
     public void No_display_is_one_clear_line() => AssertRefuses("no display", ("DISPLAY", null));
 
     [LinuxFact]

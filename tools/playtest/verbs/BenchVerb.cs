@@ -40,9 +40,22 @@ internal sealed class BenchVerb : IVerb
             .Where(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .ToDictionary(scene => scene.Name, scene => Measure(scene, window, frames));
 
+        var quietStepUs = QuietScene.MicrosecondsPerStep();
+
         process.Refresh();
         var peakMb = process.PeakWorkingSet64 >> 20;
-        Console.WriteLine(JsonSerializer.Serialize(new { floorMs, scenes, titleMs, peakMb }));
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                new
+                {
+                    floorMs,
+                    scenes,
+                    titleMs,
+                    peakMb,
+                    quietStepUs,
+                }
+            )
+        );
     }
 
     private static Playtest Start(GameWindow window) => Playtest.Bare(new VirtualPlatform { WindowSize = window.Size });
@@ -62,6 +75,12 @@ internal sealed class BenchVerb : IVerb
         scene.GetBusy(game);
         game.Window = window;
         var (p50Ms, p99Ms, bytesPerFrame) = FrameCosts.Measure(frames, () => game.Step());
-        return new { p50Ms, p99Ms, loadMs, bytesPerFrame };
+        return new
+        {
+            p50Ms,
+            p99Ms,
+            loadMs,
+            bytesPerFrame,
+        };
     }
 }

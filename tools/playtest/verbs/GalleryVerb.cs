@@ -48,6 +48,12 @@ internal sealed class GalleryVerb : IVerb
 
     private int Run(ParseResult given)
     {
+        if (!Languages.IsOffered(given.GetRequiredValue(locale)))
+        {
+            Console.Error.WriteLine($"The game does not offer the locale {given.GetValue(locale)}");
+            return 1;
+        }
+
         var filters = given.GetValue(only) ?? [];
         var unused = filters.ToHashSet();
         var into = given.GetRequiredValue(folder);
