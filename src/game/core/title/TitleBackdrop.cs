@@ -14,6 +14,8 @@ public sealed class TitleBackdrop : Node
         Add(Drifting(new Sprite("title/cloud-long").Placed(720, 300), seconds: 260));
         Add(Drifting(new Sprite("title/cloud-tall").Placed(-730, 270), seconds: 190));
         Add(new Sprite("title/land"));
+        Add(Saint.Placed(-640, -500));
+        Saint.Play("SAINT/YOU_SPEECH_2");
         Add(Swallow(-420, 190, size: 0.8f, seconds: 24));
         Add(Swallow(-330, 150, size: 0.65f, seconds: 27));
         Add(Swallow(-820, 215, size: 0.55f, seconds: 33));
@@ -21,6 +23,9 @@ public sealed class TitleBackdrop : Node
     }
 
     public Sprite Logo { get; } = new Sprite("title/logo").Placed(0, 372);
+
+    /// <summary>He preaches to the birds.</summary>
+    public Figure Saint { get; } = new(Rigs.Get("saint"), "PLAIN") { Height = 340 };
 
     /// <summary>Crosses the sky to the east in that time, again and again.</summary>
     private static Node Drifting(Node node, float seconds)
