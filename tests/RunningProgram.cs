@@ -49,7 +49,10 @@ public sealed class RunningProgram : IDisposable
     }
 
     public override string ToString() =>
-        string.Join('\n', [$"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)}", .. output, .. errors]);
+        string.Join(
+            '\n',
+            [$"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)}", .. output, .. errors]
+        );
 
     public void Dispose()
     {

@@ -29,7 +29,9 @@ public sealed class PlaytestTests
     {
         using var game = Playtest.Bare();
 
-        Assert.Throws<StalledException>(() => game.RunUntil(() => false, progress: () => (long)Math.Min(game.Seconds, 200)));
+        Assert.Throws<StalledException>(() =>
+            game.RunUntil(() => false, progress: () => (long)Math.Min(game.Seconds, 200))
+        );
         Assert.Equal(200 + Playtest.StallSeconds, game.Seconds, 0.1);
     }
 
@@ -60,7 +62,10 @@ public sealed class PlaytestTests
         var results = WorkerPool.Play([4, 5, 6], jobs: 2, ["--version"]).ToList();
 
         Assert.Equal([4, 5, 6], results.Select(result => (int)result.Line["seed"]!));
-        Assert.All(results, result => Assert.Equal((false, "crashed"), (result.Passed, (string?)result.Line["outcome"])));
+        Assert.All(
+            results,
+            result => Assert.Equal((false, "crashed"), (result.Passed, (string?)result.Line["outcome"]))
+        );
     }
 
     private static void SpillTheInk() => throw new InvalidOperationException("Ink everywhere");

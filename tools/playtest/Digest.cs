@@ -6,7 +6,8 @@ namespace Hallowmark.Playtesting;
 /// <summary>Short fingerprints, for telling whether two games went the same way.</summary>
 public static class Digest
 {
-    public static string Of(string state) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
+    public static string Of(string state) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
 
     /// <summary>Of the clock, the dice, and what each node is and says. It rolls the dice, so take it last.</summary>
     public static string OfStage()

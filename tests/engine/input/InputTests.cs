@@ -37,7 +37,10 @@ public sealed class InputTests : EngineTest
             Array.ForEach(tap, Input.Post);
         }
 
-        var seen = Frames(7, () => $"{Input.Pointer.X}{(Input.Pressed(Click) ? " down" : Input.Released(Click) ? " up" : "")}");
+        var seen = Frames(
+            7,
+            () => $"{Input.Pointer.X}{(Input.Pressed(Click) ? " down" : Input.Released(Click) ? " up" : "")}"
+        );
 
         Assert.Equal(["10", "10 down", "10 up", "20", "20 down", "20 up", "20"], seen);
     }

@@ -58,7 +58,14 @@ internal static class ContactSheets
         foreach (var (index, id) in ids.Index())
         {
             var cell = SKRect.Create(index % columns * side, index / columns * (side + CaptionHeight), side, side);
-            canvas.DrawText(id[(id.LastIndexOf('/') + 1)..], cell.MidX, cell.Bottom + 12, SKTextAlign.Center, font, ink);
+            canvas.DrawText(
+                id[(id.LastIndexOf('/') + 1)..],
+                cell.MidX,
+                cell.Bottom + 12,
+                SKTextAlign.Center,
+                font,
+                ink
+            );
             try
             {
                 DrawWithin(SKRect.Inflate(cell, -Margin, -Margin), id, canvas);

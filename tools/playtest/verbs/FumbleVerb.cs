@@ -43,7 +43,16 @@ internal sealed class FumbleVerb() : SeedVerb("fumble", "Clicks and presses at r
         foreach (var error in game.Errors.Distinct())
             Console.Error.WriteLine($"Seed {seed}: {error}");
         var (scene, errors, digest) = (Stage.SceneName, game.Errors.Count, Digest.OfStage());
-        return SeedResult.Of(new { seed, scene, errors, digest }, passed: errors == 0);
+        return SeedResult.Of(
+            new
+            {
+                seed,
+                scene,
+                errors,
+                digest,
+            },
+            passed: errors == 0
+        );
     }
 
     private static Playtest Fumble(Playtest game, Dice whim)

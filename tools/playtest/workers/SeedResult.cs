@@ -11,5 +11,13 @@ internal sealed record SeedResult(JsonNode Line, bool Passed)
         new(JsonSerializer.SerializeToNode(line, JsonSerializerOptions.Web)!, passed);
 
     public static SeedResult Failure(int seed, string outcome, string cause) =>
-        Of(new { seed, outcome, cause }, passed: false);
+        Of(
+            new
+            {
+                seed,
+                outcome,
+                cause,
+            },
+            passed: false
+        );
 }

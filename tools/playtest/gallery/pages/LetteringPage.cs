@@ -24,8 +24,22 @@ internal sealed class LetteringPage : IGalleryPage
     private static void Build(Node root)
     {
         root.Add(Shape.Box(Viewport.Width, Viewport.Height, Colour.Rgb(0xF1E3C3)));
-        root.Add(new Text("The Rule of the Order") { Font = FontFamily.Heading, FontSize = 110, Y = 370 });
+        root.Add(
+            new Text("The Rule of the Order")
+            {
+                Font = FontFamily.Heading,
+                FontSize = 110,
+                Y = 370,
+            }
+        );
         foreach (var (row, line) in Lines.Index())
-            root.Add(new Text(line) { FontSize = 50, Box = new(1760, 130), Y = 180 - 135 * row });
+            root.Add(
+                new Text(line)
+                {
+                    FontSize = 50,
+                    Box = new(1760, 130),
+                    Y = 180 - 135 * row,
+                }
+            );
     }
 }
