@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Hallowmark.Engine;
 
@@ -41,6 +42,8 @@ public partial class Node(string name = "") : IEnumerable, IMortal
     internal List<Node> ChildList => children;
 
     /// <summary>Makes <paramref name="child"/> the last child, keeping its local placement.</summary>
+    /// <remarks>A widget that also converts to its component is added as the node it is.</remarks>
+    [OverloadResolutionPriority(1)]
     public void Add(Node child)
     {
         if (!child.IsAlive)
@@ -51,6 +54,7 @@ public partial class Node(string name = "") : IEnumerable, IMortal
         child.Parent = this;
         children.Add(child);
         child.Moved();
+        OnChildAdded(child);
         if (!IsAlive)
             child.Destroy();
         else if (IsOnStage && !child.IsOnStage)
@@ -65,8 +69,14 @@ public partial class Node(string name = "") : IEnumerable, IMortal
             Add(child);
     }
 
+    /// <summary>A component that already has a node stands for that node, which becomes a child.</summary>
     public void Add(Component component)
     {
+        if (component.Node is { } owner)
+        {
+            Add(owner);
+            return;
+        }
         component.Node = this;
         components.Add(component);
         if (IsOnStage)
@@ -153,6 +163,9 @@ public partial class Node(string name = "") : IEnumerable, IMortal
 
     /// <summary>Called when <see cref="IsShown"/> has changed.</summary>
     protected virtual void OnShownChanged() { }
+
+    /// <summary>Called before the child's components wake.</summary>
+    protected virtual void OnChildAdded(Node child) { }
 
     protected virtual void OnDestroyed() { }
 

@@ -42,9 +42,6 @@ public static class LocalizationManager
 
     public static AvailableLocale CurrentLocale { get; set; }
 
-    /// <summary>Raised once the narrative project answers in another language than before.</summary>
-    public static event Action? LocaleChanged;
-
     /// <summary>The script may be set in upright columns, so a heading on its side keeps its characters standing.</summary>
     public static bool WritesInColumns =>
         CurrentLocale is AvailableLocale.ZHC or AvailableLocale.ZH or AvailableLocale.JA or AvailableLocale.KO;
@@ -67,11 +64,8 @@ public static class LocalizationManager
 
     public static void RefreshLocale()
     {
-        var project = QuillaneManager.GetQuillaneProject();
-        var before = project._locale;
-        project._locale = CurrentLocale.ToString();
-        if (project._locale != before)
-            LocaleChanged?.Invoke();
+        QuillaneManager.GetQuillaneProject()._locale = CurrentLocale.ToString();
+        Lettering.RefreshAll();
     }
 
     /// <summary>A system language that is not on offer leaves the current one as it is.</summary>

@@ -69,10 +69,5 @@ public static class SmallRun
 
     public static TownState Town(TownsConfig.TownId id) => CurrentTownsLoader.Get(id)!;
 
-    private static void Furnish(Node scene)
-    {
-        scene.Add(new Node { new HMManager() });
-        scene.Add(new Node { new SaveManager() });
-        scene.Add(new Node { new TransitionManager() });
-    }
+    private static void Furnish(Node scene) => Furniture.Install();
 }

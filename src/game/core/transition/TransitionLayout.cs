@@ -1,0 +1,98 @@
+namespace HM;
+
+/// <summary>The cover, the loading screen, the overlay and the pause menu.</summary>
+internal static class TransitionLayout
+{
+    private const float MenuWidth = 440;
+
+    public static Node Build()
+    {
+        var manager = new TransitionManager();
+        return new Node("Transitions")
+        {
+            manager,
+            (manager.OverlayBack = new Scrim(0) { Order = (int)Tier.Overlay }),
+            (manager.Saving = SavingSeal()),
+            (manager.PauseMenu = PauseMenu(manager)),
+            (manager.RestartPanel = RestartQuestion(manager)),
+            (manager.SettingsBlocker = new Scrim(0) { Order = (int)Tier.PauseQuestion + 100, Active = false }),
+            (manager.Cover = Cover(manager)),
+        };
+    }
+
+    private static Node Cover(TransitionManager manager) =>
+        new("Cover")
+        {
+            Order = (int)Tier.Cover,
+            Holds =
+            {
+                new Scrim(0),
+                new Sprite("kit/cover") { Size = Viewport.Screen.Size },
+                (
+                    manager.LoadingSceen = new Node("Loading")
+                    {
+                        new Sprite("kit/loading"),
+                        new Plate(Frames.Scroll, size: (680, 120), at: (0, -420))
+                        {
+                            (manager.loadingLabel = new Heading()),
+                        },
+                    }
+                ),
+            },
+        };
+
+    private static Modal PauseMenu(TransitionManager manager) =>
+        new(Frames.Parchment, size: (680, 620), onBack: manager.TogglePause, gap: 22, packed: true, tier: Tier.Pause)
+        {
+            (manager.PauseTitle = new Heading()),
+            new Ivy(),
+            new Button(Label.PAUSE_RESUME, manager.TogglePause)
+            {
+                Width = MenuWidth,
+                Starter = true,
+                InhibitTime = Pressable.BriefInhibit,
+            },
+            (manager.OpenTutorialButton = Choice(Label.PAUSE_TUTORIAL, manager.ReopenTutorial, Palette.Lapis).Hidden()),
+            Choice(Label.SETTINGS_TITLE, manager.OpenSettings, Palette.Lapis),
+            Choice(Label.PAUSE_TO_TITLE, manager.ToStartConfirm, Palette.Umber),
+        };
+
+    private static Modal RestartQuestion(TransitionManager manager) =>
+        new(Frames.Parchment, size: (880, 460), onBack: manager.ToStartCancel, tier: Tier.PauseQuestion)
+        {
+            (manager.RestartTitle = new Heading()),
+            new Ivy(),
+            new Paragraph(Label.RESTART_WARNING),
+            new Row(gap: 40)
+            {
+                new Button(Label.RESTART_CANCEL, manager.ToStartCancel)
+                {
+                    Colour = Palette.Lapis,
+                    Starter = true,
+                    InhibitTime = Pressable.BriefInhibit,
+                },
+                new Button(Label.RESTART_CONFIRM, manager.ToStart),
+            },
+        };
+
+    private static Button Choice(Label label, Action action, Colour colour) =>
+        new(label, action)
+        {
+            Width = MenuWidth,
+            Colour = colour,
+            InhibitTime = Pressable.BriefInhibit,
+        };
+
+    private static Node SavingSeal() =>
+        new("Saving")
+        {
+            At = new(-880, -460),
+            Order = (int)Tier.Tooltip,
+            Active = false,
+            Holds =
+            {
+                new Icon("kit/round-focus", 112),
+                new Icon("kit/quill", 72) { Angle = 45 },
+            },
+        };
+}

@@ -1,0 +1,266 @@
+namespace HM;
+
+/// <summary>
+/// The game's button: any node with a <see cref="HitArea"/>. The pointer and the focus tell it what happens to it.
+/// This file holds what it does, the one beside it how it looks.
+/// </summary>
+public sealed partial class SpriteButton : Component
+{
+    public enum State
+    {
+        DEFAULT,
+        SELECTED,
+        PRESSED,
+        DISABLED,
+        NONE,
+    }
+
+    /// <summary>The tag of the text that is the button's label.</summary>
+    public const string ButtonLabel = "ButtonLabel";
+
+    private float lastClickedOn = float.NegativeInfinity;
+    private int lastMouseDownFrame = -1;
+    private int lastMouseUpFrame = -1;
+    private bool isHeld;
+    private bool isAttended;
+
+    public SpriteButton() => Selectable = new(this);
+
+    public static event Action<SpriteButton>? OnSelected;
+    public static event Action<SpriteButton>? OnDeselected;
+
+    public static SpriteButton? lastSelected
+    {
+        get => field.IfAlive();
+        private set;
+    }
+    public static SpriteButton? CurrMouseOverButton
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    public VQ.State Setup { get; } = VQ.State.NewInstance();
+    public SelectableObjData Selectable { get; }
+    public State CurrentState { get; private set; }
+    public bool HasMouseOver { get; private set; }
+
+    /// <summary>It is the selected button, whether or not it has been disabled and enabled since.</summary>
+    public bool HasFocus { get; private set; }
+
+    /// <summary>Ignores presses. <see cref="DoDisable"/> also makes it look so.</summary>
+    public bool Disabled { get; set; }
+
+    /// <summary>The least time between two launches, in seconds.</summary>
+    public float InhibitTime { get; set; } = 1.1f;
+
+    /// <summary>Where the focus begins in its group.</summary>
+    public bool IsStarter { get; set; }
+
+    /// <summary>The pointer recolours it instead of selecting it.</summary>
+    public bool DoRollover { get; set; }
+
+    /// <summary>Shows nothing when selected, and the focus passes it by.</summary>
+    public bool DoNotShowSelected { get; set; }
+    public bool InhibitSoundOnPressed { get; set; }
+    public string PressedSoundID { get; set; } = "";
+
+    /// <summary>Words, or the key of a label.</summary>
+    public string TooltipContent { get; set; } = "";
+    public Picture? TooltipImage { get; set; }
+    public bool TooltipDoubleSquareImage { get; set; }
+
+    /// <summary>Seconds before the tooltip shows; 0 for the usual wait.</summary>
+    public float TooltipIndulgeTime { get; set; }
+
+    /// <summary>The area that the tooltip stands beside, when that is not the button's own.</summary>
+    public HitArea? SpecialCollider2d { get; set; }
+
+    public Action? onClick { get; set; }
+    public Action? OnSelectAction { get; set; }
+    public Action? OnUnSelectAction { get; set; }
+
+    /// <summary>The pointer has come, or the focus has stepped here: a hint shows for either.</summary>
+    public Action? OnRolloverAction { get; set; }
+    public Action? OnRolloutAction { get; set; }
+    public Action? OnMouseDownCustomAction { get; set; }
+
+    /// <summary>Runs instead of the launch, wherever the pointer is by then.</summary>
+    public Action? OnMouseUpCustomAction { get; set; }
+
+    public void DoEnable() => EnableOrDisable(true);
+
+    public void DoDisable() => EnableOrDisable(false);
+
+    public void EnableOrDisable(bool enabled)
+    {
+        Disabled = looksDisabled = !enabled;
+        CurrentState =
+            !enabled ? State.DISABLED
+            : HasFocus ? State.SELECTED
+            : State.DEFAULT;
+        ButtonBorder?.Opacity = enabled ? 1 : 0.05f;
+        DoColorAccordingToState();
+    }
+
+    public Text? GetLabel()
+    {
+        var texts = Node.FindAll<Text>();
+        return texts.Find(text => text.Tag == ButtonLabel) ?? texts.FirstOrDefault();
+    }
+
+    public void UpdateTooltipText(string text)
+    {
+        TooltipContent = text;
+        TooltipManager.I?.UpdateTooltipText(this);
+    }
+
+    public void Launched(Action? callback = null)
+    {
+        if (Clock.Time - lastClickedOn < InhibitTime)
+            return;
+        Selected();
+        lastClickedOn = Clock.Time;
+        if (Disabled)
+            return;
+        if (!InhibitSoundOnPressed)
+            HMAudioManager.PlayFx(PressedSoundID.Length > 0 ? PressedSoundID : "PRESSED");
+        onClick?.Invoke();
+        if (AlsoScaleOnLaunch)
+            DoPunchScale();
+        callback?.Invoke();
+    }
+
+    /// <summary>Makes this the one selected button.</summary>
+    public void Selected(bool forceRecolor = false)
+    {
+        if (lastSelected != this)
+            lastSelected?.UnSelected();
+        lastSelected = this;
+        if (CurrentState == State.SELECTED)
+            return;
+        (CurrentState, HasFocus) = (State.SELECTED, true);
+        if (!Disabled)
+            OnSelectAction?.Invoke();
+        DoColorAccordingToState(forceRecolor);
+        GreetSelection();
+        OnSelected?.Invoke(this);
+    }
+
+    public void UnSelected()
+    {
+        if (!HasMouseOver)
+            Attend(false);
+        if (CurrentState == State.DEFAULT)
+            return;
+        (CurrentState, HasFocus) = (State.DEFAULT, false);
+        if (!Disabled)
+            OnUnSelectAction?.Invoke();
+        DoColorAccordingToState();
+        OnDeselected?.Invoke(this);
+    }
+
+    public void Rollover()
+    {
+        if (Disabled)
+            return;
+        InputCollectRaise.I?.GetCurrentConfig()?.SetFocused(this);
+        if (!DoRollover)
+            Selected();
+    }
+
+    public void Rollout()
+    {
+        if (!DoRollover && HasFocus)
+            UnSelected();
+    }
+
+    public void EnforcePress()
+    {
+        if (!IsFirstThisFrame(ref lastMouseDownFrame) || Disabled)
+            return;
+        isHeld = true;
+        OnMouseDownCustomAction?.Invoke();
+    }
+
+    public void EnforceRelease()
+    {
+        // What a press has started must be stopped, even if the button has been disabled meanwhile.
+        var mustStop = isHeld && OnMouseUpCustomAction is not null;
+        isHeld = false;
+        if (!IsFirstThisFrame(ref lastMouseUpFrame) || (Disabled && !mustStop))
+            return;
+        if (OnMouseUpCustomAction is { } release)
+        {
+            release();
+            return;
+        }
+        Launched();
+        TooltipManager.I?.MouseExit(this);
+    }
+
+    /// <summary>The key or the mouse button that pressed it has come up.</summary>
+    internal void LetGo(bool stillOnIt)
+    {
+        if (IsAlive && (stillOnIt || OnMouseUpCustomAction is not null))
+            EnforceRelease();
+    }
+
+    internal void PointerEntered()
+    {
+        (HasMouseOver, CurrMouseOverButton) = (true, this);
+        Rollover();
+        DoColorAccordingToState();
+        Attend(true);
+    }
+
+    internal void PointerLeft(bool keepFocus)
+    {
+        (HasMouseOver, CurrMouseOverButton) = (false, null);
+        if (!keepFocus)
+            Rollout();
+        DoColorAccordingToState();
+        Attend(false);
+    }
+
+    /// <summary>The player's attention, by pointer or by focus, comes or goes.</summary>
+    internal void Attend(bool attended)
+    {
+        if (attended == isAttended)
+            return;
+        isAttended = attended;
+        (attended ? OnRolloverAction : OnRolloutAction)?.Invoke();
+        if (attended)
+            TooltipManager.I?.MouseEnter(this);
+        else
+            TooltipManager.I?.MouseExit(this);
+    }
+
+    /// <summary>The label that these words are the key of, else the words.</summary>
+    internal static string Localised(string words) =>
+        Enum.IsDefined(typeof(Label), words.Trim()) ? QuillaneI18n.TLabelFromString(words.Trim()) : words;
+
+    protected override void OnEnable() => SelectablesGroup.ButtonsChanged();
+
+    protected override void OnDisable()
+    {
+        if (Stage.Scene.IsAlive && !HasMouseOver)
+            Attend(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!HMManager.ThisAndStorySetupped)
+            return;
+        Polling = false;
+        Setup.SetupCompleted();
+        SetupOnAwake();
+    }
+
+    private static bool IsFirstThisFrame(ref int lastFrame)
+    {
+        var first = lastFrame != Clock.Frame;
+        lastFrame = Clock.Frame;
+        return first;
+    }
+}

@@ -1,0 +1,111 @@
+namespace HM;
+
+/// <summary>
+/// Buttons that the focus moves among. Only the groups of the highest layer are in play. A button belongs to the
+/// nearest group above it, and joins as soon as it is shown.
+/// </summary>
+public sealed class SelectablesGroup : Component
+{
+    public const int MaxLayers = 20;
+
+    private static int generation;
+
+    private readonly List<SelectableObjData> elements = [];
+    private int collectedAt = -1;
+
+    public int layer { get; set; }
+
+    /// <summary>Takes the layer above whatever is open each time it is shown, instead of keeping its own.</summary>
+    public bool RisesWhenShown { get; init; }
+    public SelectablesGroupManager.NavigationMode navMode { get; set; }
+    public SpriteButton? starterButton { get; set; }
+    public bool useSelfAsSingleParent { get; init; } = true;
+
+    /// <summary>Where the buttons are, when not under the group's own node.</summary>
+    public List<Node> buttonsParents { get; } = [];
+
+    /// <summary>The arrow keys never lead to these.</summary>
+    public List<SpriteButton> ButtonsToIgnore { get; } = [];
+
+    public int Layer => layer;
+    public SelectablesGroupManager.NavigationMode NavMode => navMode;
+
+    public IReadOnlyList<SelectableObjData> Elements
+    {
+        get
+        {
+            if (collectedAt != generation)
+                RefreshSelectables();
+            return elements;
+        }
+    }
+
+    public SelectableObjData? StarterSelectable =>
+        starterButton is not null
+            ? GetSelectableFromSpriteButton(starterButton)
+            : Elements.FirstOrDefault(element =>
+                element.SpriteObj.IsStarter && SelectablesGroupManager.IsValidSelectableForSelection(element)
+            );
+
+    public void SanitizeParents()
+    {
+        buttonsParents.RemoveAll(parent => useSelfAsSingleParent || !parent.IsAlive);
+        if (useSelfAsSingleParent)
+            buttonsParents.Add(Node);
+    }
+
+    public void RefreshSelectables()
+    {
+        collectedAt = generation;
+        elements.Clear();
+        buttonsParents.ForEach(Collect);
+    }
+
+    public void ValidateStarterButton()
+    {
+        if (starterButton is not null && !Contains(starterButton.Node))
+            Log.Error(
+                $"Can't set starterButton \"{starterButton}]\" for group \"{Node.Name}\" because it's not a child of any of the group's parents"
+            );
+    }
+
+    public bool Contains(Node node) => Elements.Any(element => element.Transform == node);
+
+    public bool Contains(SelectableObjData element) => Elements.Contains(element);
+
+    public SelectableObjData? GetSelectableFromSpriteButton(SpriteButton button) =>
+        Contains(button.Selectable) ? button.Selectable : null;
+
+    public SelectableObjData? GetSelectableFromUIObj(FormControl uiObject) =>
+        GetSelectableFromSpriteButton(uiObject.Button);
+
+    internal static void ButtonsChanged() => generation++;
+
+    internal IEnumerable<SelectableObjData> Choosable() =>
+        Elements.Where(element =>
+            !ButtonsToIgnore.Contains(element.SpriteObj)
+            && SelectablesGroupManager.IsValidSelectableForSelection(element)
+        );
+
+    protected override void OnEnable()
+    {
+        SanitizeParents();
+        collectedAt = -1;
+        ValidateStarterButton();
+        if (RisesWhenShown)
+            layer = SelectablesGroupManager.NextFreeLayer;
+        SelectablesGroupManager.AddGroup(layer, this);
+    }
+
+    protected override void OnDisable() => SelectablesGroupManager.RemoveGroup(layer, this);
+
+    private void Collect(Node node)
+    {
+        if (node.Get<SelectablesGroup>() is { } owner && owner != this)
+            return;
+        if (node.Get<SpriteButton>() is { } button)
+            elements.Add(button.Selectable);
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i]);
+    }
+}

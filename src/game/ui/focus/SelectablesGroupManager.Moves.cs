@@ -1,0 +1,160 @@
+namespace HM;
+
+// What the arrow keys and the submit key do.
+public sealed partial class SelectablesGroupManager
+{
+    /// <summary>A button must lie further than this many pixels in a direction to be in that direction.</summary>
+    private const float Beyond = 5;
+
+    private static bool ignoreInputForThisFrame;
+    private static SelectableObjData? nextStarterSelectable;
+    private static SpriteButton? pressed;
+
+    /// <summary>
+    /// The button that the keys act on: the one that wears the marker, provided that it is in play and can be seen.
+    /// </summary>
+    internal static SelectableObjData? Focus =>
+        SpriteButton.lastSelected is { HasFocus: true, Selectable: { IsInReach: true } element } && IsOnOffer(element)
+            ? element
+            : null;
+
+    public static void MoveSelection(MoveDirection direction)
+    {
+        Remember(Focus);
+        if (CurrSelectedSelectable is not { } current)
+        {
+            SelectStarterButton(null);
+            if (CurrSelectedSelectable is null)
+                SelectAny();
+        }
+        else if (current.UIObj?.Nudge is { } nudge && direction is MoveDirection.LEFT or MoveDirection.RIGHT)
+            nudge(direction == MoveDirection.LEFT ? -1 : 1);
+        else if (FindNextSelectable(direction, prioritizeSameGroup: true) is { } next)
+        {
+            current.UnSelected();
+            next.Selected();
+        }
+    }
+
+    public static SelectableObjData? FindNextSelectable(MoveDirection direction, bool prioritizeSameGroup) =>
+        CurrSelectedSelectable is { } current ? NextFrom(current, direction, prioritizeSameGroup) : null;
+
+    public static void SelectStarterButton(SelectablesGroup? newGroupAdded)
+    {
+        if (TopLayer < 0)
+            return;
+        ignoreInputForThisFrame = true;
+        if (IsValidSelectableForSelection(nextStarterSelectable) && IsOnOffer(nextStarterSelectable))
+        {
+            SelectAwaitedStarter();
+            return;
+        }
+        var fresh = newGroupAdded?.Layer == TopLayer ? newGroupAdded.StarterSelectable : null;
+        if (fresh is not null && !IsValidSelectableForSelection(fresh))
+            nextStarterSelectable = fresh;
+        SelectableObjData?[] candidates =
+        [
+            fresh,
+            lastSelectedSelectablePerLayer[TopLayer],
+            .. GroupsInPlay.Select(group => group.StarterSelectable),
+        ];
+        Array.Find(candidates, IsValidSelectableForSelection)?.Selected();
+    }
+
+    public static void SelectAny() => GroupsInPlay.SelectMany(group => group.Choosable()).FirstOrDefault()?.Selected();
+
+    /// <summary>Where a step from one button would lead. It changes nothing.</summary>
+    internal static SelectableObjData? NextFrom(
+        SelectableObjData from,
+        MoveDirection direction,
+        bool prioritizeSameGroup = true
+    )
+    {
+        var home = GetButtonGroupFromSelectable(from);
+        var link = from.UIObj?.Towards(direction)?.Button.Selectable;
+        if (link is not null || home?.NavMode == NavigationMode.SettingsUI)
+            return IsValidSelectableForSelection(link) ? link : null;
+
+        var origin = from.GetScreenPosition();
+        return (prioritizeSameGroup && home is not null ? Nearest([home], origin, direction) : null)
+            ?? Nearest(GroupsInPlay, origin, direction);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsValidSelectableForSelection(nextStarterSelectable))
+            SelectAwaitedStarter();
+        if (InputManager.GetButtonUp(InputAction.Confirm))
+            Release();
+        if (ignoreInputForThisFrame)
+            ignoreInputForThisFrame = false;
+        else if (InputManager.GetButtonDown(InputAction.Confirm))
+            Press();
+        else if (TopLayer >= 0)
+            Navigate();
+    }
+
+    private static bool IsOnOffer(SelectableObjData element) => GroupsInPlay.Exists(group => group.Contains(element));
+
+    private static void SelectAwaitedStarter()
+    {
+        nextStarterSelectable?.Selected();
+        nextStarterSelectable = null;
+    }
+
+    private static void Press()
+    {
+        // Enter ends the line that is being typed, and the field sees to that itself.
+        if (TextField.Focused is not null && !InputManager.UsingPad && !OnScreenKeyboard.IsOpen)
+            return;
+        pressed = Focus?.SpriteObj ?? SpriteButton.CurrMouseOverButton;
+        if (pressed is not null)
+            pressed.EnforcePress();
+        else
+            // With nothing to press it shows what the next press would do, so that no screen seems deaf.
+            MoveSelection(MoveDirection.NONE);
+    }
+
+    private static void Release()
+    {
+        var released = pressed;
+        pressed = null;
+        released?.LetGo(stillOnIt: released.HasMouseOver || released.Selectable == Focus);
+    }
+
+    private static void Navigate()
+    {
+        if (InputManager.LastInputCategory == InputManager.InputCategory.MouseOrGamepadMouse)
+            lastSelectedSelectablePerLayer[TopLayer] = null;
+        if (InputManager.DirectionPressed is var direction and not MoveDirection.NONE)
+        {
+            if (!OnScreenKeyboard.IsOpen)
+                TextField.Focused?.Deactivate();
+            MoveSelection(direction);
+        }
+    }
+
+    /// <summary>The nearest in that direction, preferring those less than half a screen to the side. A tie goes to the later.</summary>
+    private static SelectableObjData? Nearest(List<SelectablesGroup> groups, Vector2 origin, MoveDirection direction)
+    {
+        var ahead = direction switch
+        {
+            MoveDirection.UP => Vector2.UnitY,
+            MoveDirection.DOWN => -Vector2.UnitY,
+            MoveDirection.LEFT => -Vector2.UnitX,
+            MoveDirection.RIGHT => Vector2.UnitX,
+            _ => Vector2.Zero,
+        };
+        var aside = new Vector2(ahead.Y, ahead.X);
+        return groups
+            .SelectMany(group => group.Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj)))
+            .Where(element => element.SpriteObj.IsInPlay)
+            .Select(element => (Element: element, Offset: element.GetScreenPosition() - origin))
+            .Where(candidate => direction == MoveDirection.NONE || Vector2.Dot(candidate.Offset, ahead) > Beyond)
+            .Reverse()
+            .OrderBy(candidate => Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Viewport.Height / 2)
+            .ThenBy(candidate => candidate.Offset.LengthSquared())
+            .Select(candidate => candidate.Element)
+            .FirstOrDefault(IsValidSelectableForSelection);
+    }
+}

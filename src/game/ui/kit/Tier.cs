@@ -1,0 +1,16 @@
+namespace HM;
+
+/// <summary>The sheets of the interface from back to front. Each value is a <see cref="Node.Order"/>.</summary>
+public enum Tier
+{
+    Scene = 0,
+    Overlay = 1000,
+    Dialogs = 2000,
+    TopBar = 4000,
+    Tooltip = 5000,
+    Keyboard = 6000,
+    Pause = 7000,
+    PauseQuestion = 8000,
+    Settings = 9000,
+    Cover = 10000,
+}

@@ -1,0 +1,16 @@
+namespace HM;
+
+internal static class TooltipLayout
+{
+    public static Node Build()
+    {
+        var tooltip = new TooltipManager();
+        tooltip.TooltipPanel = new Node("Tooltip")
+        {
+            (tooltip.Back = new Plate(Frames.Note, size: default)),
+            (tooltip.TooltipIcon = new Icon(null)),
+            (tooltip.TooltipText = new Paragraph { FontSize = 30, Align = Align.Left }),
+        };
+        return new Node("Tooltips") { Order = (int)Tier.Tooltip, Holds = { tooltip, tooltip.TooltipPanel.Hidden() } };
+    }
+}
