@@ -88,6 +88,9 @@ public sealed partial class SpriteButton : Component
     /// <summary>Runs instead of the launch, wherever the pointer is by then.</summary>
     public Action? OnMouseUpCustomAction { get; set; }
 
+    /// <summary>It was launched less than <see cref="InhibitTime"/> ago.</summary>
+    public bool IsInhibited => Clock.Time - lastClickedOn < InhibitTime;
+
     public void DoEnable() => EnableOrDisable(true);
 
     public void DoDisable() => EnableOrDisable(false);
@@ -117,7 +120,7 @@ public sealed partial class SpriteButton : Component
 
     public void Launched(Action? callback = null)
     {
-        if (Clock.Time - lastClickedOn < InhibitTime)
+        if (IsInhibited)
             return;
         Selected();
         lastClickedOn = Clock.Time;

@@ -1,0 +1,176 @@
+using static HM.SelectablesGroupManager;
+
+namespace Hallowmark.Playtesting;
+
+// Pressing buttons as a person would, through input events alone. What is hidden, covered, disabled or out of the
+// focus's reach stalls the playtest.
+public sealed partial class Playtest
+{
+    private const float ButtonPatience = 30;
+    private const int FramesBetweenLooks = 6;
+    private const int MostReplans = 12;
+
+    public Hands Hands { get; private set; }
+
+    private bool Points => Hands is Hands.Mouse or Hands.Touch;
+
+    private Control SubmitKey => Hands == Hands.Pad ? Control.PadSouth : Control.Enter;
+
+    public Playtest Using(Hands hands)
+    {
+        Hands = hands;
+        return this;
+    }
+
+    /// <summary>The buttons that these hands could press now.</summary>
+    public List<SpriteButton> Buttons() => Stage.FindAll<SpriteButton>(includeInactive: false).FindAll(CanPress);
+
+    /// <summary>The button of this name, if it could be pressed now.</summary>
+    public SpriteButton? Button(string name) =>
+        Stage
+            .FindAll<SpriteButton>(includeInactive: false)
+            .Find(button => button.Node.Name == name && CanPress(button));
+
+    public bool CanPress(SpriteButton button) =>
+        TransitionManager.I is not { IsCovered: true }
+        && button is { IsInPlay: true, Disabled: false, Node.ShownOpacity: > 0 }
+        && (Points ? ExposedPointOf(button) is not null : IsInFocusGroup(button));
+
+    /// <summary>Waits until the button can be pressed, and hands it over.</summary>
+    public SpriteButton Await(string name) => Await(() => Button(name), name);
+
+    public Playtest Click(Label label) => Click(label.ToString());
+
+    public Playtest Click(string name) => Click(Await(name));
+
+    public Playtest Click(SpriteButton button) => Hold(button).LetGo();
+
+    /// <summary>The second click follows at once, whatever has become of the button.</summary>
+    public Playtest DoubleClick(string name)
+    {
+        Click(name);
+        return Hands == Hands.Touch ? TapAt(Input.Pointer) : Press(Points ? Control.MouseLeft : SubmitKey);
+    }
+
+    /// <summary>Brings the pointer or the focus to the button, without pressing it.</summary>
+    public Playtest PointAt(SpriteButton button) => Points ? MoveMouse(AwaitPointOn(button)) : BringFocusTo(button);
+
+    /// <summary>Presses the button and keeps it down until <see cref="LetGo"/>.</summary>
+    public Playtest Hold(SpriteButton button)
+    {
+        Await(() => !button.IsInhibited && CanPress(button) ? button : null, button.Node.Name);
+        return Hands == Hands.Touch
+            ? Send(InputEvent.FingerDown(0, AwaitPointOn(button)))
+            : PointAt(button).Hold(Points ? Control.MouseLeft : SubmitKey);
+    }
+
+    public Playtest LetGo() =>
+        Hands == Hands.Touch ? Send(InputEvent.FingerUp(0)) : Release(Points ? Control.MouseLeft : SubmitKey);
+
+    /// <summary>The back key: a pad's own, else Escape.</summary>
+    public Playtest Back() => Press(Hands == Hands.Pad ? Control.PadEast : Control.Escape);
+
+    /// <summary>Replaces what the text field holds, with the keyboard on screen where these hands bring one up.</summary>
+    public Playtest Write(string text, string? fieldName = null)
+    {
+        var button = Await(
+            () => Buttons().Find(b => b.Node is TextField && (fieldName ?? b.Node.Name) == b.Node.Name),
+            "a text field"
+        );
+        var field = (TextField)button.Node;
+        if (TextField.Focused != field || Hands is Hands.Pad or Hands.Touch)
+            Click(button);
+        if (!OnScreenKeyboard.IsOpen)
+            return Type(new string('\b', field.Value.Length) + text);
+
+        for (var left = field.Value.Length; left > 0; left--)
+            Click("Erase");
+        foreach (var letter in text)
+        {
+            var key = Await($"Key {char.ToLowerInvariant(letter)}");
+            if (char.IsLetter(letter) && key.GetLabel()!.Value != letter.ToString())
+                Click("Shift");
+            Click(key);
+        }
+        return Click(Label.KEYBOARD_DONE);
+    }
+
+    private static bool IsInFocusGroup(SpriteButton button) =>
+        IsValidSelectableForSelection(button.Selectable)
+        && GroupsInPlay.Exists(group => group.Contains(button.Selectable));
+
+    /// <summary>The centre of the button, or failing that some other part of it that nothing covers.</summary>
+    private static Vector2? ExposedPointOf(SpriteButton button)
+    {
+        if (button.Node.Get<HitArea>() is not { IsInPlay: true } area)
+            return null;
+        var bounds = area.Area;
+        ReadOnlySpan<float> shares = [0, -0.3f, 0.3f];
+        foreach (var y in shares)
+        foreach (var x in shares)
+        {
+            var point = View.PointOf(button.Node, new(bounds.Centre + bounds.Size * new Vector2(x, y), 0));
+            if (Picking.At(point)?.Node == button.Node)
+                return point;
+        }
+        return null;
+    }
+
+    private SpriteButton Await(Func<SpriteButton?> look, string name)
+    {
+        for (var since = Seconds; Seconds - since < ButtonPatience; Step(FramesBetweenLooks))
+            if (look() is { } button)
+                return button;
+        throw Unreachable(name, "never became usable");
+    }
+
+    /// <summary>Nobody aims at a button that is still sliding into place.</summary>
+    private Vector2 AwaitPointOn(SpriteButton button)
+    {
+        var since = Seconds;
+        for (var before = ExposedPointOf(button); Seconds - since < ButtonPatience; )
+        {
+            Step();
+            var now = ExposedPointOf(button);
+            if (now is { } point && before is { } earlier && Vector2.Distance(point, earlier) < 2)
+                return point;
+            before = now;
+        }
+        throw Unreachable(button.Node.Name, "never stood still under the pointer");
+    }
+
+    // The screen may move or change on the way, so the route is worked out again whenever a press lands elsewhere.
+    private Playtest BringFocusTo(SpriteButton button)
+    {
+        for (var attempt = 0; attempt < MostReplans; attempt++)
+        {
+            if (Focus is not { } from)
+                Nudge(MoveDirection.DOWN);
+            else if (FocusRoute.Between(from, button.Selectable) is not { } route)
+                Run(0.25f);
+            else
+                while (route.TryPop(out var press) && Nudge(press.Way) == press.To) { }
+            if (Focus == button.Selectable)
+                return this;
+        }
+        throw Unreachable(button.Node.Name, $"cannot be reached from {Focus?.Transform.Name ?? "nowhere"}");
+    }
+
+    private SelectableObjData? Nudge(MoveDirection way)
+    {
+        var (key, padButton) = way switch
+        {
+            MoveDirection.UP => (Control.Up, Control.PadUp),
+            MoveDirection.DOWN => (Control.Down, Control.PadDown),
+            MoveDirection.LEFT => (Control.Left, Control.PadLeft),
+            _ => (Control.Right, Control.PadRight),
+        };
+        Press(Hands == Hands.Pad ? padButton : key);
+        return Focus;
+    }
+
+    private StalledException Unreachable(string name, string why) =>
+        new(
+            $"Stalled in {Stage.SceneName}: by {Hands}, \"{name}\" {why}. Usable: {string.Join(", ", Buttons().Select(b => b.Node.Name))}"
+        );
+}
