@@ -27,7 +27,7 @@ public sealed class RecordingTests : IDisposable
         Assert.InRange(Likeness(theme, FromFirstSound(Heard())[..theme.Length]), 0.95f, 1.001f);
     }
 
-    [LinuxFact(Skip = "The title does not apply the saved volumes yet.")]
+    [LinuxFact]
     public void With_the_volumes_at_zero_the_title_is_silent()
     {
         Directory.CreateDirectory(desktop.UserFolder);

@@ -5,6 +5,9 @@ namespace HM;
 // How a battle is set up when it is played on its own, in training or in development.
 public abstract partial class ConfrontationDataAndActions : Singleton<ConfrontationManager>
 {
+    /// <summary>The town handed over by the training menu or the debug tools; it is used once.</summary>
+    public static TownsConfig.TownId ForcedTownIdExternal = TownsConfig.TownId.UNDEFINED;
+
     // An army handed over by the debug tools.
     public static bool ForcedUnitsFromStart;
     public static UnitState.Type ForcedUnitsFromStart1;
@@ -15,6 +18,24 @@ public abstract partial class ConfrontationDataAndActions : Singleton<Confrontat
 
     /// <summary>The scene was entered without a run behind it.</summary>
     public bool LaunchedThisScene;
+
+    /// <summary>The town of such a battle; left undefined, any.</summary>
+    public TownsConfig.TownId ForcedTownId = TownsConfig.TownId.UNDEFINED;
+
+    /// <summary>How many units deploy by themselves; 0 leaves it to chance.</summary>
+    public int ExactDeployDebug;
+
+    /// <summary>Goes from the choice of units straight to the town.</summary>
+    public bool JumpMarch;
+
+    /// <summary>Skips the choice of units as well.</summary>
+    public bool JumpPickingUnits;
+
+    /// <summary>Plays the march in its short form.</summary>
+    public bool ForceSpeedup;
+
+    /// <summary>Writes on each cell what the battle takes it to hold.</summary>
+    public bool GridDebug;
 
     /// <summary>The bounds of the army made up for such a battle.</summary>
     public int MinUnitsDebug = 3;

@@ -7,14 +7,7 @@ public static class Game
 
     public static void Boot(string scene = FirstScene)
     {
-        Stage.Register(
-            "Start",
-            root =>
-            {
-                root.Add(new TitleBackdrop());
-                HMAudioManager.Play("HM_THEME_LIGHTER");
-            }
-        );
+        Stage.Register("Start", TitleLayout.Build);
         Stage.Load(scene);
     }
 }

@@ -79,6 +79,7 @@ public partial class HMManager : SimpleGameManager
             () => new Node("Platform") { new PlatformDetector(), new SteamManager(), new SettingsManager() }
         );
         KeepUnless(SaveManager.I is not null, () => new Node("Saves") { new SaveManager() });
+        KeepUnless(AchievementManager.Exists, () => new Node("Achievements") { new AchievementManager() });
         KeepUnless(InputManager.Exists, () => new Node("Input") { new CursorManager(), new InputManager() });
         KeepUnless(SelectablesGroupManager.Exists, () => new Node("Focus") { new SelectablesGroupManager() });
         KeepUnless(PlayerSettingsUI.Exists, () => new Node("Settings") { new PlayerSettingsUI() });

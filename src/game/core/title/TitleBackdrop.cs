@@ -19,13 +19,22 @@ public sealed class TitleBackdrop : Node
         Add(Swallow(-420, 190, size: 0.8f, seconds: 24));
         Add(Swallow(-330, 150, size: 0.65f, seconds: 27));
         Add(Swallow(-820, 215, size: 0.55f, seconds: 33));
-        Add(Logo);
+        var bunting = new Sprite("title/bunting").Placed(0, 760);
+        Add([bunting, Logo]);
+        FeastDay = Attach(
+            new Timeline(clip => clip.Then(bunting.MoveYTo(470, 0.8f).Eased(Ease.OutBack)).Also(Dressed()))
+        );
     }
 
     public Sprite Logo { get; } = new Sprite("title/logo").Placed(0, 372);
 
     /// <summary>He preaches to the birds.</summary>
     public Figure Saint { get; } = new(Rigs.Get("saint"), "PLAIN") { Height = 340 };
+
+    /// <summary>Hangs out the bunting and puts the saint in his best.</summary>
+    public Timeline FeastDay { get; }
+
+    private Tween Dressed() => Tweens.Between(0, 1, 0.1f, worn => Saint.Skin = worn > 0 ? "SKINNED" : "PLAIN");
 
     /// <summary>Crosses the sky to the east in that time, again and again.</summary>
     private static Node Drifting(Node node, float seconds)

@@ -59,7 +59,7 @@ public sealed partial class SaveManager
         });
 
     /// <summary>Tells the title screen that the settings panel has closed.</summary>
-    public static void UpdateHmUI() => StartManager.I?.BackOfSettings?.Active = false;
+    public static void UpdateHmUI() => StartManager.I?.BackOfSettings.Active = false;
 
     /// <summary>Reads what outlasts a run. A key that is absent or bad leaves its field alone.</summary>
     public void LoadPlayStateSettings()

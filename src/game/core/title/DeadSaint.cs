@@ -1,0 +1,4 @@
+namespace HM;
+
+/// <summary>One niche in the hall of saints.</summary>
+public sealed record DeadSaint(Text Name, Text Features, Sprite Personality, SpriteButton Open);

@@ -1,0 +1,111 @@
+using static HM.AchievementManager;
+using static Quillane.QuillaneI18n;
+
+namespace HM;
+
+/// <summary>The top bar. It does not watch the run: whoever changes what it shows calls <see cref="DoUpdate"/>.</summary>
+public sealed class MenuManager : Singleton<MenuManager>
+{
+    private const int NotShownYet = int.MinValue;
+    private const float RoomForEvent = 120;
+
+    /// <summary>The values at the last refresh, in whichever scene that was.</summary>
+    public static int OldCharisma = NotShownYet;
+    public static int OldFood = NotShownYet;
+
+    public Node MenuContainer = null!,
+        CharismaFeedback = null!,
+        FoodFeedback = null!,
+        Event = null!;
+    public Text CharismaNum = null!,
+        CharismaNumRelative = null!,
+        CharismaNumRelativeLabel = null!,
+        FoodNum = null!;
+    public Text Towns = null!,
+        Cardinals = null!,
+        CardinalsNeeded = null!,
+        EventNum = null!;
+    public Text Personality = null!,
+        PlayerName = null!,
+        NameDropCap = null!;
+    public Sprite PersonalityIcon = null!;
+
+    private float nameX;
+    private float nameDropX;
+
+    public void DoUpdate()
+    {
+        ShowPersonality();
+        ShowName();
+        ShowResources();
+        ShowChanges();
+        ShowInvestment();
+    }
+
+    public void OpenMenu() => TransitionManager.I.TogglePause();
+
+    protected override void OnBecameTheOne() => (nameX, nameDropX) = (PlayerName.X, NameDropCap.X);
+
+    private void ShowPersonality()
+    {
+        var button = PersonalityIcon.FindAbove<SpriteButton>()!;
+        if (PlayerStatePersonality.LatestPersonality is { MainTrait: { } trait } latest)
+        {
+            var emblem = HMManager.I.PersonalityConfigs.GetSpriteForPersonality(
+                trait,
+                SpritesForPersonalities.ImageType.FILLED
+            );
+            PersonalityIcon.Picture = button.TooltipImage = Pictures.Get(emblem);
+            QuillaneVars.PARAM_1 = latest.Description();
+            button.TooltipContent = TLabel(Label.MENU_PERSONALITY);
+        }
+        else
+            button.TooltipContent = TLabel(Label.PERSONALITY_UNDEFINED);
+        Personality.Value = PlayerStatePersonality.ComputePersonality().Description();
+    }
+
+    private void ShowName()
+    {
+        if (PlayerState.PLAYER_NAME.Length == 0)
+            PlayerState.PLAYER_NAME = "Pellegrino D'Assisi";
+        (NameDropCap.Value, var rest) = DropCapParagraph.Split(PlayerState.PLAYER_NAME);
+        PlayerName.Value =
+            $"{rest} - {TLabel(Label.MENU_AT_CHAPTER)} {RomanNumbers.IntToRoman(StoryState.NumberOfChapters())}";
+    }
+
+    private void ShowResources()
+    {
+        CharismaNum.Value = $"{PlayerState.CurrentCharisma}";
+        if (PlayerState.CurrentCharisma >= 50)
+            UnlockAchievement(AchievementId.ACHIEVEMENT_50_CHARISMA);
+        FoodNum.Value = $"{PlayerState.CurrentFood}";
+        if (PlayerState.CurrentFood >= 200)
+            UnlockAchievement(AchievementId.ACHIEVEMENT_200_FOOD);
+        Towns.Value = $"{CurrentTownsLoader.TownsConquered()}";
+        Cardinals.Value = $"{CurrentTownsLoader.CardinalsControlled()}";
+        CardinalsNeeded.Value = $"/{CurrentTownsLoader.CardinalsRequiredToWin()}";
+    }
+
+    private void ShowChanges()
+    {
+        if (OldCharisma != NotShownYet && OldCharisma != PlayerState.CurrentCharisma)
+        {
+            CharismaNumRelative.Value = $"{PlayerState.CurrentCharisma - OldCharisma:+0;-0}";
+            CharismaNumRelativeLabel.Value = TLabel(Label.CHARISMA);
+            CharismaFeedback.Reshow();
+            HMAudioManager.PlayFx("CHARISMA_FEEDABACK");
+        }
+        if (OldFood != NotShownYet && OldFood != PlayerState.CurrentFood)
+            FoodFeedback.Reshow();
+        (OldCharisma, OldFood) = (PlayerState.CurrentCharisma, PlayerState.CurrentFood);
+    }
+
+    private void ShowInvestment()
+    {
+        var investment = StoryState.RunningInvestment;
+        Event.Active = EventNum.Active = investment is not null;
+        EventNum.Value = $"{investment?.TurnsMissingToEnd}";
+        var shift = investment is null ? 0 : RoomForEvent;
+        (PlayerName.X, NameDropCap.X) = (nameX + shift, nameDropX + shift);
+    }
+}
