@@ -14,7 +14,8 @@ public static class TitleLayout
         var (title, training) = (new StartManager(), new TrainingManager());
         root.Add(new Node("Title") { training, title });
 
-        (title.Camera, title.Camera.Perspective, title.Camera.Z) = (scene.MainCamera, true, -10);
+        title.Camera = scene.MainCamera;
+        (title.Camera.Perspective, title.Camera.Z) = (true, -10);
         var backdrop = new TitleBackdrop();
         var halfHeight = FarthestCamera * MathF.Tan(float.DegreesToRadians(title.Camera.FieldOfView) / 2);
         scene.World.Add(backdrop.Scaled(halfHeight / (Viewport.Height / 2)));
