@@ -23,6 +23,7 @@ step "Content"
 
 step "Playtests"
 ./playtest.sh fumble --seeds 1-8
+./playtest.sh battles --seeds 1-24
 
 step "Gallery (see artifacts/gallery)"
 rm -rf artifacts/gallery

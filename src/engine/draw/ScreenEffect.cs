@@ -11,6 +11,9 @@ public sealed class ScreenEffect(string name = "") : Node(name)
     /// <summary>How dark the corners get, from 0 to 1.</summary>
     public float Vignette { get; set; }
 
+    /// <summary>What the vignette closes in on, as shares of the screen from its bottom left. The darkest one decides.</summary>
+    public Vector2 VignetteCentre { get; set; } = new(0.5f);
+
     /// <summary>The world is multiplied by it; a channel above 1 brightens.</summary>
     public Colour Filter { get; set; } = Colour.White;
 
@@ -28,12 +31,13 @@ public sealed class ScreenEffect(string name = "") : Node(name)
     {
         get
         {
-            var sum = new Sum(0, Colour.White, 1, 0, 0);
+            var sum = new Sum(0, new(0.5f), Colour.White, 1, 0, 0);
             foreach (var effect in shown)
             {
                 var weight = Math.Clamp(effect.Weight, 0, 1);
                 sum = new(
                     Math.Max(sum.Vignette, effect.Vignette * weight),
+                    effect.Vignette * weight > sum.Vignette ? effect.VignetteCentre : sum.VignetteCentre,
                     sum.Filter * Colour.Lerp(Colour.White, effect.Filter, weight),
                     sum.Saturation * float.Lerp(1, effect.Saturation, weight),
                     Math.Max(sum.Blur, effect.Blur * weight),
@@ -52,5 +56,12 @@ public sealed class ScreenEffect(string name = "") : Node(name)
             shown.Remove(this);
     }
 
-    public readonly record struct Sum(float Vignette, Colour Filter, float Saturation, float Blur, float Fringe);
+    public readonly record struct Sum(
+        float Vignette,
+        Vector2 VignetteCentre,
+        Colour Filter,
+        float Saturation,
+        float Blur,
+        float Fringe
+    );
 }

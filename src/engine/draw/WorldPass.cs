@@ -71,10 +71,16 @@ internal sealed class WorldPass : IDisposable
         if (effects.Vignette > 0.01f)
         {
             darkening.Color = Colour.White.ToSkia(effects.Vignette);
+            var (x, y) = (effects.VignetteCentre.X, 1 - effects.VignetteCentre.Y);
             canvas.SetMatrix(
-                SKMatrix.CreateScaleTranslation(screen.Width / 2f, screen.Height / 2f, screen.MidX, screen.MidY)
+                SKMatrix.CreateScaleTranslation(
+                    screen.Width / 2f,
+                    screen.Height / 2f,
+                    screen.Left + x * screen.Width,
+                    screen.Top + y * screen.Height
+                )
             );
-            canvas.DrawRect(-1, -1, 2, 2, darkening);
+            canvas.DrawRect(-2 * x, -2 * y, 2, 2, darkening);
         }
         canvas.ResetMatrix();
     }

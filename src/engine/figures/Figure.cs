@@ -81,6 +81,8 @@ public class Figure : Visual
     /// <summary>The name of the track's clip; one that does not loop stays on its last pose.</summary>
     public string? Playing(int track = 0) => TrackNumbered(track)?.Current.Clip?.Name;
 
+    public bool IsLooping(int track = 0) => TrackNumbered(track)?.Current is { Clip: not null, Loop: true };
+
     /// <summary>Whether the track's clip has been played to its end at least once.</summary>
     public bool HasPlayedThrough(int track = 0) =>
         TrackNumbered(track)?.Current is { Clip: { } clip } take && take.Seconds >= clip.Length;

@@ -72,6 +72,9 @@ public static class NodeTweens
             Tweens.To(() => visual.Colour, v => visual.Colour = v, to, duration).OwnedBy(visual);
     }
 
+    public static Tween WeighTo(this ScreenEffect effect, float to, float duration) =>
+        Tweens.To(() => effect.Weight, v => effect.Weight = v, to, duration).OwnedBy(effect);
+
     private static Vector3 Shortest(Vector3 from, Vector3 to) =>
         new(Angles.Between(from.X, to.X), Angles.Between(from.Y, to.Y), Angles.Between(from.Z, to.Z));
 

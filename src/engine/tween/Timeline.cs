@@ -7,6 +7,8 @@ namespace Hallowmark.Engine;
 public sealed class Timeline(Action<Sequence> write) : Component
 {
     private Sequence? take;
+    private Tween? winding;
+    private float wound;
     private float speed = 1;
 
     public string? Id { get; init; }
@@ -18,7 +20,7 @@ public sealed class Timeline(Action<Sequence> write) : Component
     /// <summary>With <see cref="Loops"/>, every second pass runs backwards.</summary>
     public bool BackAndForth { get; init; }
     public bool InRealTime { get; init; }
-    public bool IsPlaying => take?.IsPlaying == true;
+    public bool IsPlaying => (winding ?? take)?.IsPlaying == true;
 
     public float Speed
     {
@@ -27,6 +29,7 @@ public sealed class Timeline(Action<Sequence> write) : Component
         {
             speed = value;
             take?.Speed = value;
+            winding?.Speed = value;
         }
     }
 
@@ -54,6 +57,12 @@ public sealed class Timeline(Action<Sequence> write) : Component
             .OnComplete(onComplete);
     }
 
+    /// <summary>For a clip that opens something: plays on to the end from wherever <see cref="PlayBackwards"/> left it.</summary>
+    public void PlayForward(Action? onComplete = null) => WindTo(1, onComplete);
+
+    /// <summary>Closes what <see cref="PlayForward"/> opened, however far it had got.</summary>
+    public void PlayBackwards(Action? onComplete = null) => WindTo(0, onComplete);
+
     /// <summary>Stops and puts back everything that the clip changed.</summary>
     public void Rewind()
     {
@@ -65,7 +74,8 @@ public sealed class Timeline(Action<Sequence> write) : Component
     public void Stop()
     {
         take?.Kill();
-        take = null;
+        winding?.Kill();
+        (take, winding, wound) = (null, null, 0);
     }
 
     protected override void OnEnable()
@@ -78,5 +88,27 @@ public sealed class Timeline(Action<Sequence> write) : Component
     {
         if (PlaysWhenShown)
             Rewind();
+    }
+
+    private void WindTo(float share, Action? onComplete)
+    {
+        if (share == wound && winding?.IsAlive != true && onComplete is null)
+            return;
+        if (winding is null || take is not { IsAlive: true })
+            Play().Pause();
+        var reel = take!;
+        winding?.Kill();
+        winding = Tweens
+            .Between(
+                wound,
+                share,
+                Math.Abs(share - wound) * reel.Duration,
+                to => reel.Seek((wound = to) * reel.Duration)
+            )
+            .Eased(Ease.Linear)
+            .OwnedBy(this)
+            .InRealTime(InRealTime)
+            .OnComplete(onComplete);
+        winding.Speed = speed;
     }
 }

@@ -3,7 +3,7 @@ using static HM.UnitState.Type;
 namespace HM;
 
 // How a battle is set up when it is played on its own, in training or in development.
-public abstract partial class ConfrontationDataAndActions : Singleton<ConfrontationManager>
+public abstract partial class ConfrontationDataAndActions : SceneController<ConfrontationManager>
 {
     /// <summary>The town handed over by the training menu or the debug tools; it is used once.</summary>
     public static TownsConfig.TownId ForcedTownIdExternal = TownsConfig.TownId.UNDEFINED;

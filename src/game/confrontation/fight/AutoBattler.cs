@@ -1,0 +1,225 @@
+using System.Text;
+using static HM.ConfrontationDataAndActions;
+
+namespace HM;
+
+/// <summary>Runs the battle a tick at a time: clears away the scattered, looks for a winner, lets every unit act.</summary>
+public static class AutoBattler
+{
+    public enum AutoResult
+    {
+        /// <summary>Nothing was fought: the units are deploying, or the battle is paused.</summary>
+        STARING,
+        FIGHTING,
+        LOCALS_WON,
+        PLAYER_WON,
+    }
+
+    /// <summary>In development, stops each tick from arming the next.</summary>
+    public static bool TickByHand;
+
+    /// <summary>0 until the first Go.</summary>
+    public static int BattleTickNumber;
+
+    /// <summary>The cells that are free once this tick's moves are done. A move claims its cell as it starts.</summary>
+    public static HashSet<CellForUnit> FutureFreeCells { get; } = [];
+
+    /// <summary>What each unit made of the latest tick; kept in development only.</summary>
+    public static string TickLog { get; private set; } = "";
+
+    public static MagicNumbersForBalancing MNFB => HMManager.I.MNFB;
+
+    public static void BattleSetup(ConfrontationManager cm)
+    {
+        HMManager.I.LastBattleWon = false;
+        MNFB.TickDuration = MNFB.TickDurationDeploy;
+        BattleTickNumber = 0;
+
+        RevealInTurn(cm.Grid.Where(cell => cell.CellX == 0).Select(cell => cell.AreaIcon), alpha: 1);
+        RevealInTurn(
+            cm.Grid.Where(cell => cell.IsMidfield && !cell.BlockWalk).Select(cell => cell.SelectedIcon),
+            alpha: 0.3f
+        );
+        foreach (var unit in cm.Followers.Concat(cm.Defenders))
+            unit.UpdateStartBattleData();
+        BlessCurseTranceHelper.UpdateControls();
+    }
+
+    public static AutoResult BattleTick(ConfrontationManager cm)
+    {
+        RefreshTheView(cm);
+        cm.After(MNFB.TickDuration / 2, () => RefreshTheView(cm));
+        FunctionalTutorialManager.I.CheckHint();
+        if (cm.CRState != ConfrontationRuntimeState.GO)
+            return AutoResult.STARING;
+        if (BattleTickNumber == 0)
+        {
+            Go(cm);
+            return AutoResult.STARING;
+        }
+
+        MNFB.TickDuration = cm.Town.Config.Resistance >= 2 ? MNFB.TickDurationLargeTown : MNFB.TickDurationLittleTown;
+        BattleTickNumber++;
+        ClearEmptyUnits(cm);
+
+        // Asked first: when the last units of both sides fall together, nobody is left to take the town.
+        if (cm.Followers.Count == 0)
+            return Lose(cm);
+        if (cm.Defenders.Count == 0)
+            return Win(cm);
+        Fight(cm);
+        return AutoResult.FIGHTING;
+    }
+
+    public static void FindFreeCells(ConfrontationManager cm)
+    {
+        FutureFreeCells.Clear();
+        FutureFreeCells.UnionWith(cm.Grid.Where(cell => cell.IsVacant()));
+    }
+
+    /// <summary>Strikes off the units of both sides that have nobody left standing.</summary>
+    public static void ClearEmptyUnits(ConfrontationManager cm)
+    {
+        foreach (var unit in cm.Followers.FindAll(IsScattered))
+        {
+            PlayerStateUnits.UnitInstances.Remove(unit);
+            UnitDispersed(unit);
+            cm.Followers.Remove(unit);
+        }
+
+        var withdrawn = cm.Followers.FindLast(unit => unit.GetDrawer() is { LockedByPlayer: true });
+        foreach (var unit in cm.Defenders.Where(unit => unit.Mind.Attacked == withdrawn))
+            unit.Mind.Attacked = null;
+
+        foreach (var unit in cm.Defenders.FindAll(IsScattered))
+        {
+            UnitDispersed(unit);
+            cm.Defenders.Remove(unit);
+        }
+
+        static bool IsScattered(UnitStateInstance unit) => unit.MembersActive() == 0;
+    }
+
+    public static void UnitDispersed(UnitStateInstance usi)
+    {
+        if (usi.IsPlayers)
+            CharismaManager.ChangeOnUnitLoss();
+        else
+            CharismaManager.ChangeOnEnemyUnitLoss();
+        ConfrontationDrawer.EscapeIfNeeded(ConfrontationManager.I, usi, forcedEscape: false);
+        DispersedUnitInfo.I.EnqueueInInfo(usi);
+    }
+
+    public static void MakeThemExperienced(ConfrontationManager cm) =>
+        cm.Followers.ForEach(unit => unit.ExperienceInBattle++);
+
+    private static void RevealInTurn(IEnumerable<Sprite> marks, float alpha)
+    {
+        foreach (var (turn, mark) in marks.Index())
+        {
+            mark.Alpha = alpha;
+            mark.After(turn * 0.05f, () => mark.Active = BattleTickNumber == 0);
+        }
+    }
+
+    private static void RefreshTheView(ConfrontationManager cm)
+    {
+        cm.ResultsLive.UpdateStats();
+        ConfrontationDrawer.UpdateUnits(cm);
+    }
+
+    private static void Go(ConfrontationManager cm)
+    {
+        ControlsManager.I.LockUnlockAllPanel.Active = false;
+        cm.Director.VcController.MoveXTo(0.5f, 0.5f);
+        cm.PlayersUnitsGroundAttacking.Clear();
+        foreach (var cell in cm.Grid)
+            (cell.AreaIcon.Active, cell.SelectedIcon.Active, cell.SelectedIcon.Alpha) = (false, false, 1);
+        foreach (var drawer in cm.PlayerUnitDrawers.Where(drawer => drawer != cm.CurrentlySelected))
+            drawer.SelectedUnit.Active = false;
+
+        MemberChangeStateHelper.ChangeStateAllUnits(MemberStateDrawer.MemberAnimationState.CELEBRATE);
+        BattleTickNumber = 1;
+        cm.After(1, () => Charge(cm));
+
+        HMAudioManager.PlayMusicOnBeat("Phase0");
+        HMAudioManager.PlayFx("BATTLE_GO_JINGLE");
+        HMAudioManager.PlayMusicOnBeat("Transition");
+    }
+
+    /// <summary>One tick out of turn, a second after the cheer, so that the first steps come quickly.</summary>
+    private static void Charge(ConfrontationManager cm)
+    {
+        if (cm.State != ConfrontationState.AUTO_BATTLE)
+            return;
+        ControlsManager.I.RunAway.DoEnable();
+        BattleTick(cm);
+        BlessCurseTranceHelper.UpdateControls();
+    }
+
+    private static void Fight(ConfrontationManager cm)
+    {
+        FindFreeCells(cm);
+        cm.PlayersUnitsGroundAttacking.Clear();
+        List<UnitStateInstance> units = [.. cm.Defenders, .. cm.Followers];
+        TT.Shuffle(units);
+
+        var log = HMManager.I.Production ? null : new StringBuilder($"TN {BattleTickNumber}\n\n");
+        foreach (var unit in units)
+        {
+            var acts = unit.GetDrawer() is not ({ LockedByPlayer: true } or { IsMoving: true });
+            if (acts)
+                unit.Mind.Tick();
+            log?.Append(
+                $"---------------\n{UnitMindHelper.ShortName(unit)}  - {(acts ? "ticking" : "no tick")}\n{UnitMindHelper.Info(unit.Mind)}\n\n"
+            );
+        }
+        TickLog = log?.ToString() ?? "";
+        SoundTheCrowd(cm.PlayersUnitsGroundAttacking.Count);
+    }
+
+    private static void SoundTheCrowd(int unitsInMelee)
+    {
+        if (unitsInMelee == 0)
+            HMAudioManager.FadeOutFxGroup("BATTLE_CROWD");
+        else if (unitsInMelee <= 2)
+            HMAudioManager.PlayFxIfNotPlaying("BATTLE_CROWD_1");
+        else if (unitsInMelee <= 4)
+            HMAudioManager.PlayFxIfNotPlaying("BATTLE_CROWD_2", fadeIn: true);
+        else
+            HMAudioManager.PlayFxIfNotPlaying("BATTLE_CROWD_3", fadeIn: true);
+    }
+
+    private static AutoResult Win(ConfrontationManager cm)
+    {
+        QuietTheField(cm);
+        HMAudioManager.Play("Won", killGroup: true);
+        HMAudioManager.Play("Won_trans");
+        HMManager.I.LastBattleWon = true;
+        return AutoResult.PLAYER_WON;
+    }
+
+    private static AutoResult Lose(ConfrontationManager cm)
+    {
+        QuietTheField(cm);
+        HMAudioManager.Play("Lost", killGroup: true);
+        HMAudioManager.Play("Lost_trans");
+        cm.Arena.BossEffects.Active = false;
+        cm.Arena.BossEffectsOnAwaken.Active = true;
+        return AutoResult.LOCALS_WON;
+    }
+
+    private static void QuietTheField(ConfrontationManager cm)
+    {
+        HMAudioManager.FadeOutSourceGroup(SoundGroup.Effects);
+        HMAudioManager.FadeOutMusicGroup("Phase2");
+        Tweens.Kill(HMAudioManager.FutureMusic);
+        cm.After(MNFB.TickDuration / 2, TurnOffSignals);
+
+        static void TurnOffSignals()
+        {
+            ConfrontationDrawer.TurnOffAllSignals(complete: true);
+            CellForUnitHelper.TurnOffAllSignals();
+        }
+    }
+}

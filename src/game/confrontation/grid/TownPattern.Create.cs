@@ -1,0 +1,41 @@
+namespace HM;
+
+public sealed partial class TownPatternConfig
+{
+    public sealed partial record TownPattern
+    {
+        /// <summary>Raises one monument, and gives its cell the rules that go with it.</summary>
+        public static void Create(
+            IEnumerable<CellForUnit> cells,
+            TownPatternConfig config,
+            Node parent,
+            Vector2 position,
+            MonumentType type
+        )
+        {
+            if (BuildKind.IsDevelopment && config.ForceTypeForDebug != MonumentType.NONE)
+                type = config.ForceTypeForDebug;
+            var place = ((int)position.X, (int)position.Y);
+            if (type == MonumentType.NONE || cells.FirstOrDefault(cell => cell.Place == place) is not { } site)
+                return;
+
+            var cm = ConfrontationManager.I;
+            site.Elevation = type == MonumentType.PLATFORM;
+            site.BlockWalk = type != MonumentType.PLATFORM;
+            site.BlockThrows = type == MonumentType.STATUE;
+            if (site.BlockThrows)
+                cm.Statues.Add(site);
+
+            var town = cm.Town.Config;
+            var picture = type switch
+            {
+                MonumentType.PLATFORM => town.Platform ?? config.PlatformTemplate,
+                MonumentType.STATUE => town.Statue ?? config.StatueTemplate,
+                _ => town.Fountain ?? config.FountainTemplate,
+            };
+            var monument = HM.Monuments.Create(type, picture);
+            parent.Add(monument);
+            monument.WorldPosition = site.Node.WorldPosition;
+        }
+    }
+}

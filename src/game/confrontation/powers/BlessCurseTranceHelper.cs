@@ -1,0 +1,197 @@
+using static HM.ConfrontationDataAndActions;
+
+namespace HM;
+
+/// <summary>The preacher's powers. This file holds the state of their buttons, and what the bless and the curse share.</summary>
+public static partial class BlessCurseTranceHelper
+{
+    private const float SecondsBetweenPowers = 1;
+    private const string Vignetting = "VIGNETTING";
+
+    private static float lastBlessed = float.NegativeInfinity;
+    private static bool blessing;
+    private static bool saintIsBusy;
+
+    private static ConfrontationManager Battle => ConfrontationManager.I;
+
+    /// <summary>The selected unit, while it is still on the field.</summary>
+    internal static UnitStateInstance? Focused =>
+        Battle.CurrentlySelected is { HasEscaped: false } drawer ? drawer.Usi : null;
+
+    /// <summary>The battle has begun, and there is charisma to spend on it.</summary>
+    internal static bool CanInvoke =>
+        PlayerState.CurrentCharisma > 0
+        && Battle is { State: ConfrontationState.AUTO_BATTLE, CRState: not ConfrontationRuntimeState.DEPLOY };
+
+    /// <summary>Clears every guard against a repeated press.</summary>
+    public static void ReleasePowers() => blessing = saintIsBusy = inTrancing = lockingAll = false;
+
+    public static void UpdateControls()
+    {
+        var (cnm, focused) = (ControlsManager.I, Focused);
+        if (Battle.State > ConfrontationState.AUTO_BATTLE)
+            return;
+        if (Battle.CRState == ConfrontationRuntimeState.DEPLOY)
+            cnm.DisableAll(false);
+        else
+            OfferPowers(cnm, focused);
+
+        if (focused is { IsPlayers: true })
+            EnableLockUnlockAndUpdateLayout(cnm, focused);
+        else
+            cnm.LockUnlock.DoDisable();
+    }
+
+    public static void DoBless(ControlsManager cnm)
+    {
+        if (blessing)
+            return;
+        FunctionalTutorialManager.I.UsedBless();
+        blessing = TryPower(
+            cnm,
+            refusal: Focused switch
+            {
+                null => Label.CONTROLS_NO_FOCUSED,
+                { IsPlayers: false } => Label.CONTROLS_BLESS_NOT_YOURS,
+                _ when PlayerState.CurrentCharisma <= 0 => Label.CONTROLS_NO_CHARISMA,
+                var unit when !unit.IsBlessable() => Label.CONTROLS_BLESS_HEALTHY,
+                _ => null,
+            }
+        );
+        if (blessing)
+            cnm.After(1, () => blessing = false);
+    }
+
+    public static void DoCurse(ControlsManager cnm) => CurseHelper.DoCurse(cnm);
+
+    /// <summary>Pays for a power, and casts it on the selected unit: a blessing on a follower, a curse on a defender.</summary>
+    public static void DoBlessOrCurse(ControlsManager cnm)
+    {
+        if (
+            Focused is not { } unit
+            || (!unit.IsPlayers && cnm.CurseOnPause)
+            || Clock.Time - lastBlessed < SecondsBetweenPowers
+        )
+            return;
+        lastBlessed = Clock.Time;
+        cnm.Bless.DoDisable();
+        cnm.Curse.DoDisable();
+        if (PlayerState.CurrentCharisma <= 0)
+        {
+            cnm.WhyNoButton.Active = false;
+            return;
+        }
+
+        unit.ParalizedUpToTick = AutoBattler.BattleTickNumber + 1;
+        CharismaManager.ChangeOnBlessOrCurse();
+        ShowTheSaintAtWork(cnm, unit);
+        UnitInfoInBattle.I.CloseInfo();
+        if (unit.IsPlayers)
+        {
+            FinalResults.I.USED_BLESS = true;
+            BlessHelper.Bless(unit);
+            return;
+        }
+        if (unit.InDefensiveTrance)
+            DoDefensiveTranceOnOff(cnm, unit, byPlayer: false);
+        FinalResults.I.USED_CURSE = true;
+        CurseHelper.Curse(unit);
+    }
+
+    /// <summary>Shows one point given or taken over a member's head, once the power has come down.</summary>
+    public static void BlessCurseFeedback(MemberStateDrawer? msd, MemberState.MemberStateType type, bool isPlus)
+    {
+        msd?.After(Chance.Looks.Range(1, 1.5f), Show, "DELAYED_FX");
+
+        void Show()
+        {
+            msd.ShowPoints(type, isPlus);
+            if (isPlus)
+                HMAudioManager.PlayFxInGroup("PLAYER_HIT");
+            else
+                HMAudioManager.PlayFxInGroup("ENEMY_HIT");
+        }
+    }
+
+    internal static void Say(Label words) => ControlsManager.I.ShowMessage(QuillaneI18n.TLabel(words));
+
+    internal static void ResumeIfPaused()
+    {
+        if (Battle.CRState == ConfrontationRuntimeState.PAUSED)
+            ControlsManager.I.PlayOrPause(false);
+    }
+
+    /// <summary>A press of either button. Returns false if there was a reason to refuse, which the saint then gives.</summary>
+    internal static bool TryPower(ControlsManager cnm, Label? refusal)
+    {
+        ResumeIfPaused();
+        var info = UnitInfoInBattle.I;
+        info.PendingCloseInfoPanel();
+        if (refusal is { } reason)
+        {
+            Say(reason);
+            return false;
+        }
+        DoBlessOrCurse(cnm);
+        info.SuspendUpdate = true;
+        info.After(1, () => info.SuspendUpdate = false);
+        return true;
+    }
+
+    private static void OfferPowers(ControlsManager cnm, UnitStateInstance? focused)
+    {
+        cnm.RunAway.DoEnable();
+        cnm.Precipitate.DoEnable();
+        cnm.Precipitate.OnMouseDownCustomAction ??= PrecipitatePlayStart;
+        cnm.Precipitate.OnMouseUpCustomAction ??= PrecipitatePlayStop;
+
+        var items = PlayerState.GetPlayerInventory().Count;
+        cnm.ThrowItem.EnableOrDisable(items > 0);
+        cnm.ThrowItem.GetLabel()?.Value = $"{items}";
+
+        cnm.Bless.EnableOrDisable(focused is not null);
+        cnm.Curse.EnableOrDisable(focused is not null);
+        cnm.DefensiveTrance.EnableOrDisable(focused is not null);
+        PowerDisplay.OfBless(cnm).Withhold();
+        PowerDisplay.OfCurse(cnm).Withhold();
+        if (focused is { IsPlayers: true })
+            BlessHelper.UpdateBlessButton(focused);
+        else if (focused is not null)
+            CurseHelper.UpdateCurseButton(focused);
+    }
+
+    /// <summary>He raises his hand, and the light gathers round him.</summary>
+    private static void ShowTheSaintAtWork(ControlsManager cnm, UnitStateInstance unit)
+    {
+        if (saintIsBusy)
+            return;
+        saintIsBusy = true;
+        cnm.Skin.GetSaintAnim()?.Press();
+        cnm.BlessOrCurseTarget.WorldPosition = unit.GetDrawer()!.Node.WorldPosition with { Y = 0 };
+        CellForUnitHelper.Flash(cnm.BlessOrCurseSaintPS, 1.25f);
+        if (unit.IsPlayers)
+            cnm.SceneBlessingFilterEnable(0.75f, 1);
+        else
+            cnm.SceneCursingFilterEnable(0.5f, 1);
+        MoveVignette(cnm.GlobalVolume, cnm.CentreOnSaintXY, weight: 1, seconds: 0.5f);
+
+        cnm.After(1, LetTheLightGo);
+        cnm.After(1.5f, () => saintIsBusy = false);
+
+        void LetTheLightGo()
+        {
+            MoveVignette(cnm.GlobalVolume, new(0.5f), weight: 0, seconds: 0.35f);
+            cnm.SceneBlessingFilterDisable();
+            cnm.SceneCursingFilterDisable();
+        }
+    }
+
+    private static void MoveVignette(ScreenEffect effect, Vector2 centre, float weight, float seconds)
+    {
+        Tweens.Kill(Vignetting);
+        new Sequence(effect)
+            .Then(Tweens.To(() => effect.VignetteCentre, value => effect.VignetteCentre = value, centre, seconds))
+            .Also(effect.WeighTo(weight, seconds))
+            .WithId(Vignetting);
+    }
+}

@@ -1,0 +1,50 @@
+namespace HM;
+
+public sealed partial class ControlsManager
+{
+    private static readonly (int X, int Y) WayOut = (0, 2);
+
+    public void RunAwayAsk()
+    {
+        RunAwayTitle.Value = QuillaneI18n.TLabel(Label.RUN_AWAY);
+        PauseIfGoing();
+        RunAwayConfirmPanel.Active = true;
+        Conductor.Director.DepthFilterEnable();
+        InfoBarsScript.HideAll();
+    }
+
+    public void RunAwayClose()
+    {
+        RunAwayConfirmPanel.Active = false;
+        Conductor.Director.DepthFilterDisable();
+        ResumeIfPaused();
+    }
+
+    /// <summary>Calls everyone off the square. The next tick finds the player's side empty, and ends the battle.</summary>
+    public void RunAwayAll()
+    {
+        RunAwayClose();
+        FinalResults.I.USED_RUN_AWAY = true;
+        foreach (var unit in MarchManager.I.UnitsSelected.ToArray())
+            if (unit.MembersActive() > 0 && unit.GetDrawer() is { } drawer)
+                Withdraw(unit, drawer);
+    }
+
+    private static void Withdraw(UnitStateInstance unit, UnitDrawerInBattle drawer)
+    {
+        CellForUnitHelper.SetCurrentlyUnSelected(Conductor);
+        drawer.ExtractedFromFightByPlayer();
+        MarchManager.I.UnitsSelected.Remove(unit);
+        foreach (var member in drawer.ActiveMemberDrawers.ToArray())
+        {
+            MemberChangeStateHelper.ChangeState(member, MemberStateDrawer.MemberAnimationState.ADVANCING);
+            ConfrontationUnitMemberMover.MemberEscape(
+                member,
+                WayOut.X,
+                WayOut.Y,
+                Conductor.PlayerExit,
+                UnitMembersOrientationHelper.EscapeLocation.HOME_PLAYER
+            );
+        }
+    }
+}

@@ -1,0 +1,207 @@
+using static HM.ConfrontationDataAndActions;
+
+namespace HM;
+
+/// <summary>The buttons with which the player steers a battle, and the saint who stands beside them.</summary>
+public sealed partial class ControlsManager : Singleton<ControlsManager>
+{
+    private const string BlessingFilterId = "SceneBlessingFilterEnable";
+    private const string CursingFilterId = "SceneCursingFilterEnable";
+    private const string MessageId = "CONTROLS_MESSAGE";
+    private const float ShortestToggle = 0.4f;
+    private const float MessageStays = 2;
+
+    /// <summary>The curse is reloading.</summary>
+    public bool CurseOnPause;
+
+    private float lastChangedPauseState = float.NegativeInfinity;
+    private bool pausedFromGray;
+    private bool showingMessage;
+
+    /// <summary>Something lies over the controls, so their keys must do no more than their buttons can.</summary>
+    public bool IsCovered =>
+        RunAwayConfirmPanel.Active
+        || ThrowManager.I.Panel.Active
+        || ConfrontationTutorial.I.Panel.Active
+        || TransitionManager.I.PauseMenu.Active
+        || TransitionManager.I.Transitioning;
+
+    private static ConfrontationManager Conductor => ConfrontationManager.I;
+    private static bool IsGoing => Conductor.CRState == ConfrontationRuntimeState.GO;
+
+    public void PlayOrPause() => PlayOrPause(forcePause: false);
+
+    public void PlayOrPause(bool forcePause) =>
+        GoOrPauseHelper.PlayOrPause(this, forcePause, showTitle: true, grayOutAndStats: true, doBounce: true);
+
+    public void PauseIfGoing()
+    {
+        if (IsGoing)
+            PlayOrPause(forcePause: true);
+    }
+
+    public void ResumeIfPaused()
+    {
+        if (Conductor.CRState == ConfrontationRuntimeState.PAUSED)
+            PlayOrPause();
+    }
+
+    /// <summary>Holds the battle while the radial menu is open, without making a scene of it.</summary>
+    public void PauseNoGray()
+    {
+        if (!IsGoing)
+            return;
+        GoOrPauseHelper.PlayOrPause(this, forcePause: true, showTitle: false, grayOutAndStats: false, doBounce: true);
+        pausedFromGray = true;
+    }
+
+    public void PlayNoGray()
+    {
+        if (!IsGoing && pausedFromGray && !IsCovered)
+            GoOrPauseHelper.PlayOrPause(
+                this,
+                forcePause: false,
+                showTitle: false,
+                grayOutAndStats: false,
+                doBounce: true
+            );
+        pausedFromGray = false;
+    }
+
+    public void UpdateControls() => BlessCurseTranceHelper.UpdateControls();
+
+    public void DisableAll(bool exceptLockUnlock)
+    {
+        foreach (
+            var button in (ReadOnlySpan<SpriteButton>)[RunAway, Bless, Precipitate, Curse, DefensiveTrance, ThrowItem]
+        )
+            button.DoDisable();
+        if (!exceptLockUnlock)
+            LockUnlock.DoDisable();
+    }
+
+    public void EnableAll()
+    {
+        Go.DoEnable();
+        EnableRunAway();
+    }
+
+    public void EnableRunAway() => RunAway.DoEnable();
+
+    public void DoBless() => BlessCurseTranceHelper.DoBless(this);
+
+    public void DoCurse() => CurseHelper.DoCurse(this);
+
+    public void DoDefensiveTranceOnOff() => DoDefensiveTranceOnOff(Conductor.CurrentlySelected?.Usi, byPlayer: true);
+
+    public void DoDefensiveTranceOnOff(UnitStateInstance? intrancing, bool byPlayer) =>
+        BlessCurseTranceHelper.DoDefensiveTranceOnOff(this, intrancing, byPlayer);
+
+    public void DoLockUnlockInPlace() => BlessCurseTranceHelper.DoLockUnlockInPlace();
+
+    public void DoLockUnlockInPlaceAll(bool locking) => BlessCurseTranceHelper.DoLockUnlockInPlaceAll(locking);
+
+    public void DoLockUnlockCloseAll()
+    {
+        LockUnlockAllPanel.Active = false;
+        Conductor.Director.VcController.MoveXTo(0.5f, 0.5f);
+        Go.Selected(false);
+    }
+
+    public void DoThrow() => ThrowManager.I.ShowThrowable();
+
+    public void DoCloseThrow() => ThrowManager.I.CloseThrowable();
+
+    /// <summary>Explains a refusal. A second one is dropped while the first can still be read.</summary>
+    public void ShowMessage(string text)
+    {
+        if (Conductor.CRState == ConfrontationRuntimeState.DEPLOY || showingMessage)
+            return;
+        Say(text, MessageStays);
+        showingMessage = true;
+    }
+
+    /// <summary>Types into the balloon in place of whatever is there, and clears it when it has been read.</summary>
+    public void Say(string text, float lingers)
+    {
+        Tweens.Kill(MessageId);
+        showingMessage = false;
+        (WhyNoButton.Value, WhyNoButton.Active) = ("", true);
+        TFX.RevealCharacters(
+            new(WhyNoButton, text, TFX.WriteSpeedSlow, TFX.InducedPause)
+            {
+                TweenID = MessageId,
+                CallbackOnTypeEnded = () =>
+                    this.After(TFX.InducedPause * text.Length + lingers, ClearMessage, MessageId),
+            }
+        );
+    }
+
+    public void SceneBlessingFilterEnable(float to, float duration) =>
+        FadeIn(SceneBlessingFilter, to, duration).WithId(BlessingFilterId);
+
+    public void SceneCursingFilterEnable(float to, float duration) =>
+        FadeIn(SceneCursingFilter, to, duration).WithId(CursingFilterId);
+
+    public void SceneBlessingFilterDisable() => FadeOut(SceneBlessingFilter);
+
+    public void SceneCursingFilterDisable() => FadeOut(SceneCursingFilter);
+
+    public void ShowControllerIcons(bool shown)
+    {
+        foreach (var icon in ControllerIcons)
+            icon.Active = shown;
+    }
+
+    protected override void OnStart()
+    {
+        PrecipitateOriginalLocalScale = Precipitate.Node.Scale.X;
+        InputManager.OnControllerChanged += ControllerChanged;
+        TransitionManager.I.Paused += PauseIfGoing;
+        ShowControllerIcons(InputManager.UsingPad);
+        SkinWrapper.OfBattleControls = Skin;
+        Skin.ShowSaint("ANIM");
+        Skin.ShowPet(QuillaneVars.PET_CHOSEN, true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RadialController.IsOpen)
+            return;
+        var mayToggle = Clock.Time - lastChangedPauseState > ShortestToggle;
+        if (InputManager.GetButtonDown(InputAction.GoOrPause) && mayToggle && !IsCovered)
+        {
+            lastChangedPauseState = Clock.Time;
+            PlayOrPause();
+        }
+
+        if (!IsGoing)
+            return;
+        if (InputManager.GetButtonDown(InputAction.SpeedUp))
+            BlessCurseTranceHelper.PrecipitatePlayStart();
+        else if (InputManager.GetButtonUp(InputAction.SpeedUp))
+            BlessCurseTranceHelper.PrecipitatePlayStop();
+    }
+
+    protected override void OnDestroy() => InputManager.OnControllerChanged -= ControllerChanged;
+
+    private static bool IsPad(Controller? controller) => controller?.Kind == ControllerKind.Pad;
+
+    private static Tween FadeIn(ScreenEffect filter, float to, float duration)
+    {
+        (filter.Weight, filter.Active) = (0, true);
+        return filter.WeighTo(to, duration);
+    }
+
+    private static void FadeOut(ScreenEffect filter)
+    {
+        Tweens.Kill(BlessingFilterId);
+        Tweens.Kill(CursingFilterId);
+        filter.WeighTo(0, 0.7f);
+    }
+
+    private void ControllerChanged(Controller? previous, Controller? current) =>
+        ShowControllerIcons(!IsPad(previous) && IsPad(current));
+
+    private void ClearMessage() => (WhyNoButton.Value, WhyNoButton.Active, showingMessage) = ("", false, false);
+}

@@ -1,0 +1,101 @@
+namespace HM;
+
+internal static class FinalResultsLayout
+{
+    private const float CardWidth = 650;
+    private const float CardHeight = 200;
+
+    public static Node Build(Furniture scene, ConfrontationManager cm)
+    {
+        var results = new FinalResults { Blocker = new Scrim(0).Hidden() };
+        var close = new Button(Label.BATTLE_END_CLOSE, results.CloseResults) { Starter = true };
+        results.Close = close;
+
+        scene.Dialogs.Add(
+            results.Panel = new Modal(Frames.Parchment, (1440, 940), at: (0, -40), dim: 0.35f, gap: 6)
+            {
+                (results.Title = new Caption { Italic = true }),
+                (results.TitleBelow = new Heading { FontSize = 76 }),
+                (results.TitleHead = new Paragraph { FontSize = 32 }),
+                new Row(gap: 16)
+                {
+                    Losses(
+                        new Icon("badges/player", 64),
+                        SideName(new Heading(Label.YOU)),
+                        out results.StunnedNumber,
+                        out results.PanicNumber,
+                        out results.ConvertedNumber
+                    ),
+                    new Column(gap: 4)
+                    {
+                        (results.Tailpiece = new Icon(null, 510, 170)),
+                        new Heading(Label.BATTLE_END_VS) { FontSize = 40, Width = 300 },
+                    },
+                    Losses(
+                        results.IconL = new Icon(null, 64),
+                        results.Opponent = SideName(new Heading()),
+                        out results.StunnedNumberL,
+                        out results.PanicNumberL,
+                        out results.ConvertedNumberL
+                    ),
+                },
+                new Row(gap: 16)
+                {
+                    new Ivy(280),
+                    (
+                        results.Feedback = new Heading(Label.BATTLE_END_FEEDBACK)
+                        {
+                            FontSize = 40,
+                            Width = 520,
+                            Height = 60,
+                        }
+                    ),
+                    new Ivy(280),
+                },
+                new Box(size: (2 * CardWidth + 20, CardHeight))
+                {
+                    Card(-1, out results.NicelyDone),
+                    Card(1, out results.Suggestion),
+                    Card(-1, out results.CardinalWon),
+                    Card(1, out results.CardinalsState),
+                },
+                new Gap(6),
+                close,
+            }
+        );
+
+        var verdict = new Plate(Frames.Scroll, (1040, 130), at: (0, -420))
+        {
+            (cm.ResultsTitleShort = new Heading { FontSize = 64 }),
+        }.Hidden();
+        verdict.Add(
+            new Timeline(clip =>
+                clip.Then(
+                    Tweens.Between(0, 1, 0.6f, unrolled => verdict.Scale = new(unrolled, 1, 1)).Eased(Ease.OutBack)
+                )
+            )
+            {
+                PlaysWhenShown = true,
+            }
+        );
+        return new Node("Results") { results.Blocker, verdict, results };
+    }
+
+    private static Heading SideName(Heading name)
+    {
+        (name.FontSize, name.Width, name.Height, name.Align) = (46, 260, 64, Align.Left);
+        return name;
+    }
+
+    private static Plate Losses(Sprite badge, Text name, out Text stunned, out Text panicked, out Text converted) =>
+        new(Frames.Well, (388, 250), gap: 4)
+        {
+            new Row(gap: 12) { badge, name },
+            ScoreLayout.Count("icons/beat", Label.UNIT_ENERGY_NO, out stunned, 330, 46),
+            ScoreLayout.Count("icons/panic", Label.UNIT_COURAGE_NO, out panicked, 330, 46),
+            ScoreLayout.Count("icons/convert", Label.UNIT_FAITH_NO, out converted, 330, 46),
+        };
+
+    private static Node Card(int side, out HintDrawer card) =>
+        (card = HintCardLayout.Build(CardWidth, CardHeight)).Panel.Placed(side * (CardWidth / 2 + 10), 0).Hidden();
+}

@@ -1,0 +1,55 @@
+namespace HM;
+
+/// <summary>The running score of both sides.</summary>
+public sealed class ResultPanels : Singleton<ResultPanels>
+{
+    public Node Player = null!;
+    public Text PlayerName = null!;
+    public Text ActiveCount = null!;
+    public Text StunnedCount = null!;
+    public Text PanicCount = null!;
+    public Text ConvertedCount = null!;
+
+    public Node Local = null!;
+    public Text LocalName = null!;
+    public Sprite BadgeLocal = null!;
+    public Text LActiveCount = null!;
+    public Text LStunnedCount = null!;
+    public Text LPanicCount = null!;
+    public Text LConvertedCount = null!;
+
+    public PointsToVictory TotalPoints = null!;
+
+    // The sides' own lists lose each unit as it is dispersed; the score must not.
+    public List<UnitStateInstance> AllPlayerUnitsAtStart = [];
+    public List<UnitStateInstance> AllLocalUnitsAtStart = [];
+
+    public static Picture BadgeOf(TownState.TownOwner owner) =>
+        Pictures.Get(HMManager.I.UISpritesConfig.GetSpriteByID($"BADGE_{owner}"));
+
+    public void SetupStats()
+    {
+        var town = ConfrontationManager.I.Town;
+        PlayerName.Value = PlayerState.PLAYER_NAME == "" ? QuillaneI18n.TLabel(Label.YOU) : PlayerState.PLAYER_NAME;
+        LocalName.Value = town.Config.Name;
+        BadgeLocal.Picture = BadgeOf(town.OriginalOwner);
+        AllPlayerUnitsAtStart = [.. MarchManager.I.UnitsSelected];
+        AllLocalUnitsAtStart = [.. town.UnitInstancesLocal];
+        UpdateStats();
+    }
+
+    public void UpdateStats()
+    {
+        Write(Tally.Of(AllPlayerUnitsAtStart), ActiveCount, StunnedCount, PanicCount, ConvertedCount);
+        Write(Tally.Of(AllLocalUnitsAtStart), LActiveCount, LStunnedCount, LPanicCount, LConvertedCount);
+        TotalPoints.UpdateUnitsAlive();
+    }
+
+    private static void Write(Tally tally, Text active, Text stunned, Text panicked, Text converted)
+    {
+        active.Value = tally.Active.ToString();
+        stunned.Value = tally.Stunned.ToString();
+        panicked.Value = tally.Panicked.ToString();
+        converted.Value = tally.Converted.ToString();
+    }
+}

@@ -1,0 +1,34 @@
+using static HM.BattleHudLayout;
+
+namespace HM;
+
+internal static class HintLayout
+{
+    private const float Height = 340;
+
+    public static Node Build()
+    {
+        var hints = new FunctionalTutorialManager();
+        var more = new Button(Label.OPEN_FULL_TUTORIAL, hints.ShowFullTutorial)
+        {
+            Size = new(280, 56),
+            Colour = Palette.Lapis,
+        };
+        var help = new IconButton("icons/help", hints.ShowFullTutorial, 66)
+        {
+            At = new(-906, CardTop - 36),
+            Tooltip = Label.OPEN_FULL_TUTORIAL,
+            Active = false,
+        };
+        (hints.FullTutorial, hints.FullTutorialHelp) = (more, help);
+
+        var panel = new Panel(Frames.Note, at: (-CardX, CardTop - Height / 2), size: (CardWidth, Height), gap: 6)
+        {
+            (hints.Suggestion = new Paragraph { FontSize = 28, LineSpacing = 0.92f }),
+            new Row(gap: 10) { (hints.SuggestionIcon = new Icon(null, 58)), more },
+            new CloseButton(hints.CloseHint, 52) { Name = "Close hint" },
+        };
+        hints.Panel = panel.With(SlideIn(panel)).Hidden();
+        return new Node("Hints") { help, panel, hints };
+    }
+}

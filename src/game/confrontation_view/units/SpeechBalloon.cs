@@ -1,0 +1,35 @@
+namespace HM;
+
+/// <summary>Words over someone's head, in design pixels, the tip of the tail on the node. It grows upwards to hold them.</summary>
+public sealed class SpeechBalloon : Node
+{
+    private const float TailHeight = 28;
+
+    /// <param name="wrapsAt">The longest a line may be; 0 for no limit.</param>
+    public SpeechBalloon(float wrapsAt)
+        : base("Balloon")
+    {
+        (Layer, FacesCamera, Order, Active) = (Hallowmark.Engine.Layer.WorldInterface, true, 1, false);
+        Text = new()
+        {
+            FontSize = 32,
+            Box = new(wrapsAt, 0),
+            VerticalAlign = VerticalAlign.Bottom,
+        };
+        Add(new Node { new Frame(Text), Text }.Placed(0, TailHeight + 7));
+        Add(new Sprite("kit/balloon-tail").Placed(10, 15));
+    }
+
+    public Text Text { get; }
+
+    public void Say(string words) => (Text.Value, Active) = (words, true);
+
+    /// <summary>Measures the words only when it is drawn.</summary>
+    private sealed class Frame(Text words) : Sprite("kit/frame-balloon")
+    {
+        /// <summary>Sixteen pixels of this are the picture's own shadow.</summary>
+        private static readonly Vector2 Margin = new(34, 24);
+
+        public override Rect Bounds => new(words.Bounds.Min - Margin, words.Bounds.Max + Margin);
+    }
+}

@@ -1,0 +1,166 @@
+namespace HM;
+
+/// <summary>The marks under a unit and the signs over it, in a drawer's units. All but the side's mark start hidden.</summary>
+public static class UnitSigns
+{
+    /// <summary>About one design pixel at the battle's usual zoom.</summary>
+    public const float Pixel = 0.04f;
+
+    public static readonly Colour PlayerColour = Colour.Rgb(0x2C56A8);
+    public static readonly Colour LocalColour = Colour.Rgb(0xB5352A);
+
+    private const int UnderFoot = -2;
+    private const int OverHeads = 2;
+
+    private static readonly string[] Images = [TT.FirstImage, TT.SecondImage, TT.ThirdImage];
+    private static readonly string[] Harms = ["icons/convert", "icons/panic", "icons/beat"];
+    private static readonly string[] Pools = ["icons/faith", "icons/courage", "icons/energy"];
+
+    public static Picture IconOf(UnitState.ImpactType impact) => Pictures.Get(Harms[(int)impact]);
+
+    /// <summary>Shows a sign for as long as its clip plays.</summary>
+    public static void Flash(Timeline sign)
+    {
+        sign.Node.Active = true;
+        sign.Play(() => sign.Node.Active = false);
+    }
+
+    public static void ShowOneOfThree(Node sign, int which)
+    {
+        for (var i = 0; i < Images.Length; i++)
+            TT.FindChildWithTag(sign, Images[i])!.Active = i == which;
+    }
+
+    /// <summary>Hangs something laid out in design pixels over the unit, clear of the figures and of the scene's blur.</summary>
+    public static T Overhead<T>(T sign, float height)
+        where T : Node
+    {
+        (sign.Layer, sign.FacesCamera) = (Layer.WorldInterface, true);
+        return sign.Placed(0, height).Scaled(Pixel).Hidden();
+    }
+
+    public static Sprite SideMark() => new Sprite { Size = new(5.8f), Order = UnderFoot }.OnGround();
+
+    public static Sprite Selection() =>
+        new Sprite("units/chosen") { Size = new(7.4f), Order = UnderFoot + 1 }
+            .OnGround()
+            .Hidden();
+
+    public static Sprite Lock() => Badge("icons/lock", 1.4f).Placed(-2.2f, 0.5f, -2.4f);
+
+    public static Sprite Prey() => Badge("icons/target", 2.4f).Placed(0, 5.4f);
+
+    public static Tether Errand() =>
+        new()
+        {
+            Colour = PlayerColour,
+            Width = 0.42f,
+            DotSpacing = 0.8f,
+            DotSpeed = 2,
+            ArrowSize = 1,
+            Lift = 0.15f,
+            Order = -1,
+        };
+
+    public static Tether Bond() =>
+        new()
+        {
+            Colour = Colour.Rgb(0xC8921E),
+            Width = 0.16f,
+            Lift = 0.02f,
+            Badge = Pictures.Get("units/bond"),
+            BadgeSize = 0.24f,
+            Order = UnderFoot - 1,
+        };
+
+    public static Tether Aim() =>
+        new()
+        {
+            Width = 0.26f,
+            DotSpacing = 0.62f,
+            DotSpeed = 3,
+            ArrowSize = 0.7f,
+            Lift = 0.85f,
+            Arch = 0.55f,
+            Order = OverHeads,
+        };
+
+    public static Particles Joining() =>
+        new Particles("units/spark")
+        {
+            Order = OverHeads,
+            Burst = 18,
+            Lifetime = (0.6f, 1.1f),
+            StartSize = (0.6f, 1.2f),
+            StartSpeed = (0.5f, 1.5f),
+            Spread = new(5, 1, 5),
+            Drift = new(0, 4, 0),
+            Spin = (-90, 90),
+        }.Placed(0, 1);
+
+    public static Timeline Harm() => Rising(5, new Sprite("units/burst").Within(104, 104), OneOfThree(Harms, 64));
+
+    public static Timeline Advantage() => Rising(6.4f, new Sprite("units/advantage").Within(72, 72));
+
+    public static Timeline Points() => Rising(4.2f, OneOfThree(Pools, 34).Placed(-17, 0), Words(32).Placed(17, 0));
+
+    public static Node Miss()
+    {
+        var words = Words(32);
+        var clip = new Timeline(clip => clip.Then(words.MoveYTo(26, 0.7f))) { PlaysWhenShown = true };
+        return Overhead(new Node("Miss") { words, clip }, 4.6f);
+    }
+
+    public static Timeline Trance()
+    {
+        var dome = new Sprite("units/trance")
+        {
+            Size = new(7.4f, 7.4f),
+            FacesCamera = true,
+            Order = 1,
+        }.Hidden();
+        return dome.Attach(
+            new Timeline(clip => clip.Then(dome.OpacityTo(0.6f, 0.9f).Eased(Ease.InOutSine)))
+            {
+                PlaysWhenShown = true,
+                Loops = true,
+                BackAndForth = true,
+            }
+        );
+    }
+
+    private static Sprite Badge(string picture, float size) =>
+        new Sprite(picture)
+        {
+            Size = new(size),
+            FacesCamera = true,
+            Order = OverHeads,
+        }.Hidden();
+
+    private static Text Words(float size) =>
+        new()
+        {
+            FontSize = size,
+            Bold = true,
+            Colour = Colour.Rgb(0xFBF4E2),
+            Halo = Colour.Rgb(0x2B1D16),
+            HaloWidth = 6,
+        };
+
+    private static Node OneOfThree(string[] pictures, float size) =>
+        new Node().With([.. pictures.Select((picture, i) => new Sprite(picture).Within(size, size).Tagged(Images[i]))]);
+
+    /// <summary>Springs up over the unit, drifts upwards and fades.</summary>
+    private static Timeline Rising(float height, params Node[] parts)
+    {
+        var sign = new Node().With(parts).Scaled(0.3f);
+        return Overhead(new Node("Sign") { sign }, height)
+            .Attach(
+                new Timeline(clip =>
+                    clip.Then(sign.ScaleTo(1, 0.2f).Eased(Ease.OutBack))
+                        .Then(sign.MoveYTo(30, 0.8f))
+                        .At(0.7f, sign.OpacityTo(0, 0.3f))
+                )
+            );
+    }
+}

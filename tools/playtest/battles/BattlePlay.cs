@@ -1,0 +1,65 @@
+using HM;
+using static HM.ConfrontationDataAndActions;
+
+namespace Hallowmark.Playtesting;
+
+/// <summary>The steps of a battle, as a player takes them.</summary>
+public static class BattlePlay
+{
+    private static ConfrontationManager Battle => ConfrontationManager.I;
+
+    extension(Playtest game)
+    {
+        /// <summary>Starts the game, on a bare playtest, with the march behind it and the town's gate ahead.</summary>
+        public Playtest ArriveAt(BattlePlan plan)
+        {
+            HMManager.EnsureRoot();
+            plan.PrepareRun();
+            Stage.SceneChanged += SkipTheMarch;
+            game.StartGame(nameof(HMManager.Scene.Confrontation));
+            Stage.SceneChanged -= SkipTheMarch;
+            return game;
+
+            void SkipTheMarch(string from, string to) =>
+                (Battle.JumpPickingUnits, Battle.ExactDeployDebug) = (true, plan.Followers.Length);
+        }
+
+        /// <summary>From the gate until the units stand in their column and take orders.</summary>
+        public Playtest EnterSquare() =>
+            game.Click(Label.INTRO_ENTER_TOWN).RunUntil(() => Battle.State >= ConfrontationState.TUTORIAL).Run(2.5f);
+
+        public Playtest ClickCell(int x, int y) => game.Click(ConfrontationGridManager.GetCellAt(x, y)!.SelectButton);
+
+        /// <summary>Presses the cell where the unit stands, once it does stand.</summary>
+        public Playtest ClickUnit(UnitStateInstance unit) =>
+            game.RunUntil(() => !unit.GetDrawer()!.IsMoving).Click(unit.GetCell()!.SelectButton);
+
+        /// <summary>Presses Go, which is also Pause.</summary>
+        public Playtest Go() => game.Click(ControlsManager.I.Go);
+
+        /// <summary>Watches until something is so or the battle is over, and says Go whenever it stops.</summary>
+        public Playtest FightUntil(Func<bool> enough)
+        {
+            bool Done() => Battle.State > ConfrontationState.AUTO_BATTLE || enough();
+            bool Stopped() => Battle.CRState != ConfrontationRuntimeState.GO;
+            while (!Done())
+            {
+                if (Stopped())
+                    game.Go();
+                game.RunUntil(() => Done() || Stopped(), progress: PointsOnTheField);
+            }
+            return game;
+        }
+
+        public Playtest FightToTheEnd() => game.FightUntil(() => false);
+    }
+
+    private static long PointsOnTheField()
+    {
+        var points = 0;
+        foreach (var drawer in Battle.AllUnitDrawers)
+        foreach (var member in drawer.Usi!.HpUnits)
+            points += member.Points;
+        return points;
+    }
+}

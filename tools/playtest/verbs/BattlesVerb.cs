@@ -1,0 +1,46 @@
+using System.CommandLine;
+using HM;
+
+namespace Hallowmark.Playtesting;
+
+/// <summary>Battles in which the player says Go and nothing else. Each must come to an end without an error.</summary>
+internal sealed class BattlesVerb() : SeedVerb("battles", "Fights unattended battles over all towns and patterns")
+{
+    protected override SeedResult Play(int seed, ParseResult given)
+    {
+        using var game = Playtest.Bare(new VirtualPlatform { Seed = seed });
+        game.ToleratesErrors = true;
+        HMManager.EnsureRoot();
+        var plan = BattlePlan.Of(seed);
+        var outcome = Fight(game, plan, seed);
+
+        foreach (var error in game.Errors.Distinct())
+            Console.Error.WriteLine($"Seed {seed}: {error}");
+        var (town, ticks, errors) = (plan.Town.ToString(), AutoBattler.BattleTickNumber, game.Errors.Count);
+        return SeedResult.Of(
+            new
+            {
+                seed,
+                town,
+                outcome,
+                ticks,
+                errors,
+            },
+            passed: errors == 0 && outcome is "won" or "lost"
+        );
+    }
+
+    private static string Fight(Playtest game, BattlePlan plan, int seed)
+    {
+        try
+        {
+            game.ArriveAt(plan).EnterSquare().FightToTheEnd().Await(nameof(Label.BATTLE_END_CLOSE));
+            return HMManager.I.LastBattleWon ? "won" : "lost";
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Seed {seed}: {e}");
+            return e is StalledException ? "stalled" : "crashed";
+        }
+    }
+}
