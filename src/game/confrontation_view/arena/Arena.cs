@@ -110,7 +110,7 @@ public sealed class Arena : Node
 
     private static Node LeadersRing()
     {
-        var ring = new Sprite("arena/marks/leader") { Size = new(CellSize * 1.25f) };
+        var ring = new Sprite("board/leader") { Size = new(CellSize * 1.25f) };
         var turning = new Timeline(clip => clip.Then(ring.RotateTo(new(0, 0, 360), 24).Eased(Ease.Linear)))
         {
             PlaysWhenShown = true,
