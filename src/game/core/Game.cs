@@ -8,6 +8,7 @@ public static class Game
     public static void Boot(string scene = FirstScene)
     {
         Stage.Register("Start", TitleLayout.Build);
+        Stage.Register("Meditate", _ => MeditateLayout.Build());
         Stage.Register("Confrontation", _ => ConfrontationLayout.Build());
         Stage.Load(scene);
     }

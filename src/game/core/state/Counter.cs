@@ -74,6 +74,9 @@ public sealed class Counter
         set => inRun.SetValue(null, value);
     }
 
+    /// <summary>What a follower counter stood at before the latest adoption.</summary>
+    public int BeforeAdoption => (int)FieldOf(typeof(PlayerState), Name + "_PREV").GetValue(null)!;
+
     public int In(RuleChoice answer) => (int)inAnswer.GetValue(answer)!;
 
     /// <summary>Copies each follower counter to its _PREV twin.</summary>

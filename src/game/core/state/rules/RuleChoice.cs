@@ -139,7 +139,7 @@ public sealed class RuleChoice
             return;
 
         if (INVEST_UI_RESET)
-            events.CurrentInvestment = null;
+            events.WithdrawOffer();
         if (INVEST_UI && events.CurrentInvestment is { } investment)
         {
             StoryState.RunningInvestment = investment;

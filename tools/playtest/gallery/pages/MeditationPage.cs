@@ -1,0 +1,75 @@
+using static Quillane.QuillaneFlowSlugs;
+
+namespace Hallowmark.Playtesting;
+
+/// <summary>A run's first meditation, then a later one with a full book and a full profile.</summary>
+internal sealed class MeditationPage : IGalleryPage
+{
+    public void Shoot(Gallery gallery)
+    {
+        ShootTheFirst(gallery);
+        ShootALaterOne(gallery);
+    }
+
+    private static void ShootTheFirst(Gallery gallery)
+    {
+        var game = gallery.Bare().WithChaptersWritten().Meditate().Begin().Run(5);
+        gallery.Shoot("first-question");
+        game.Answer(_ => true).Run(0.45f);
+        gallery.Shoot("answer-taken");
+        game.AnswerTheRest().Run(1);
+        gallery.Shoot("blessing");
+        game.Click(Label.MEDITATE_COMPLETE).Run(6);
+        gallery.Shoot("wheel");
+        game.Click(Label.BUTTON_NEXT).Run(2.5f);
+        gallery.Shoot("profile-welcome");
+    }
+
+    private static void ShootALaterOne(Gallery gallery)
+    {
+        var game = gallery
+            .Bare()
+            .WithChaptersWritten(
+                FlowSlug.FIRSTRULES,
+                FlowSlug.SECONDRULES,
+                FlowSlug.ONPRAYER,
+                FlowSlug.ONRULERS,
+                FlowSlug.ONMONEY
+            );
+        (QuillaneVars.PET_CHOSEN, QuillaneVars.FLAG_CHOSEN) = ("WOLF", "FLAG_WOLF");
+        MeditationPlay.Endow(
+            towns: 9,
+            ItemsConfig.ItemTypeId.WOMAN_FEET,
+            ItemsConfig.ItemTypeId.DRIED_POPE_HAND,
+            ItemsConfig.ItemTypeId.RATS
+        );
+        game.Meditate(FlowSlug.ONFASTING).Begin().Run(8);
+
+        var known = game.AwaitQuestion().Choices.MaxBy(choice => choice.ThisUnitChangesInfo().Length)!;
+        PlayerState.ChoicesChosen.Add(known.ChoiceQuillaneId);
+        game.MoveMouse(default).PointAt(RulePicker.I.Walls[RulePicker.I.Focused!.Choices.IndexOf(known)]).Run(1.5f);
+        gallery.Shoot("preview");
+
+        game.AnswerTheRest().Click("Page down").Run(5);
+        gallery.Shoot("old-rule");
+        while (!RulePicker.IsLocked(RulePicker.I.Focused!))
+            game.Click(Label.MEDITATE_NEXT).Run(0.4f);
+        game.Run(4);
+        gallery.Shoot("sealed-rule");
+
+        game.Click(Label.MEDITATE_COMPLETE).OpenTabs();
+        foreach (
+            var tab in new[]
+            {
+                Label.HISTORY_PERSONALITY,
+                Label.BELIEVERS,
+                Label.POLITICS_TITLE,
+                Label.YOUR_POSSESSIONS,
+            }
+        )
+        {
+            game.Click(tab).Run(2);
+            gallery.Shoot($"profile-{tab}".ToLowerInvariant().Replace('_', '-'));
+        }
+    }
+}
