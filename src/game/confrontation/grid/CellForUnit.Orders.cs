@@ -92,6 +92,9 @@ public sealed partial class CellForUnit
             ud.Target.Active = TargetIcon.Active = false;
             UnitDrawerHelperFormation.UpdateFormation(ud);
             ud.HandleOutlinesAndStopMind(false);
+            // An order that came to nothing has still cut short the step that the unit was taking.
+            if (ud.CurrentCFU is { } cell && cell.DistanceTo(ud) > 0.01f)
+                ConfrontationGridManager.SetUnitAtCell(ud.Usi, cell, moveUnit: true);
             callbackExternal?.Invoke();
         }
     }
@@ -142,10 +145,12 @@ public sealed partial class CellForUnit
             ? own.Usi
             : Battle.AllUnitDrawers.Find(drawer => drawer.Usi?.MembersActive() > 0 && IsUnder(drawer))?.Usi;
 
-    private bool IsUnder(UnitDrawerInBattle drawer)
+    private bool IsUnder(UnitDrawerInBattle drawer) => DistanceTo(drawer) < 1;
+
+    private float DistanceTo(UnitDrawerInBattle drawer)
     {
         var apart = Vector3.Abs(drawer.Node.WorldPosition - Node.WorldPosition);
-        return apart.X + apart.Z < 1;
+        return apart.X + apart.Z;
     }
 
     private void Inspect(UnitStateInstance unit)

@@ -1,0 +1,93 @@
+using static HM.ConfrontationDataAndActions;
+using static HM.TownsConfig;
+using static HM.TurnState.CurrentState;
+using static HM.UnitState.Type;
+
+namespace Hallowmark.Tests;
+
+public class ConductorTests : BattleTest
+{
+    [Fact]
+    public void Pausing_and_resuming_never_quickens_the_ticks()
+    {
+        DeployStandingStill(Skirmish);
+        for (var press = 0; press < 9; press++)
+            Play.Go();
+        Play.Run(3);
+
+        var before = AutoBattler.BattleTickNumber;
+        Play.Run(10 * AutoBattler.MNFB.TickDuration);
+        Assert.InRange(AutoBattler.BattleTickNumber - before, 9, 10);
+    }
+
+    [Theory]
+    [InlineData(TownId.GUBBIO, false, "Party", AFTER_CONFRONTATION_CONQUERED)]
+    [InlineData(TownId.GUBBIO, true, "Party", AFTER_CONFRONTATION_NOT_CONQUERED)]
+    [InlineData(TownId.ASSISI, false, "Meditate", AFTER_CONFRONTATION_CONQUERED)]
+    [InlineData(TownId.ASSISI, true, "CutScenes", END)]
+    public void A_town_is_won_only_by_someone_left_standing_and_costs_one_turn(
+        TownId town,
+        bool followersFallToo,
+        string next,
+        TurnState.CurrentState state
+    )
+    {
+        Deploy(Skirmish with { Town = town }).Go();
+        // The next scene would go on with the run, which is not what is being looked at.
+        Stage.Register(next, _ => { });
+        Scatter([.. Battle.Defenders, .. followersFallToo ? Battle.Followers : []]);
+        Play.FightToTheEnd().Click(Label.BATTLE_END_CLOSE);
+        Battle.Forward();
+        Play.RunUntil(() => Stage.SceneName == next);
+
+        Assert.Equal((1, state), (PlayerState.TURN_NUMBER, TurnState.State));
+        Assert.Equal(!followersFallToo, CurrentTownsLoader.Get(town)!.CurrentOwner == TownState.TownOwner.PLAYER);
+        Assert.Equal(next == "Meditate", StoryState.RESCUED_ASSISI);
+    }
+
+    [Fact]
+    public void The_automatic_deploy_takes_the_units_there_are_and_offends_the_pope_once()
+    {
+        HMManager.EnsureRoot();
+        (Skirmish with { Town = TownId.ASSISI }).PrepareRun();
+        Stage.SceneChanged += (_, _) => (Battle.JumpPickingUnits, Battle.ExactDeployDebug) = (true, 5);
+        Play.StartGame("Confrontation").EnterSquare();
+
+        Assert.Equal([(0, 2), (0, 3)], Battle.Followers.Select(unit => unit.GetCell()!.Place));
+        Assert.Equal((-1, 1), (PlayerState.RELATIONSHIP_POPE, PlayerState.RELATIONSHIP_EMPEROR));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_battle_spoils_nothing_in_the_next()
+    {
+        Deploy(Skirmish).ClickCell(0, 2).ClickCell(3, 0).Go();
+        var friars = Battle.Followers[0];
+        Play.RunUntil(() => friars.Mind.MovingTowardsTarget).ClickCell(5, 2).Click(Controls.DefensiveTrance);
+
+        Stage.SceneChanged += (_, _) => (Battle.JumpPickingUnits, Battle.ExactDeployDebug) = (true, 2);
+        TransitionManager.I.ChangeScene(HMManager.Scene.Confrontation);
+        Play.RunUntil(() => Battle.State == ConfrontationState.INTRO_BATTLE)
+            .EnterSquare()
+            .ClickCell(0, 2)
+            .ClickCell(1, 0)
+            .Go();
+        Play.RunUntil(() => friars.GetCell() == Cell(1, 0), patience: 10)
+            .ClickUnit(friars)
+            .Click(Controls.DefensiveTrance);
+        Assert.True(friars.InDefensiveTrance);
+    }
+
+    [Fact]
+    public void The_leader_waits_for_the_last_of_his_people_and_shrugs_off_the_first_blows()
+    {
+        Deploy(Skirmish with { Followers = [(CAVALIERS_ORDER, 2), (TURKS, 2)] });
+        var leader = Battle.Defenders[0];
+        var unhurt = leader.CurrentTotalPoints();
+        Play.FightUntil(() => Battle.Defenders[1].MembersActive() == 0);
+        Assert.Equal((Cell(5, 2), unhurt), (leader.GetCell(), leader.CurrentTotalPoints()));
+
+        Play.FightUntil(() => leader.ImmuneUpToTick > 0).FightUntil(() => leader.CurrentTotalPoints() < unhurt);
+        Assert.InRange(AutoBattler.BattleTickNumber, leader.ImmuneUpToTick, 400);
+        Assert.Contains(AutoBattler.BattleTickNumber % 5, (int[])[1, 3]);
+    }
+}

@@ -1,0 +1,73 @@
+using static HM.UnitState.Type;
+
+namespace Hallowmark.Tests;
+
+public class PowersTests : BattleTest
+{
+    [Fact]
+    public void A_blessing_passes_over_the_fallen_and_the_full_and_is_paid_for_once()
+    {
+        DeployStandingStill(Skirmish with { Followers = [(PEASANTS_WITH_CLUBS, 1)] }).Go().Run(2);
+        var peasants = Battle.Followers[0];
+        peasants.HpUnits[0].ActiveHP = 0;
+        peasants.HpUnits[1].CourageHP++;
+        peasants.HpUnits[1].ConvinctionHP++;
+        var (charisma, points) = (PlayerState.CurrentCharisma, peasants.HpUnits.ConvertAll(member => member.Points));
+
+        Play.ClickUnit(peasants).DoubleClick(Controls.Bless.Node.Name).Run(3);
+        Assert.Equal([0, 0, 1, 1, 1, 0, 0, 0, 0], peasants.HpUnits.Select((member, i) => member.Points - points[i]));
+        Assert.Equal(charisma + AutoBattler.MNFB.CharismaChangeOnBlessOrCurse, PlayerState.CurrentCharisma);
+    }
+
+    [Fact]
+    public void A_curse_breaks_a_trance_and_gathers_again_only_in_play()
+    {
+        DeployStandingStill(Skirmish).Go().Run(2);
+        var guards = Battle.Defenders[1];
+        var faith = guards.HpUnits.ConvertAll(member => member.ConvinctionHP);
+        Play.ClickUnit(guards).PointAt(Controls.Curse);
+        guards.InDefensiveTrance = true;
+        Play.Click(Controls.Curse);
+        Assert.False(guards.InDefensiveTrance);
+
+        Play.Go().Run(AutoBattler.MNFB.PauseOnCurse + 3);
+        Assert.Equal([1, 1, 0, 0, 0], guards.HpUnits.Select((member, i) => faith[i] - member.ConvinctionHP));
+        Assert.True(Controls.CurseOnPause);
+        Play.Go().Run(AutoBattler.MNFB.PauseOnCurse + 0.1f);
+        Assert.False(Controls.CurseOnPause);
+    }
+
+    [Theory]
+    [InlineData(5, 2, true, 9, Label.NO_CURSE_BOSS)]
+    [InlineData(0, 2, true, 9, Label.CONTROLS_CURSE_YOURS)]
+    [InlineData(4, 3, true, 0, Label.CONTROLS_NO_CHARISMA)]
+    [InlineData(4, 3, false, 9, Label.CONTROLS_BLESS_NOT_YOURS)]
+    [InlineData(0, 2, false, 0, Label.CONTROLS_NO_CHARISMA)]
+    [InlineData(2, 2, false, 9, Label.CONTROLS_NO_FOCUSED)]
+    public void A_refused_power_says_why_and_costs_nothing_whatever_its_button_allows(
+        int x,
+        int y,
+        bool curse,
+        int charisma,
+        Label reason
+    )
+    {
+        DeployStandingStill(Skirmish).Go().Run(2).ClickCell(x, y).Run(4.5f);
+        PlayerState.CurrentCharisma = charisma;
+        (curse ? Controls.Curse : Controls.Bless).onClick!();
+
+        Assert.Equal(
+            (QuillaneI18n.TLabel(reason), charisma),
+            (Controls.WhyNoButton.Value, PlayerState.CurrentCharisma)
+        );
+    }
+
+    [Fact]
+    public void Followers_moved_by_hand_stay_put_until_one_is_freed()
+    {
+        Deploy(Skirmish).Click(Controls.LockUnlockHand).ClickCell(0, 3).Click(Controls.LockUnlock).Go().Run(3);
+
+        Assert.False(PlayerState.AutoMoveUnits);
+        Assert.Equal([true, false], Battle.Followers.Select(unit => unit.GetCell()!.CellX == 0));
+    }
+}
