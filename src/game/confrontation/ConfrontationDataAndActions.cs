@@ -70,10 +70,6 @@ public abstract partial class ConfrontationDataAndActions
     /// <summary>The game time of the latest press on a cell.</summary>
     public float CurrentlySelectedAt;
 
-    // A move order that waits for play to resume.
-    public CellForUnit? CachedCFU;
-    public UnitDrawerInBattle? CachedUDIB;
-
     public List<CellForUnit> Grid { get; } = [];
     public List<CellForUnit> Statues { get; } = [];
 

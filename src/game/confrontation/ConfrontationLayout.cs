@@ -35,12 +35,12 @@ public static class ConfrontationLayout
 
     private static Node Intro(ConfrontationManager cm)
     {
-        var badge = new Icon("badges/player", 128);
-        var town = new Heading("") { FontSize = 84 };
+        var badge = new Icon("badges/player", 104);
+        var town = new Heading("") { FontSize = 76 };
         var description = new Paragraph();
         var close = new Button(Label.INTRO_ENTER_TOWN, cm.CloseIntro) { Starter = true };
         (cm.IntroBadge, cm.IntroTown, cm.IntroDescription, cm.IntroClose) = (badge, town, description, close);
-        return cm.IntroPanel = new Modal(Frames.Parchment, size: (960, 680))
+        return cm.IntroPanel = new Modal(Frames.Parchment, size: (1280, 604))
         {
             badge,
             town,

@@ -35,6 +35,18 @@ public class OrdersTests : BattleTest
     }
 
     [Fact]
+    public void A_press_on_a_head_picks_its_owner_unless_a_follower_waits_for_an_order()
+    {
+        DeployStandingStill(Skirmish).Go().Run(3);
+        var head = CameraManager.MainCam!.ToScreen(Cell(5, 2).Node.WorldPosition + Vector3.UnitY);
+        Play.ClickAt(head);
+        Assert.Same(Battle.Defenders[0], Battle.CurrentlySelected?.Usi);
+
+        Play.Run(2).ClickCell(0, 2).Run(2).ClickAt(head);
+        Assert.True(Battle.PlayerUnitDrawers[0].LockedByPlayer);
+    }
+
+    [Fact]
     public void An_order_given_straight_after_go_is_obeyed()
     {
         DeployStandingStill(Skirmish).ClickCell(0, 2).PointAt(Cell(2, 2).SelectButton);

@@ -29,6 +29,7 @@ public sealed partial class CellForUnit
         }
         mark.Active = true;
 
+        Tweens.Kill(SelectedInfoBars, complete: true);
         ShowBars(unit);
         ShowBars(unit.Mind.Attacked);
         BlessCurseTranceHelper.UpdateControls();
@@ -43,6 +44,13 @@ public sealed partial class CellForUnit
 
         var pressed = UnitStandingHere();
         var previous = cm.CurrentlySelected?.Usi;
+        // With nobody to send here, a press on someone's head is meant for them and not for the paving behind.
+        if (pressed is null && previous is not { IsPlayers: true } && FigureUnderPointer() is { } inFront)
+        {
+            inFront.DoSelectOrMove();
+            return;
+        }
+
         var lateSwitch =
             pressed is not null && pressed != previous && Clock.Time - cm.CurrentlySelectedAt > SwapSeconds;
         cm.CurrentlySelectedAt = Clock.Time;
@@ -99,6 +107,14 @@ public sealed partial class CellForUnit
         }
     }
 
+    private static bool Covers(UnitDrawerInBattle drawer, Vector2 point)
+    {
+        var (camera, place) = (CameraManager.MainCam!, drawer.Node.WorldPosition);
+        var feet = camera.ToScreen(place);
+        var height = camera.ToScreen(place + Vector3.UnitY * Arena.CellSize).Y - feet.Y;
+        return new Rect(feet - new Vector2(height / 2, 0), feet + new Vector2(height / 2, height)).Contains(point);
+    }
+
     private static void ShowBars(UnitStateInstance? unit)
     {
         if (unit?.GetDrawer()?.InfoBars is not { } bars)
@@ -144,6 +160,14 @@ public sealed partial class CellForUnit
         GetUnitDrawer() is { } own && IsUnder(own)
             ? own.Usi
             : Battle.AllUnitDrawers.Find(drawer => drawer.Usi?.MembersActive() > 0 && IsUnder(drawer))?.Usi;
+
+    /// <summary>The cell of a unit that stands between the pointer and this one.</summary>
+    private CellForUnit? FigureUnderPointer() =>
+        SelectButton.HasMouseOver
+            ? Battle.Grid.Find(cell =>
+                cell.UnitStandingHere()?.GetDrawer() is { } drawer && Covers(drawer, Input.Pointer)
+            )
+            : null;
 
     private bool IsUnder(UnitDrawerInBattle drawer) => DistanceTo(drawer) < 1;
 

@@ -4,6 +4,8 @@ public sealed partial class TownPatternConfig
 {
     public sealed partial record TownPattern
     {
+        private static readonly LabelFamily Explanations = LabelFamily.Of("MONUMENT_{0}", except: MonumentType.NONE);
+
         /// <summary>Raises one monument, and gives its cell the rules that go with it.</summary>
         public static void Create(
             IEnumerable<CellForUnit> cells,
@@ -25,6 +27,9 @@ public sealed partial class TownPatternConfig
             site.BlockThrows = type == MonumentType.STATUE;
             if (site.BlockThrows)
                 cm.Statues.Add(site);
+
+            site.SelectButton.TooltipContent = Explanations.Text(type);
+            site.SelectButton.TooltipIndulgeTime = 1;
 
             var town = cm.Town.Config;
             var picture = type switch

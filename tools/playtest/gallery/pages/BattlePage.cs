@@ -21,7 +21,7 @@ internal sealed class BattlePage : IGalleryPage
         game.Await(nameof(Label.INTRO_ENTER_TOWN));
         gallery.Shoot("gate");
 
-        game.EnterSquare().ClickCell(0, 2).ClickCell(3, 2).ClickCell(0, 1).ClickCell(3, 0).ClickCell(0, 3).Run(0.6f);
+        game.EnterSquare().ClickCell(0, 2).ClickCell(3, 2).ClickCell(0, 1).ClickCell(3, 0).ClickCell(0, 3).Run(1.4f);
         gallery.Shoot("targets");
 
         game.FightUntil(() => AutoBattler.BattleTickNumber >= 4).ClickUnit(battle.Followers[0]).Run(1);
