@@ -1,16 +1,16 @@
 namespace HM;
 
 /// <summary>The light and the lens of the meditation: dusk under the cover, a glow at the blessing, a blur behind panels.</summary>
-public sealed class MeditateDirector : Singleton<MeditateDirector>
+public sealed class MeditateDirector(Node grotto) : Singleton<MeditateDirector>
 {
     private const string Filtering = "MEDITATE_FILTER";
     private const string BookSliding = "MEDITATE_BOOK_SLIDE";
     private const float BookOffstage = 864;
 
     private const float BlessingOrtosizeTo = 522;
-    private const float InitialVignetteIntensity = 0.7f;
+    private const float InitialVignetteIntensity = 0.4f;
     private const float InitialVolumeWeight = 1;
-    private const float TransitionVolume = 0.25f;
+    private const float TransitionVolume = 0;
     private const float InitialFocalLenght = 0;
     private const float InitialAbr = 0;
 
@@ -49,6 +49,9 @@ public sealed class MeditateDirector : Singleton<MeditateDirector>
         Filter(blur: 0, fringe: 0).OnComplete(() => BlurVolume.Weight = 0);
         ShowUI();
     }
+
+    /// <summary>For when something covers the grotto for good: there is no sense in painting and blurring it.</summary>
+    public void StrikeTheSet() => grotto.Active = false;
 
     public void HideUI()
     {

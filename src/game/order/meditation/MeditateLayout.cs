@@ -6,7 +6,7 @@ public static class MeditateLayout
     public static void Build()
     {
         var scene = Furniture.Install();
-        var director = new MeditateDirector();
+        var director = new MeditateDirector(scene.World);
         var picker = new RulePicker();
         var meditation = new MeditateManager { RP = picker };
         var book = new RegulamVisualizer();
@@ -30,12 +30,12 @@ public static class MeditateLayout
     {
         picker.Skin = new SkinWrapper { SaintHeight = 560 };
         picker.SkinContainer = new SkinWrapper { PetHeight = 150, PetAt = Vector2.Zero };
-        picker.Flag = new Sprite { Pivot = new(0.5f, 0), Active = false }.Within(240, 560);
+        picker.Flag = new Sprite { Pivot = new(0.5f, 0), Active = false }.Within(200, 480);
         picker.FlagContainer = new Node("Banner")
         {
             picker.Flag,
             Motions.Swaying(picker.Flag, degrees: 1, seconds: 2.6f),
-        }.Placed(-880, -370);
+        }.Placed(-850, -350);
 
         var fireflies = new Particles("meditation/spark")
         {
@@ -57,11 +57,11 @@ public static class MeditateLayout
         return new Node("Grotto")
         {
             new Sprite("meditation/grotto"),
-            Lamp(flames[0], x: -222, y: 330, seconds: 2.3f),
-            Lamp(flames[1], x: 122, y: 330, seconds: 2.7f),
+            Lamp(flames[0], x: -520, y: 345, seconds: 2.3f),
+            Lamp(flames[1], x: 420, y: 345, seconds: 2.7f),
             picker.FlagContainer,
-            new Node("Saint") { picker.Skin }.Placed(-735, -395),
-            new Node("Companion") { picker.SkinContainer }.Placed(-640, -490),
+            new Node("Saint") { picker.Skin }.Placed(-712, -395),
+            new Node("Companion") { picker.SkinContainer }.Placed(-650, -505),
             fireflies,
             meditation.Director,
         };

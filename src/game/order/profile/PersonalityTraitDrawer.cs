@@ -16,7 +16,7 @@ public sealed class PersonalityTraitDrawer : Node
             SpritesForPersonalities.ImageType.TRANSPARENT
         );
         emblem = new Node("Emblem") { disc, new Icon(sprite, 84) }.Placed(0, 14);
-        NumberRoot = new Node("Points") { new Icon("meditation/roundel", 60), Number }.Placed(48, 52);
+        NumberRoot = new Node("Points") { new Icon("meditation/roundel", 54), Number }.Placed(50, -8);
         var hotspot = new Hotspot($"Wheel {trait}", (124, 124), onClick, Marker.Ring) { Y = 14, Active = false };
         Tooltip = hotspot;
         Add([landingMark, emblem, Label, hotspot, NumberRoot]);
@@ -57,7 +57,8 @@ public sealed class PersonalityTraitDrawer : Node
     {
         emblem.PunchScale(new(0.25f, 0.25f, 0), 0.5f, vibrations: 2, elasticity: 2);
         Order = 12;
-        disc.Colour = HMManager.I.UIConfiguration.CurrentHighlight;
+        // Thinned, since several emblems are gold themselves.
+        disc.Colour = Colour.Lerp(HMManager.I.UIConfiguration.CurrentHighlight, Colour.White, 0.7f);
         landingMark.Active = true;
     }
 }

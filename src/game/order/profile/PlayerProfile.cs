@@ -81,6 +81,7 @@ public sealed partial class PlayerProfile : Singleton<PlayerProfile>
         ShowTopBar(false);
         MeditateDirector.I?.DepthFilterEnable();
         this.After(0.3f, ShowFriends);
+        this.After(0.5f, () => MeditateDirector.I?.StrikeTheSet());
     }
 
     public void RotateWheel() => WheelOfPersonalities.RotateWheel();

@@ -9,19 +9,20 @@ public sealed class RuleLine : Hotspot
     private readonly Paragraph rest = new()
     {
         Width = 316,
-        Height = 96,
+        Height = 92,
         FontSize = 27,
         LineSpacing = 0.88f,
         Align = Align.Left,
+        VerticalAlign = VerticalAlign.Top,
         X = 40,
     };
-    private readonly Node seal = new Icon("meditation/seal", 40).Placed(-136, -26);
+    private readonly Node seal = new Icon("meditation/seal", 40).Placed(-160, -26);
     private string? shown;
 
     public RuleLine(string name, Colour colour)
         : base(name, (404, 98))
     {
-        dropCap = new Initial(62, colour) { X = -162 };
+        dropCap = new Initial(62, colour) { At = new(-160, 11) };
         written = new Node("Answer") { dropCap, rest, seal };
         FocusMark = new Node("Focus mark")
         {

@@ -74,7 +74,7 @@ public static class RulePickerLayout
             (
                 picker.QuestionText = new Paragraph
                 {
-                    Width = 910,
+                    Width = 890,
                     Height = 146,
                     FontSize = 40,
                     LineSpacing = 0.95f,
@@ -129,10 +129,10 @@ public static class RulePickerLayout
             At = new(Middle + x, -480),
         };
 
-    private static Node Preview(FeaturePreviewManager preview, int wall)
+    private static Node Preview(FeaturePreviewManager preview)
     {
         preview.Units = [Entry(), Entry(), Entry()];
-        var panel = new Plate(Frames.Note, (860, 196), at: (XOf(wall), -432), gap: 0)
+        var panel = new Plate(Frames.Note, (1000, 192), at: (Middle, -436), gap: 0)
         {
             new Row(gap: 20)
             {

@@ -2,7 +2,7 @@ using static Quillane.QuillaneFlowSlugs;
 
 namespace Hallowmark.Playtesting;
 
-/// <summary>Every chapter's cover, and the wordiest question and answer of the book.</summary>
+/// <summary>Every chapter's cover, the choice of a banner, and the wordiest question and answer of the book.</summary>
 internal sealed class ChaptersPage : IGalleryPage
 {
     public void Shoot(Gallery gallery)
@@ -19,6 +19,8 @@ internal sealed class ChaptersPage : IGalleryPage
 
         var question = CurrentRulesLoader.CurrentRules.MaxBy(rule => rule.Question.Length)!;
         var answer = CurrentRulesLoader.CurrentRules.MaxBy(rule => rule.Choices.Max(choice => choice.Answer.Length))!;
+        var banner = CurrentRulesLoader.Id("banner_set")!;
+        ShootRule(gallery, banner.Chapter, banner.ID, "banners");
         ShootRule(gallery, question.Chapter, question.ID, "longest-question");
         ShootRule(gallery, answer.Chapter, answer.ID, "longest-answer");
     }

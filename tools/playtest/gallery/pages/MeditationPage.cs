@@ -17,9 +17,13 @@ internal sealed class MeditationPage : IGalleryPage
         gallery.Shoot("first-question");
         game.Answer(_ => true).Run(0.45f);
         gallery.Shoot("answer-taken");
+        while (game.AwaitQuestion().Choices[0].ImageParsedFromText == "")
+            game.Answer(_ => true);
+        game.Run(3);
+        gallery.Shoot("picture-answers");
         game.AnswerTheRest().Run(1);
         gallery.Shoot("blessing");
-        game.Click(Label.MEDITATE_COMPLETE).Run(6);
+        game.Click(Label.MEDITATE_COMPLETE).MoveMouse(default).Run(6);
         gallery.Shoot("wheel");
         game.Click(Label.BUTTON_NEXT).Run(2.5f);
         gallery.Shoot("profile-welcome");

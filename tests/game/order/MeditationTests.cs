@@ -1,0 +1,250 @@
+using static Quillane.QuillaneFlowSlugs;
+
+namespace Hallowmark.Tests;
+
+public sealed class MeditationTests : EngineTest
+{
+    private static RulePicker Picker => RulePicker.I;
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void The_first_chapter_is_answered_and_the_profile_closed(Hands hands)
+    {
+        Play.WithChaptersWritten().Using(hands).Meditate().Begin().AnswerTheRest();
+        Assert.Empty(PlayerState.CurrentChosenAnswers);
+        Assert.True(Picker.RegulamContent.IsShown);
+
+        Play.Click(Label.MEDITATE_COMPLETE).OpenTabs().Click(Label.YOUR_POSSESSIONS).Click(Label.GO);
+
+        Assert.Equal("Piazza", NextScene());
+        Assert.Equal(CurrentRulesLoader.CurrentRules.Count, PlayerState.CurrentChosenAnswers.Count);
+        Assert.NotEqual("", QuillaneVars.PET_CHOSEN);
+        Assert.Equal("I Of Beginnings", Assert.Single(PlayerStatePersonality.ResourcesStory).Chapter);
+    }
+
+    [Fact]
+    public void An_order_without_charisma_sees_its_profile_and_then_its_end()
+    {
+        Play.WithChaptersWritten().Meditate().Begin().AnswerTheRest();
+        PlayerState.CurrentCharisma = -20;
+
+        Play.Run(0.5f).Press(Control.Space).OpenTabs().Run(1).Press(Control.Space);
+
+        Assert.Equal("CutScenes", NextScene());
+    }
+
+    [Fact]
+    public void An_old_rule_can_be_changed_and_a_locked_one_cannot()
+    {
+        Play.WithChaptersWritten(FlowSlug.FIRSTRULES, FlowSlug.SECONDRULES)
+            .Meditate(FlowSlug.ONFASTING)
+            .Begin()
+            .AnswerTheRest();
+        var rules = CurrentRulesLoader.CurrentRules;
+        var at = Enumerable
+            .Range(1, rules.Count - 1)
+            .First(i =>
+                RulePicker.IsLocked(rules[i])
+                && rules[i - 1] is { Chapter: not FlowSlug.ONFASTING, RuleType: QuillaneMeta.RULETYPE.EDITABLE }
+            );
+        var (open, locked) = (rules[at - 1], rules[at]);
+
+        // Passing quickly over the open rule leaves its timers running, and they must not open the locked one.
+        TurnTo(open).Click(Label.MEDITATE_NEXT).Run(3);
+        Assert.Same(locked, Picker.Focused);
+        Assert.All(Picker.Walls, wall => Assert.True(wall.Lock.IsShown && !Play.CanPress(wall)));
+        Picker.AdoptAnswer(1);
+
+        Play.Run(1.5f)
+            .Click(Label.MEDITATE_PREVIOUS)
+            .Answer(choice => choice == open.Choices[2])
+            .Click(Label.MEDITATE_COMPLETE);
+        Assert.Equal(2, PlayerState.CurrentChosenAnswers[open.ID]);
+        Assert.Equal(0, PlayerState.CurrentChosenAnswers[locked.ID]);
+    }
+
+    [Fact]
+    public void Cutting_the_blessing_short_still_lets_the_rule_be_adopted()
+    {
+        Play.WithChaptersWritten().Meditate().Begin();
+        while (Picker.NewAvailableChoices > 0)
+            Play.Answer(_ => true);
+
+        Play.Click("Rule 1");
+
+        Assert.NotNull(Play.Step().Button(nameof(Label.MEDITATE_COMPLETE)));
+    }
+
+    [Fact]
+    public void A_finished_book_can_be_adopted_as_it_stands_even_without_its_chapter_configured()
+    {
+        Play.WithChaptersWritten([.. Chapters()]).Meditate().Begin();
+        Assert.True(StoryState.RULES_COMPLETED);
+        StoryState.SetCurrentChapter(FlowSlug.PLOT);
+
+        Play.Click(Label.MEDITATE_COMPLETE).OpenTabs().Run(2);
+
+        Assert.All(HistoryManager.I.Lines, row => Assert.True(row.Line.IsShown));
+        Assert.Null(HistoryManager.I.Lines[^1].ChapterImage.Picture);
+    }
+
+    [Fact]
+    public void Only_an_answer_adopted_before_is_previewed_and_with_its_own_effects()
+    {
+        Play.WithChaptersWritten().Meditate().Begin();
+        var rule = Play.AwaitQuestion();
+        rule.Choices[0] = new()
+        {
+            ChoiceQuillaneId = "rich",
+            Answer = "Rich",
+            CULT = 1,
+            WITCH = 1,
+            JESTERS = -1,
+            AVAILABLE_ITEM = "RATS",
+        };
+        PlayerState.ChoicesChosen.Add("rich");
+        var previews = Picker.PreviewManager.Managers;
+
+        Play.PointAt(Picker.Walls[0]).Run(1.5f);
+        Assert.Equal(["+1", "-1"], previews[0].Units.Where(entry => entry.IsShown).Select(entry => entry.Value));
+        Assert.True(previews[0].Politics.IsShown && previews[0].Item.IsShown);
+
+        Play.PointAt(Picker.Walls[1]).Run(1.5f);
+        Assert.All(previews, preview => Assert.False(preview.Panel.IsShown));
+
+        // The same wall with another answer, while the entries of the first are still on their way.
+        Play.PointAt(Picker.Walls[0]).Run(0.5f).PointAt(Picker.Walls[1]).Step();
+        rule.Choices[0] = new()
+        {
+            ChoiceQuillaneId = "rich",
+            Answer = "Poor",
+            LEPERDS = 1,
+        };
+        Play.PointAt(Picker.Walls[0]).Run(1.5f);
+        Assert.Single(previews[0].Units, entry => entry.IsShown);
+        Assert.False(previews[0].Politics.IsShown || previews[0].Item.IsShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_question_and_answer_fits_its_place_and_so_does_the_profile(bool largeFonts)
+    {
+        SaveManager.SaveSettings(0, 0.5f, 0, false, true, 60, 1, 1, 1, largeFonts, skin: false);
+        Play.WithChaptersWritten([.. Chapters()]).Meditate().Begin().Run(1);
+        Assert.Equal(largeFonts, PlayerSettingsUI.UsingLargeFonts);
+        MeditationPlay.Endow(towns: 20, [.. HMManager.I.ItemConfiguration.ItemTypes.Select(item => item.ID)]);
+
+        List<string> faults = [];
+        foreach (var rule in CurrentRulesLoader.CurrentRules)
+        {
+            rule.Question = rule.Question.Replace("Matteo", "Bartolomeo di Montefalco");
+            Picker.FocusRule(rule.ID);
+            faults.AddRange(Proofreader.FaultsOnScreen());
+        }
+        Play.Click(Label.MEDITATE_COMPLETE).Run(5);
+        faults.AddRange(Proofreader.FaultsOnScreen());
+        Play.OpenTabs();
+        foreach (var tab in DomainPanels.I.tabButtons)
+        {
+            Play.Click(tab).Run(2);
+            faults.AddRange(Proofreader.FaultsOnScreen());
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_flurry_of_clicks_keeps_the_rule_from_being_adopted(int seed)
+    {
+        Play.WithChaptersWritten(FlowSlug.FIRSTRULES).Meditate(FlowSlug.RULESCRUSADE).Begin();
+        var random = new Random(seed);
+        for (var i = 0; i < 150; i++)
+        {
+            var buttons = Play.Buttons()
+                .FindAll(button =>
+                    !button.Node.IsWithin(MenuManager.I.MenuContainer)
+                    && button != Picker.Complete
+                    && button.Node.ShownOrder < (int)Tier.TopBar
+                );
+            if (buttons.Count > 0)
+                buttons[random.Next(buttons.Count)].Launched();
+            Play.Step(random.Next(1, 50));
+        }
+
+        for (var tries = 0; tries < 20 && Play.Run(9).Button(nameof(Label.MEDITATE_COMPLETE)) is null; tries++)
+        {
+            string[] ways =
+            [
+                nameof(Label.INVEST_CONSIDER),
+                nameof(Label.INVEST_CONFIRM),
+                "Answer 1",
+                nameof(Label.MEDITATE_NEXT),
+            ];
+            Play.Click(ways.First(name => Play.Button(name) is not null));
+        }
+        Assert.NotNull(Play.Button(nameof(Label.MEDITATE_COMPLETE)));
+    }
+
+    [Fact]
+    public void The_profile_can_be_read_in_another_scene_and_put_away_again()
+    {
+        Play.WithChaptersWritten(FlowSlug.FIRSTRULES, FlowSlug.SECONDRULES).Run(2);
+
+        PlayerProfile.Review();
+        Play.OpenTabs().Click(Label.GO).Run(1);
+
+        Assert.Null(PlayerProfile.I);
+        Assert.Equal(Game.FirstScene, Stage.SceneName);
+    }
+
+    [Theory]
+    [InlineData(1, 2, "MORE_FAVORABLE_WAS_UNLOCKED", "+2")]
+    [InlineData(0, 1, "MORE_FAVORABLE_JUST_UNLOCKED", "+1")]
+    [InlineData(-3, 0, "MORE_FAVORABLE_STILL_LOCKED", "0")]
+    [InlineData(2, 1, "LESS_FAVORABLE_STILL_UNLOCKED", "+1")]
+    [InlineData(2, 0, "LESS_FAVORABLE_JUST_LOCKED", "0")]
+    [InlineData(0, -2, "LESS_FAVORABLE_WAS_LOCKED", "-2")]
+    [InlineData(-5, -4, "MORE_FAVORABLE_BUT_INHIBITED", "X")]
+    [InlineData(-2, -3, "NOW_INHIBITED", "X")]
+    public void A_change_of_followers_is_named_by_where_it_began_and_ended(
+        int before,
+        int now,
+        string kind,
+        string shown
+    )
+    {
+        (PlayerState.WITCH_PREV, PlayerState.WITCH) = (before, now);
+
+        var change = Assert.Single(PlayerProfileHelper.ComputeUnitChanges());
+
+        Assert.Equal((kind, shown), ($"{change.Change}", InfoLineChange.Format(change.CurrentValue)));
+    }
+
+    private static IEnumerable<FlowSlug> Chapters() =>
+        Yaml.Load<ChaptersConfig>("config/chapters.yaml")
+            .Configs.OrderBy(config => config.Ending)
+            .Select(config => config.Chapter);
+
+    private Playtest TurnTo(Rule rule)
+    {
+        Play.Click("Rule 1");
+        while (Picker.Focused != rule)
+            Play.Run(0.4f).Click(Label.MEDITATE_NEXT);
+        return Play.Run(0.4f);
+    }
+
+    /// <summary>Only the way out is of interest here, so the scenes beyond it are left empty.</summary>
+    private string NextScene()
+    {
+        Stage.Register("Piazza", _ => { });
+        Stage.Register("CutScenes", _ => { });
+        Play.RunUntil(() => Stage.SceneName != "Meditate");
+        return Stage.SceneName;
+    }
+}
