@@ -50,7 +50,10 @@ internal sealed class DrawList
                 canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
             }
             painter.Begin(localToPixels, entry.Opacity);
-            Guard.Run((entry.Visual, painter), static job => job.Visual.Paint(job.painter));
+            if (turn.IsOutline)
+                Guard.Run((entry.Visual, painter), static job => job.Visual.PaintOutline(job.painter));
+            else
+                Guard.Run((entry.Visual, painter), static job => job.Visual.Paint(job.painter));
             if (entry.Clip is not null)
                 canvas.Restore();
         }
@@ -73,7 +76,11 @@ internal sealed class DrawList
 
         if (node is Visual { Visible: true, Alpha: >= Invisible } visual)
         {
-            turns.Add(new(layer, here.Order, depth, entries.Count));
+            var turn = new PaintOrder(layer, here.Order, depth, entries.Count);
+            if (visual.HasOutline)
+                LegacyOutlineRenderFeature.Enqueue(turn, turns);
+            else
+                turns.Add(turn);
             entries.Add(new(visual, toWorld, opacity, clip));
         }
         foreach (var child in node.ChildList)

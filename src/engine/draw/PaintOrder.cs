@@ -1,7 +1,8 @@
 namespace Hallowmark.Engine;
 
 /// <summary>A visual's turn to be painted: by layer, by order, from far to near, and then as the tree has it.</summary>
-internal readonly record struct PaintOrder(Layer Layer, int Order, float Depth, int InTree) : IComparable<PaintOrder>
+internal readonly record struct PaintOrder(Layer Layer, int Order, float Depth, int InTree, bool IsOutline = false)
+    : IComparable<PaintOrder>
 {
     /// <summary>The depth of what does not stand, which is painted before anything that does.</summary>
     public const float Flat = float.MaxValue;

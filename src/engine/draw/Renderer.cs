@@ -17,8 +17,7 @@ internal sealed class Renderer : IDisposable
         list.Gather();
 
         canvas.ResetMatrix();
-        if (screen.Width != width || screen.Height != height)
-            canvas.Clear(SKColors.Black);
+        ClearRenderFeature.ClearBars(canvas, screen, width, height);
         canvas.Save();
         canvas.ClipRect(screen);
         PaintLayers(canvas, screen);
@@ -41,7 +40,10 @@ internal sealed class Renderer : IDisposable
 
     private void PaintLayers(SKCanvas canvas, SKRectI screen)
     {
-        world.Paint(list, painter, canvas, screen);
+        if (SceneRenderCache.InUse is { } cache)
+            cache.Paint(world, list, painter, canvas, screen);
+        else
+            world.Paint(list, painter, canvas, screen);
         list.Paint(Layer.WorldInterface, painter, canvas, screen);
         list.Paint(Layer.Interface, painter, canvas, screen);
     }

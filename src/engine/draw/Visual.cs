@@ -18,6 +18,11 @@ public abstract class Visual(string name = "") : Node(name)
     /// <summary>What it covers, in its own coordinates.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>Whether the outline pass should pick it out.</summary>
+    internal virtual bool HasOutline => false;
+
+    internal virtual void PaintOutline(Painter painter) { }
+
     /// <summary>Called only when a frame is drawn, so nothing that the game depends on may happen here.</summary>
     protected internal abstract void Paint(Painter painter);
 }

@@ -37,14 +37,20 @@ internal sealed class WorldPass : IDisposable
     private float blurringIsFor;
     private (Colour, float) gradingIsFor;
 
+    /// <summary>On the graphics card if that canvas is.</summary>
+    public static SKSurface SurfaceLike(SKCanvas canvas, SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return canvas.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+    }
+
     public void Paint(DrawList list, Painter painter, SKCanvas canvas, SKRectI screen)
     {
         var effects = ScreenEffect.Total;
-        var background = (Camera.Main?.Background ?? Colour.Black).ToSkia();
         var blur = effects.Blur * BlurRadius * screen.Height / Viewport.Height;
         if (blur < 0.7f && effects.Fringe < 0.05f && effects.Saturation == 1 && effects.Filter == Colour.White)
         {
-            canvas.Clear(background);
+            ClearRenderFeature.ClearWorld(canvas);
             list.Paint(Layer.World, painter, canvas, screen);
         }
         else
@@ -52,7 +58,7 @@ internal sealed class WorldPass : IDisposable
             // A blurred world needs few pixels, which more than pays for the blur.
             var shrink = Math.Clamp((int)blur + 1, 1, 4);
             Resize(canvas, new(Math.Max(1, screen.Width / shrink), Math.Max(1, screen.Height / shrink)));
-            front!.Canvas.Clear(background);
+            ClearRenderFeature.ClearWorld(front!.Canvas);
             list.Paint(Layer.World, painter, front.Canvas, SKRect.Create(size));
             if (effects.Fringe >= 0.05f)
                 Fringe(effects.Fringe);
@@ -99,10 +105,7 @@ internal sealed class WorldPass : IDisposable
             return;
         Dispose();
         size = wanted;
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        (front, back) = (Create(), Create());
-
-        SKSurface Create() => like.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        (front, back) = (SurfaceLike(like, size), SurfaceLike(like, size));
     }
 
     private void Fringe(float amount)

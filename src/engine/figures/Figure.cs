@@ -9,7 +9,7 @@ public class Figure : Visual
     public const float UsualBlend = 0.15f;
 
     /// <summary>As a share of the figure's height.</summary>
-    private const float OutlineWidth = 0.022f;
+    private const float OutlineWidth = 0.028f;
 
     private static readonly Colour OutlineGold = Colour.Rgb(0xFFDF70);
     private static readonly Vector2[] OutlineSides = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
@@ -59,6 +59,8 @@ public class Figure : Visual
         }
     }
 
+    internal override bool HasOutline => Outlined;
+
     private Vector2 Stretch => new Vector2(Mirrored ? -1 : 1, 1) * (Height / Rig.Stature);
 
     /// <summary>Starts a clip now, fading from what the track showed, and forgets what was queued there.</summary>
@@ -104,9 +106,6 @@ public class Figure : Visual
     protected internal override void Paint(Painter painter)
     {
         var pose = Strike();
-        if (Outlined)
-            foreach (var side in OutlineSides)
-                PaintOutline(painter, pose, side * (OutlineWidth * Height));
         foreach (var part in skin.Parts)
             if (part.IsShownFor(pose.LookOf(part.Bone)))
                 painter.Draw(part.Picture, Placement(part, pose), Colour);
@@ -117,7 +116,14 @@ public class Figure : Visual
                 painter.Prepare(part.Picture, Stretch);
     }
 
-    private void PaintOutline(Painter painter, Pose pose, Vector2 offset)
+    internal override void PaintOutline(Painter painter)
+    {
+        var pose = Strike();
+        foreach (var side in OutlineSides)
+            PaintSilhouette(painter, pose, side * (OutlineWidth * Height));
+    }
+
+    private void PaintSilhouette(Painter painter, Pose pose, Vector2 offset)
     {
         foreach (var part in skin.Parts)
         {

@@ -36,6 +36,28 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_cached_world_is_painted_again_only_when_its_effect_changes()
+    {
+        var (box, effect) = (Shape.Box(200, 200, Colour.Rgb(0xFF0000)), new ScreenEffect());
+        Stage.Scene.Add(
+            new Node { Layer = Layer.World, Holds = { new Camera(), box, effect, new SceneRenderCache(effect) } }
+        );
+        Assert.True(IsRed());
+
+        box.Colour = Colour.Rgb(0x0000FF);
+        Assert.True(IsRed());
+
+        effect.Vignette = 0.2f;
+        Assert.False(IsRed());
+
+        bool IsRed()
+        {
+            using var frame = Play.Step(2).Draw();
+            return At(frame, 0, 0).Red > 200;
+        }
+    }
+
+    [Fact]
     public void Screen_effects_touch_the_world_but_not_the_interface()
     {
         var red = Colour.Rgb(0xFF0000);

@@ -11,17 +11,22 @@ public static class BattlePlay
     extension(Playtest game)
     {
         /// <summary>Starts the game, on a bare playtest, with the march behind it and the town's gate ahead.</summary>
-        public Playtest ArriveAt(BattlePlan plan)
+        public Playtest ArriveAt(BattlePlan plan) =>
+            game.SetOutFor(plan).StartGame(nameof(HMManager.Scene.Confrontation));
+
+        /// <summary>Prepares the run, and has the next scene to be loaded skip its march.</summary>
+        public Playtest SetOutFor(BattlePlan plan)
         {
             HMManager.EnsureRoot();
             plan.PrepareRun();
             Stage.SceneChanged += SkipTheMarch;
-            game.StartGame(nameof(HMManager.Scene.Confrontation));
-            Stage.SceneChanged -= SkipTheMarch;
             return game;
 
-            void SkipTheMarch(string from, string to) =>
+            void SkipTheMarch(string from, string to)
+            {
+                Stage.SceneChanged -= SkipTheMarch;
                 (Battle.JumpPickingUnits, Battle.ExactDeployDebug) = (true, plan.Followers.Length);
+            }
         }
 
         /// <summary>From the gate until the units stand in their column and take orders.</summary>

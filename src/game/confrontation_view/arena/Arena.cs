@@ -47,8 +47,8 @@ public sealed class Arena : Node
     public Node PlayerEntrance { get; } = new Node(nameof(PlayerEntrance)).Placed(-7, 0, 0);
     public Node PlayerGridEntrance { get; } = new Node(nameof(PlayerGridEntrance)).Placed(-4.2f, 0, 0);
     public Node PlayerExit { get; } = Home(nameof(PlayerExit), -4.8f, 0);
-    public Node LocalEscapeNorth { get; } = Home(nameof(LocalEscapeNorth), 4.6f, 1.2f);
-    public Node LocalEscapeSouth { get; } = Home(nameof(LocalEscapeSouth), 4.6f, -1.2f);
+    public Node LocalEscapeNorth { get; } = Home(nameof(LocalEscapeNorth), 4.45f, 1.2f);
+    public Node LocalEscapeSouth { get; } = Home(nameof(LocalEscapeSouth), 4.45f, -1.2f);
     public Node PanicEscapeNorth { get; } = Pond(nameof(PanicEscapeNorth), 4.15f);
     public Node PanicEscapeSouth { get; } = Pond(nameof(PanicEscapeSouth), -4.15f);
 
@@ -74,7 +74,7 @@ public sealed class Arena : Node
     /// <summary>What stands at the head of the square in a town that has no landmark.</summary>
     public Node DefaultBuildings { get; } = Townscape.Seat("arena/town/minster");
     public Sprite FlagLeft { get; } = Flag(4.05f, 3.3f);
-    public Sprite FlagRigth { get; } = Flag(4.05f, -3.3f);
+    public Sprite FlagRigth { get; } = Flag(3.3f, -4.1f);
 
     public static Vector3 CellPosition(int x, int y) =>
         new Vector3(x - (Columns - 1) / 2f, 0, y - (Rows - 1) / 2f) * CellSize;

@@ -61,6 +61,9 @@ public static class Countryside
                 "arena/country/bush",
                 "arena/country/rock"
             ),
+            Scenery.Flat("arena/ground/clover", Scenery.GroundOrder - 1).Placed(-6.6f, 0, -3.3f),
+            Scenery.Flat("arena/ground/clover", Scenery.GroundOrder - 1).Placed(0, 0, -7),
+            Scenery.Flat("arena/ground/clover", Scenery.GroundOrder - 1).Placed(-2.5f, 0, 6.2f),
             Grass(),
         };
 

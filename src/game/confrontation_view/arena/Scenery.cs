@@ -11,7 +11,7 @@ public sealed class Scenery : Sprite
 
     /// <summary>The pictures are drawn for the battle's usual zoom.</summary>
     private const float PixelsPerUnit = 135;
-    private const float Ghostly = 0.16f;
+    private const float Ghostly = 0.12f;
     private const float OutOfSight = 5.5f;
 
     public Scenery(string pictureId)
@@ -52,8 +52,13 @@ public sealed class Scenery : Sprite
     private static float Solidity(Vector3 feet, Vector3 away, Vector2 size)
     {
         var top = away * (size.Y / Horizon.Foreshortening);
-        var clearance = Math.Min(OffBoard(feet + top * 0.45f), OffBoard(feet + top * 0.8f));
-        return float.Lerp(Ghostly, 1, Math.Clamp(1.4f + clearance * 2, 0, 1));
+        var shoulder = new Vector3(away.Z, 0, -away.X) * size.X * 0.25f;
+        var waist = feet + top * 0.5f;
+        var clearance = Math.Min(
+            OffBoard(feet + top * 0.9f),
+            Math.Min(OffBoard(waist + shoulder), OffBoard(waist - shoulder))
+        );
+        return float.Lerp(Ghostly, 1, Math.Clamp(2.2f + clearance * 4, 0, 1));
 
         static float OffBoard(Vector3 point) =>
             Math.Max(MathF.Abs(point.X) - Arena.HalfBoard.X, MathF.Abs(point.Z) - Arena.HalfBoard.Y);

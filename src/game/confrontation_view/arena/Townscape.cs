@@ -14,23 +14,24 @@ public static class Townscape
     private static readonly string[] Towers = ["arena/town/tower-brick", "arena/town/tower-stone", "arena/town/belfry"];
 
     /// <summary>The great building at the head of the square.</summary>
-    public static Node Seat(string pictureId) => new Scenery(pictureId).Placed(6.2f, 0, -0.2f);
+    public static Node Seat(string pictureId) => new Scenery(pictureId).Placed(6, 0, -2.5f);
 
     public static Node Streets() =>
         new("Town")
         {
             Scenery.Flat("arena/ground/streets", Scenery.GroundOrder + 2).Placed(6, 0, 0),
-            Terrace(Footprint.Arc(6.1f, from: 12, to: 58, count: 5), Houses),
-            Terrace(Footprint.Arc(7.3f, from: 20, to: 66, count: 4), Towers),
-            Terrace(Footprint.Arc(8.4f, from: 28, to: 140, count: 12), Houses),
-            Terrace(Footprint.Arc(9.6f, from: 50, to: 130, count: 5), Towers),
-            Terrace(Footprint.Arc(6.9f, from: 118, to: 140, count: 3), Houses),
+            // The south is left open, so that nothing stands before the great building.
+            Terrace(Footprint.Arc(6.3f, from: 14, to: 84, count: 6), Houses),
+            Terrace(Footprint.Arc(7.5f, from: 22, to: 88, count: 5), Towers),
+            Terrace(Footprint.Arc(8.6f, from: 32, to: 116, count: 9), Houses),
+            Terrace(Footprint.Arc(9.8f, from: 55, to: 105, count: 4), Towers),
             new Scenery("arena/town/stall").Placed(2.7f, 0, 4.2f),
             new Scenery("arena/town/wares").Placed(1.7f, 0, 3.95f),
-            new Scenery("arena/town/well").Placed(3.6f, 0, -5.2f),
+            new Scenery("arena/town/stall") { FlipX = true }.Placed(7, 0, -5.6f),
+            new Scenery("arena/town/well").Placed(4.3f, 0, -5),
             new Scenery("arena/town/wares") { FlipX = true }.Placed(2.5f, 0, -4.6f),
-            Scenery.Alive("arena/town/gossips", facesLeft: true).Placed(4.75f, 0, 2.4f),
-            Scenery.Alive("arena/town/burghers", facesLeft: true).Placed(4.85f, 0, -2.4f),
+            Scenery.Alive("arena/town/gossips", facesLeft: true).Placed(4.75f, 0, 0.3f),
+            Scenery.Alive("arena/town/burghers", facesLeft: true).Placed(5.5f, 0, -4.3f),
             Scenery.Alive("arena/country/hound", facesLeft: true).Placed(1.9f, 0, -4),
         };
 

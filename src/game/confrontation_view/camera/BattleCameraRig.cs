@@ -6,7 +6,7 @@ public static class BattleCameraRig
     /// <summary>The zoom's limits, as half the height of the view.</summary>
     public const float Closest = 2.5f;
     public const float Farthest = 7;
-    public const float Pitch = 32;
+    public const float Pitch = 35;
 
     /// <summary>Seen squarely, each rank would hide the one behind it.</summary>
     private const float Slant = 14;
@@ -28,6 +28,7 @@ public static class BattleCameraRig
             Follow = pivot,
             Rotation = new(Pitch, Slant, 0),
             Size = Farthest,
+            Offset = new(0, 0.25f, 0),
             Damping = new(0.4f),
         };
         var navigator = new BoardNavigator(BoardNavigator.Mode.Confrontation, shot, pivot)

@@ -1,10 +1,10 @@
 namespace HM;
 
-/// <summary>A member's figure with all that goes with it. Lengths are the figure's own: a man is 13 high.</summary>
+/// <summary>A member's figure with all that goes with it. Lengths are the figure's own: a man is about 12 high.</summary>
 public static class MemberLayout
 {
-    private const float Scale = 0.3f;
-    private const float HandHeight = 8;
+    public const float Scale = 0.3f;
+    private const float HandHeight = 7;
 
     public static MemberHandleEvents Build(MemberTemplate template)
     {

@@ -63,7 +63,11 @@ public sealed partial class MemberStateDrawer : Component
 
     public MemberHandleEvents CreateFigure()
     {
-        var made = AnimationInstance = MemberLayout.Build(HMManager.I.UnitsVisualizationConfig.GetSkeletonForUnit(Usi));
+        var template = HMManager.I.UnitsVisualizationConfig.GetSkeletonForUnit(Usi);
+        // One pennant to a rank tells the unit's level; nine would hide its members.
+        var made = AnimationInstance = MemberLayout.Build(
+            Index % 3 == 0 ? template : template with { IsVeteran = false }
+        );
         Node.Add(made.Node);
         made.MemberInstanceClip.Play();
         Tweens

@@ -16,7 +16,7 @@ public sealed class Tether : Line
     public float Lift { get; init; }
 
     /// <summary>How much higher the middle is.</summary>
-    public float Arch { get; init; }
+    public float Arch { get; set; }
 
     /// <summary>Rides on the middle.</summary>
     public Picture? Badge { get; set; }

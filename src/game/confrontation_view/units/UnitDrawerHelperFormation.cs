@@ -75,11 +75,12 @@ public static class UnitDrawerHelperFormation
         }
 
         // Each is set once rather than hidden and shown again, so that an arrow which stays does not start over.
-        var arrow = ud.IsMoving ? Side.UNDEFINED : side;
+        var bothStand = unit.MembersActive() > 0 && enemy?.MembersActive() > 0;
+        var arrow = ud.IsMoving || !bothStand ? Side.UNDEFINED : side;
         (ud.AttackNorth.Active, ud.AttackSouth.Active) = (arrow == Side.N, arrow == Side.S);
         (ud.AttackEast.Active, ud.AttackWest.Active) = (arrow == Side.E, arrow == Side.W);
         ud.LaunchersArrows.ToNode = enemy?.GetDrawer()?.Node;
-        ud.LaunchersArrows.Active = throws && ud.LaunchersArrows.ToNode is not null;
+        ud.LaunchersArrows.Active = throws && bothStand;
 
         if (side == Side.UNDEFINED)
             return;

@@ -116,6 +116,8 @@ public sealed partial class UnitDrawerInBattle
         var harm = UnitSigns.IconOf(usi.UnitStateType.Impact);
         SideMark.Picture = Pictures.Get(usi.IsPlayers ? "units/plate-order" : "units/plate-town");
         (LaunchersArrows.Colour, LaunchersArrows.Badge) = (colour, harm);
+        // Two units that throw at each other must not share one arc.
+        LaunchersArrows.Arch = usi.IsPlayers ? 0.75f : 0.35f;
         foreach (var arrow in AttacksArrows.FindAll<AttackArrow>())
             arrow.Dress(usi.IsPlayers, colour, harm);
         Miss.Find<Text>()!.Value = QuillaneI18n.TLabel(Label.HIT_MISS);

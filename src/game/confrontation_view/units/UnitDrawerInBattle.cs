@@ -23,6 +23,7 @@ public sealed partial class UnitDrawerInBattle : UnitDrawerInPeace
     internal Tween? SettingOff;
 
     private float lastUpdated;
+    private bool underOrders;
 
     /// <summary>The id of the tween that carries it to a cell.</summary>
     public string MoveId { get; private set; } = "";
@@ -94,8 +95,8 @@ public sealed partial class UnitDrawerInBattle : UnitDrawerInPeace
             LockedByPlayer = IsMoving = false;
             Usi?.Mind.MovingTowardsTarget = false;
         }
-        foreach (var member in ActiveMemberDrawers)
-            member.HandleOutline(doEnable);
+        underOrders = doEnable;
+        RefreshOutlines();
     }
 
     public void EnableOutlines() => HandleOutlinesAndStopMind(true);
@@ -115,6 +116,12 @@ public sealed partial class UnitDrawerInBattle : UnitDrawerInPeace
         UnitDrawerHelperFormation.UpdateFormation(this);
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        SelectedUnit.Add(new SelectionWatch(this));
+    }
+
     protected override void OnUpdate()
     {
         if (Clock.Time - lastUpdated < RefreshSeconds)
@@ -129,5 +136,19 @@ public sealed partial class UnitDrawerInBattle : UnitDrawerInPeace
     {
         Usi?.Mind.Attacked = null;
         Usi?.Mind.CurrentStrategy = UnitMind.Strategy.UNDEFINED;
+    }
+
+    private void RefreshOutlines()
+    {
+        foreach (var member in ActiveMemberDrawers)
+            member.HandleOutline(underOrders || SelectedUnit.Active);
+    }
+
+    /// <summary>The mark on the ground is lost in a crowd, so the members are outlined for as long as it shows.</summary>
+    private sealed class SelectionWatch(UnitDrawerInBattle drawer) : Component
+    {
+        protected override void OnEnable() => drawer.RefreshOutlines();
+
+        protected override void OnDisable() => drawer.RefreshOutlines();
     }
 }

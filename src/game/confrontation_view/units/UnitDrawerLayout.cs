@@ -1,10 +1,10 @@
 namespace HM;
 
-/// <summary>Puts drawers together. A drawer's own units are a fifth of the board's: a cell is 6 across, a man nearly 4 high.</summary>
+/// <summary>Puts drawers together. A drawer's own units are a fifth of the board's: a cell is 6 across, a man 3.5 high.</summary>
 public static class UnitDrawerLayout
 {
     private const float Scale = 0.2f;
-    private const float ManHeight = 3.9f;
+    private const float ManHeight = MemberTemplate.Height * MemberLayout.Scale;
 
     /// <param name="parent">Under a camera that looks down on the x-z plane, unless a height is given.</param>
     /// <param name="flatHeight">For a flat scene: how tall a man stands in the parent's units.</param>
@@ -36,7 +36,8 @@ public static class UnitDrawerLayout
             drawer.EffectSuccess.Node,
             drawer.EffectPlusVS.Node,
             drawer.Miss,
-            UnitSigns.Overhead(drawer.InfoBars.Node, 5.6f),
+            // Narrower than a cell, since the enemy next door shows his at the same time.
+            UnitSigns.Overhead(drawer.InfoBars.Node, 5.6f).Scaled(UnitSigns.Pixel * 0.68f),
             UnitSigns.Overhead(drawer.BalloonSmall, 5.2f),
             UnitSigns.Overhead(drawer.BalloonLarge, 5.2f),
             UnitSigns.Overhead(drawer.DebugBalloon, 5.2f)

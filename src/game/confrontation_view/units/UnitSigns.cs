@@ -80,8 +80,8 @@ public static class UnitSigns
             DotSpacing = 0.62f,
             DotSpeed = 3,
             ArrowSize = 0.7f,
-            Lift = 0.85f,
-            Arch = 0.55f,
+            Lift = 0.75f,
+
             Order = OverHeads,
         };
 
@@ -98,7 +98,7 @@ public static class UnitSigns
             Spin = (-90, 90),
         }.Placed(0, 1);
 
-    public static Timeline Harm() => Rising(5, new Sprite("units/burst").Within(104, 104), OneOfThree(Harms, 64));
+    public static Timeline Harm() => Rising(5, new Sprite("units/burst").Within(84, 84), OneOfThree(Harms, 56));
 
     public static Timeline Advantage() => Rising(6.4f, new Sprite("units/advantage").Within(72, 72));
 
@@ -106,7 +106,7 @@ public static class UnitSigns
 
     public static Node Miss()
     {
-        var words = Words(32);
+        var words = Words(27);
         var clip = new Timeline(clip => clip.Then(words.MoveYTo(26, 0.7f))) { PlaysWhenShown = true };
         return Overhead(new Node("Miss") { words, clip }, 4.6f);
     }
@@ -117,7 +117,7 @@ public static class UnitSigns
         {
             Size = new(7.4f, 7.4f),
             FacesCamera = true,
-            Order = 1,
+            Order = OverHeads,
         }.Hidden();
         return dome.Attach(
             new Timeline(clip => clip.Then(dome.OpacityTo(0.6f, 0.9f).Eased(Ease.InOutSine)))
@@ -144,7 +144,7 @@ public static class UnitSigns
             Bold = true,
             Colour = Colour.Rgb(0xFBF4E2),
             Halo = Colour.Rgb(0x2B1D16),
-            HaloWidth = 6,
+            HaloWidth = 4,
         };
 
     private static Node OneOfThree(string[] pictures, float size) =>

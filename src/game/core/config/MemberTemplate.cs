@@ -17,8 +17,8 @@ public sealed record MemberTemplate(
     /// <summary>The cue of the throwing clip, at which the projectile leaves the hand.</summary>
     public const string ReleaseCue = "release";
 
-    /// <summary>At a member's scale of 0.3 in a drawer at 0.2, about two thirds of a cell.</summary>
-    public const float Height = 13;
+    /// <summary>At a member's scale of 0.3 in a drawer at 0.2, a little over half a cell.</summary>
+    public const float Height = 11.7f;
 
     private const int PennantTrack = 9;
 
