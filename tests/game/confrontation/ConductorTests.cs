@@ -57,6 +57,21 @@ public class ConductorTests : BattleTest
         Assert.Equal((-1, 1), (PlayerState.RELATIONSHIP_POPE, PlayerState.RELATIONSHIP_EMPEROR));
     }
 
+    [Theory]
+    [InlineData(TownId.GUBBIO, "Party")]
+    [InlineData(TownId.ASSISI, "Confrontation")]
+    public void Backing_down_spends_no_turn_and_is_no_way_out_of_defending_Assisi(TownId town, string scene)
+    {
+        HMManager.EnsureRoot();
+        (Skirmish with { Town = town }).PrepareRun();
+        Play.StartGame("Confrontation").Run(2);
+        Stage.Register("Party", _ => { });
+        Battle.BackDown();
+
+        Play.Run(3);
+        Assert.Equal((scene, 0), (Stage.SceneName, PlayerState.TURN_NUMBER));
+    }
+
     [Fact]
     public void Leaving_in_the_middle_of_a_battle_spoils_nothing_in_the_next()
     {
