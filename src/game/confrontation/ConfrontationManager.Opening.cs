@@ -25,7 +25,7 @@ public sealed partial class ConfrontationManager
         OffendTheOwner();
 
         IntroClose.Node.Active = false;
-        IntroBadge.Picture = Pictures.Get(PictureNames.In("badges", Town.CurrentOwner));
+        IntroBadge.Picture = Pictures.Get(PictureNames.In("badges", Town.OriginalOwner));
         IntroTown.Value = QuillaneVars.PARAM_1 = Town.Config.Name;
         IntroPanel.Active = true;
         var arrival = QuillaneI18n.TLabel(IsTraining ? Label.INTRO_TRAINING_TOWN : Label.MARCH_END);
