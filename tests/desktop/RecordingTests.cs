@@ -30,18 +30,43 @@ public sealed class RecordingTests : IDisposable
     [LinuxFact]
     public void With_the_volumes_at_zero_the_title_is_silent()
     {
-        Directory.CreateDirectory(desktop.UserFolder);
-        var settings = new KeyValueStore(Path.Combine(desktop.UserFolder, SaveManager.SettingsFileName));
-        foreach (var volume in new[] { "main", "music", "fx" })
-            settings.Set($"SETTINGS_{volume}Volume", 0f);
-        settings.Save();
-
+        SaveVolumesAtZero("main", "music", "fx");
         var game = StartRecording();
         desktop.AwaitWindow();
         var beforeTheTitle = Heard().Length;
         game.Await("six seconds of the title", () => Heard().Length > beforeTheTitle + 6 * Mixer.SampleRate);
 
         Assert.Empty(FromFirstSound(Heard()));
+    }
+
+    [LinuxFact]
+    public void A_button_clicks_even_without_the_music()
+    {
+        SaveVolumesAtZero("music");
+        var game = StartRecording();
+        var window = desktop.AwaitWindow();
+        var beforeTheTitle = Heard().Length;
+        game.Await(
+            "the title to open and fall quiet",
+            () =>
+                Heard() is var heard
+                && heard.Length > beforeTheTitle + 3 * Mixer.SampleRate
+                && FromFirstSound(heard[^Mixer.SampleRate..]) is []
+        );
+        var beforeTheClick = Heard().Length;
+
+        game.Await("a click on New game", () => ClickNewGame() && FromFirstSound(Heard()[beforeTheClick..]).Length > 0);
+
+        bool ClickNewGame() => desktop.Do($"mousemove --window {window} 666 508 click 1 sleep 0.3") is not null;
+    }
+
+    private void SaveVolumesAtZero(params string[] volumes)
+    {
+        Directory.CreateDirectory(desktop.UserFolder);
+        var settings = new KeyValueStore(Path.Combine(desktop.UserFolder, SaveManager.SettingsFileName));
+        foreach (var volume in volumes)
+            settings.Set($"SETTINGS_{volume}Volume", 0f);
+        settings.Save();
     }
 
     private static float[] FromFirstSound(float[] samples) => [.. samples.SkipWhile(sample => sample == 0)];

@@ -5,7 +5,6 @@ namespace Hallowmark.Engine;
 /// <summary>A flat fill with an optional outline: a box, an ellipse or a polygon.</summary>
 public class Shape : Visual
 {
-    private IReadOnlyList<Vector2>? corners;
     private SKPath? polygon;
 
     /// <summary>Of a box or an ellipse.</summary>
@@ -22,20 +21,28 @@ public class Shape : Visual
     /// <summary>Switch it off to leave the outline alone.</summary>
     public bool Filled { get; set; } = true;
 
-    /// <summary>When set, the shape is this polygon.</summary>
-    public IReadOnlyList<Vector2>? Corners
+    /// <summary>When there are any, the shape is these polygons.</summary>
+    public IReadOnlyList<IReadOnlyList<Vector2>> Contours
     {
-        get => corners;
+        get;
         set
         {
-            corners = value;
+            field = value;
             DropPolygon();
         }
+    } = [];
+
+    /// <summary>Makes the shape this one polygon.</summary>
+    public IReadOnlyList<Vector2> Corners
+    {
+        set => Contours = [value];
     }
 
     public override Rect Bounds =>
-        corners is [var first, ..]
-            ? corners.Aggregate(new Rect(first, first), (bounds, corner) => bounds.Including(corner))
+        Contours is [[var first, ..], ..]
+            ? Contours
+                .SelectMany(corners => corners)
+                .Aggregate(new Rect(first, first), (bounds, corner) => bounds.Including(corner))
             : new(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
     public static Shape Box(float width, float height, Colour colour) =>
@@ -62,9 +69,9 @@ public class Shape : Visual
 
     private void Trace(SKCanvas canvas, SKPaint ink)
     {
-        if (corners is not null)
+        if (Contours.Count > 0)
         {
-            canvas.DrawPath(polygon ??= BuildPolygon(corners), ink);
+            canvas.DrawPath(polygon ??= BuildPolygon(), ink);
             return;
         }
         var (min, max) = Bounds;
@@ -75,10 +82,11 @@ public class Shape : Visual
             canvas.DrawRoundRect(box, CornerRadius, CornerRadius, ink);
     }
 
-    private static SKPath BuildPolygon(IReadOnlyList<Vector2> corners)
+    private SKPath BuildPolygon()
     {
         using var path = new SKPathBuilder();
-        path.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))], close: true);
+        foreach (var corners in Contours)
+            path.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))], close: true);
         return path.Detach();
     }
 

@@ -21,6 +21,10 @@ public static class Angles
         );
     }
 
+    /// <summary>The turn, without roll, that points z this way.</summary>
+    public static Quaternion Towards(Vector3 way) =>
+        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(way.X, way.Z), MathF.Atan2(-way.Y, float.Hypot(way.X, way.Z)), 0);
+
     /// <summary>The same direction, from 0 up to 360.</summary>
     public static float Wrap(float degrees) => (degrees % 360 + 360) % 360;
 

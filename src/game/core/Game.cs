@@ -10,6 +10,9 @@ public static class Game
         Stage.Register("Start", TitleLayout.Build);
         Stage.Register("Meditate", _ => MeditateLayout.Build());
         Stage.Register("Confrontation", _ => ConfrontationLayout.Build());
+        TweenExtraPlugins.Register();
+        if (BuildKind.IsDevelopment)
+            DevelopmentScenes.Register();
         Stage.Load(scene);
     }
 }

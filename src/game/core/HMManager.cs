@@ -80,6 +80,8 @@ public partial class HMManager : SimpleGameManager
         );
         KeepUnless(SaveManager.I is not null, () => new Node("Saves") { new SaveManager() });
         KeepUnless(AchievementManager.Exists, () => new Node("Achievements") { new AchievementManager() });
+        if (BuildKind.IsDevelopment)
+            KeepUnless(PersistenceManager.Exists, () => new Node("Dumps") { new PersistenceManager() });
         KeepUnless(InputManager.Exists, () => new Node("Input") { new CursorManager(), new InputManager() });
         KeepUnless(SelectablesGroupManager.Exists, () => new Node("Focus") { new SelectablesGroupManager() });
         KeepUnless(PlayerSettingsUI.Exists, () => new Node("Settings") { new PlayerSettingsUI() });

@@ -13,6 +13,9 @@ public sealed class PlatformDetector : Singleton<PlatformDetector>
 
     public EmulatedPlatform EmulateWhat { get; set; }
 
+    /// <summary>2 on a desktop and 0 elsewhere. Flat pictures have no finer and coarser form, so it is only reported.</summary>
+    public static int QualityLevel => IsDesktop() ? 2 : 0;
+
     public static bool IsSwitch(bool alsoIfSimulating = false) =>
         Platform.Device == DeviceKind.Console || Emulates(EmulatedPlatform.SWITCH, alsoIfSimulating);
 

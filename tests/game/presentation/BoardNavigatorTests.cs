@@ -96,20 +96,15 @@ public class BoardNavigatorTests : EngineTest
             AllowRotation = true,
             SetMapInteractable = clickable => townsClickable = clickable,
         };
-        Stage.Register(
+        Play.OpenScene(
             "Board",
-            _ =>
+            scene =>
             {
-                var scene = Furniture.Install();
                 scene.MainCamera.Perspective = mode == BoardNavigator.Mode.Map;
                 (shot.Follow, shot.Rotation) = (controller, new(mode == BoardNavigator.Mode.Map ? 0 : 33, 0, 0));
                 scene.World.Add(new Node { controller.With(shot), navigator });
             }
         );
-        Stage.Load("Board");
-        Play.Step(2);
-        TransitionManager.I.EnterScene();
-        Play.Run(1);
         return navigator;
     }
 }

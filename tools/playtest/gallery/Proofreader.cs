@@ -18,7 +18,7 @@ public static partial class Proofreader
         if (text.MissingGlyphs.Length > 0)
             yield return $"has no glyph for {text.MissingGlyphs}";
         // A text that reads no tags is the player's own, and may say anything.
-        if (!text.ReadsTags)
+        if (!text.ReadsTags || text.Tag == DevelopmentScenes.RawTag)
             yield break;
         if (Variable().Match(text.Value) is { Success: true } variable)
             yield return $"shows the variable {variable}";

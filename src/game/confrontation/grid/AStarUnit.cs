@@ -6,19 +6,6 @@ namespace HM;
 /// <summary>Finds paths on the grid, one side of a cell at a time. The walks along them are in the file beside this.</summary>
 public static partial class AStarUnit
 {
-    /// <summary>Of equal priorities the oldest comes first, so that a search always takes the same way.</summary>
-    public sealed class PriorityQueue<T>
-    {
-        private readonly PriorityQueue<T, (double Priority, int Turn)> entries = new();
-        private int turns;
-
-        public int Count => entries.Count;
-
-        public void Enqueue(T item, double priority) => entries.Enqueue(item, (priority, turns++));
-
-        public T Dequeue() => entries.Dequeue();
-    }
-
     public const int UnitGridMaxX = Arena.Columns - 1;
     public const int UnitGridMaxY = Arena.Rows - 1;
 

@@ -21,6 +21,7 @@ public sealed partial class StartManager : SceneController<StartManager>
         EraseAllDataOnOff = null!;
     public Text WarningNewGame = null!;
     public Timeline SkinSpecialBg = null!;
+    public BalancingDebug? BDebug;
 
     /// <summary>Shown while the settings panel is open.</summary>
     public Node BackOfSettings = null!;

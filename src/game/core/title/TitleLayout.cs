@@ -30,6 +30,8 @@ public static class TitleLayout
         ]);
         HallLayout.Build(scene, title);
         AboutLayout.Build(scene, title);
+        if (DevelopmentScenes.AidsAreOn)
+            title.BDebug = BalancingLayout.Build(scene);
     }
 
     private static Column Menu(StartManager title, TrainingManager training) =>

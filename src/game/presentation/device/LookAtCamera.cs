@@ -25,12 +25,9 @@ public sealed class LookAtCamera : Component
             return;
         lastMoved = Clock.Time;
         Node.SetWorldRotation(
-            StaticBillboard ? Towards(camera.WorldPosition - Node.WorldPosition)
+            StaticBillboard ? Angles.Towards(camera.WorldPosition - Node.WorldPosition)
             : IsCameraPerspective ? camera.WorldRotation
             : Angles.ToQuaternion(new(FixedPitch, Angles.FromQuaternion(camera.WorldRotation).Y, 0))
         );
     }
-
-    private static Quaternion Towards(Vector3 way) =>
-        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(way.X, way.Z), MathF.Atan2(-way.Y, float.Hypot(way.X, way.Z)), 0);
 }

@@ -39,6 +39,8 @@ public sealed class Furniture
             scene.Dialogs,
             scene.TopBar,
         ]);
+        if (DevelopmentScenes.AidsAreOn)
+            Stage.Scene.Add(DebugLayout.Build());
         return scene;
     }
 

@@ -22,25 +22,14 @@ public sealed partial class PlayerSettingsUI
         public bool largeFonts;
         public bool skin;
 
-        /// <summary>Without saved settings that can be read, it takes the system's language and the values in force.</summary>
+        /// <summary>What the file lacks, or holds unreadably, stays as it is in force; the language follows the system.</summary>
         public void RefreshFromSaveData()
         {
-            try
-            {
-                var file = SaveManager.GetSettingsForSettings();
-                if (file.Has(KeyPrefix + nameof(langIndex)))
-                {
-                    Read(file);
-                    return;
-                }
-            }
-            catch (Exception e) when (e is KeyNotFoundException or InvalidDataException)
-            {
-                // The file stays: it also holds the saints.
-                Log.Warning($"RefreshFromSaveData failed {e.Message} {e.StackTrace}");
-            }
-            LocalizationManager.SetLanguageBySystem();
+            var file = SaveManager.GetSettingsForSettings();
+            if (file.Get(KeyPrefix + nameof(langIndex), -1) < 0)
+                LocalizationManager.SetLanguageBySystem();
             RefreshFromCurrent();
+            Read(file);
         }
 
         public void RefreshFromCurrent()
@@ -82,26 +71,30 @@ public sealed partial class PlayerSettingsUI
         // The file may have been edited, or written for another screen or by a build with other languages.
         private void Read(KeyValueStore file)
         {
-            T Saved<T>(string name) => file.Get<T>(KeyPrefix + name)!;
+            T Saved<T>(string name, T inForce) => file.Get(KeyPrefix + name, inForce);
 
-            langIndex = IndexOr(0, Saved<int>(nameof(langIndex)), LocalizationManager.LocalesEnabled().Count);
+            langIndex = IndexOr(
+                langIndex,
+                Saved(nameof(langIndex), langIndex),
+                LocalizationManager.LocalesEnabled().Count
+            );
             controllerSensitivity = ShareOr(
                 UsualSensitivity,
-                file.Get(KeyPrefix + nameof(controllerSensitivity), UsualSensitivity)
+                Saved(nameof(controllerSensitivity), controllerSensitivity)
             );
             resolutionIndex = IndexOr(
-                Platform.ResolutionIndex,
-                Saved<int>(nameof(resolutionIndex)),
+                resolutionIndex,
+                Saved(nameof(resolutionIndex), resolutionIndex),
                 Platform.Resolutions.Count
             );
-            fullscreen = Saved<bool>(nameof(fullscreen));
-            vsync = Saved<bool>(nameof(vsync));
-            maxFps = KnownLimit(Saved<int>(nameof(maxFps)));
-            mainVolume = ShareOr(1, Saved<float>(nameof(mainVolume)));
-            musicVolume = ShareOr(1, Saved<float>(nameof(musicVolume)));
-            fxVolume = ShareOr(1, Saved<float>(nameof(fxVolume)));
-            largeFonts = Saved<bool>(nameof(largeFonts));
-            skin = file.Get(KeyPrefix + nameof(skin), UsingSkinAndEnabled);
+            fullscreen = Saved(nameof(fullscreen), fullscreen);
+            vsync = Saved(nameof(vsync), vsync);
+            maxFps = KnownLimit(Saved(nameof(maxFps), maxFps));
+            mainVolume = ShareOr(1, Saved(nameof(mainVolume), mainVolume));
+            musicVolume = ShareOr(1, Saved(nameof(musicVolume), musicVolume));
+            fxVolume = ShareOr(1, Saved(nameof(fxVolume), fxVolume));
+            largeFonts = Saved(nameof(largeFonts), largeFonts);
+            skin = Saved(nameof(skin), skin);
         }
     }
 }

@@ -1,0 +1,124 @@
+using static HM.PlayerState;
+
+namespace Hallowmark.Tests;
+
+public class TitleTests : EngineTest
+{
+    private static string RunFile => Path.Combine(Platform.UserFolder, SaveManager.RunFileName);
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void A_new_game_takes_the_last_difficulty_ticked_and_the_tutorial_follows_its_box(Hands hands)
+    {
+        Play.StartGame().Using(hands);
+        Stage.Register("CutScenes", _ => Furniture.Install());
+        ConfrontationTutorial.TutorialEnabled = true;
+
+        Play.Click(Label.NEW_GAME).Click(Label.NEW_GAME_EASY).Click(Label.NEW_GAME_HARD).Click(Label.NEW_GAME_TUTORIAL);
+        Assert.False(StartManager.I.EasyModeOnOff.IsOn);
+        Play.Click(Label.PLAY_GAME).RunUntil(() => Stage.SceneName == "CutScenes");
+
+        Assert.Equal(
+            (MagicNumbersForBalancing.GameMode.HARD, false),
+            (HMManager.I.MNFB.Mode, ConfrontationTutorial.TutorialEnabled)
+        );
+    }
+
+    [Fact]
+    public void Once_continue_is_pressed_the_title_hears_nothing_more()
+    {
+        SaveARunAndReturn();
+        var training = Play.Await(nameof(Label.TRAIN_CONFRONTATION));
+
+        Play.Click(Label.START_CONTINUE).ClickAt(View.PointOf(training.Node)).Back();
+
+        Assert.Empty(Play.Buttons());
+        Play.RunUntil(() => Stage.SceneName == "Meditate");
+    }
+
+    [Fact]
+    public void A_damaged_run_leaves_the_title_standing_without_continue()
+    {
+        Play.ToleratesErrors = true;
+        File.WriteAllText(RunFile, """{ "SAVE_TYPE": true, "AT_CHAP""");
+
+        Play.StartGame().Await(nameof(Label.NEW_GAME));
+
+        Assert.True(StartManager.I.Continue.Disabled);
+        Assert.False(File.Exists(RunFile));
+    }
+
+    [Fact]
+    public void The_hall_opens_once_on_the_newest_saint_however_many_there_are()
+    {
+        SaintRuns =
+        [
+            .. Enumerable
+                .Range(1, 20)
+                .Select(i => SaintRun.CreateSaintRun($"Ugo {i}", 7, PersonalityConstant.GUELPH, "", 32, "PET__HELP")),
+        ];
+        JustBecameSaint = true;
+
+        Play.StartGame().Run(1);
+
+        var title = StartManager.I;
+        Assert.Equal(
+            ("Ugo 20", false, false),
+            (title.FocusedSaintName.Value, title.FocusedSaintPet.Active, JustBecameSaint)
+        );
+        Assert.Matches("NOWHERE.*1357.*, 1 February", title.FocusedSaintFeatures.Value);
+        Play.Back().Click("Saint 0");
+        Assert.Equal("Ugo 9", title.FocusedSaintName.Value);
+    }
+
+    [Fact]
+    public void Without_addresses_no_link_is_offered_and_quitting_opens_nothing()
+    {
+        Play.StartGame().Click(Label.ABOUT_INFO);
+        Assert.Equal(
+            ["TUTORIAL_CONTROLLER_TITLE", "INFO_CREDITS", "DISCLAIMER_TITLE", "Close"],
+            Play.Buttons().Select(button => button.Node.Name)
+        );
+
+        StartManager.I.QuitPanelYes();
+        Play.Run(0.2f);
+
+        Assert.True(Play.Host.QuitWanted);
+        Assert.Empty(Play.Host.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_top_bar_tells_of_changes_and_makes_room_for_an_investment_only_while_it_runs()
+    {
+        MenuManager bar = null!;
+        Play.OpenScene("Room", scene => bar = TopBarLayout.Build(scene));
+        SmallRun.Begin();
+        (PLAYER_NAME, CurrentCharisma) = ("U<b>go", 12);
+        bar.DoUpdate();
+        var home = bar.PlayerName.X;
+        Assert.StartsWith("<b>go - ", bar.PlayerName.Characters);
+
+        (CurrentCharisma, StoryState.RunningInvestment) = (9, new() { TurnsMissingToEnd = 1 });
+        bar.DoUpdate();
+        Assert.Equal(
+            ("-3", true, true),
+            (bar.CharismaNumRelative.Value, bar.EventNum.IsShown, bar.PlayerName.X > home)
+        );
+
+        StoryState.RunningInvestment = null;
+        bar.DoUpdate();
+        Assert.Equal((false, home), (bar.Event.Active, bar.PlayerName.X));
+    }
+
+    private void SaveARunAndReturn()
+    {
+        Play.StartGame().Run(2.1f);
+        SmallRun.Begin();
+        TurnState.State = TurnState.CurrentState.AFTER_CONFRONTATION_CONQUERED;
+        SaveManager.I.SaveState(atParty: true);
+        Play.Run(0.6f).Enter(HMManager.Scene.Start);
+    }
+}

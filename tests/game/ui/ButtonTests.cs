@@ -1,0 +1,108 @@
+namespace Hallowmark.Tests;
+
+public class ButtonTests : EngineTest
+{
+    private readonly List<string> calls = [];
+    private readonly Button left;
+    private readonly Button right;
+    private readonly Modal modal = new(Frames.Note, (200, 200), at: (0, 300));
+
+    public ButtonTests()
+    {
+        left = new("Left", () => calls.Add("left")) { X = -300, Tooltip = Label.MENU_FOOD };
+        right = new("Right", () => calls.Add("right")) { X = 300 };
+        Play.OpenScene("Room", scene => scene.Interface.Add([left, right, modal]));
+    }
+
+    [Fact]
+    public void A_button_launches_under_the_pointer_only_and_not_twice_in_its_inhibit_time()
+    {
+        Play.Drag(left.At, Vector2.Zero).Drag(left.At, right.At);
+        Assert.Empty(calls);
+
+        Play.ClickAt(left.At).Run(0.9f).ClickAt(left.At).Run(0.3f).ClickAt(left.At);
+        Assert.Equal(["left", "left"], calls);
+    }
+
+    [Fact]
+    public void A_held_button_gets_its_release_wherever_the_pointer_is()
+    {
+        left.SpriteButton.OnMouseDownCustomAction = () => calls.Add("down");
+        left.SpriteButton.OnMouseUpCustomAction = () => calls.Add("up");
+
+        Play.Drag(left.At, right.At);
+
+        Assert.Equal(["down", "up"], calls);
+    }
+
+    [Fact]
+    public void Neither_a_click_nor_the_submit_key_reaches_what_is_hidden_or_behind_a_modal()
+    {
+        Play.Using(Hands.Keyboard).PointAt(left);
+        modal.Active = true;
+        Play.Press(Control.Enter).ClickAt(right.At).MoveMouse(new(0, -400));
+        modal.Active = false;
+        Play.PointAt(left);
+        left.Active = false;
+        Play.Press(Control.Enter);
+
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void A_button_disabled_while_the_scene_is_left_still_turns_grey()
+    {
+        Stage.Register("Start", _ => Furniture.Install());
+        TransitionManager.I.ChangeScene(HMManager.Scene.Start);
+
+        left.SpriteButton.DoDisable();
+
+        Assert.Equal(Palette.Ash, left.SpriteButton.Sprite!.Colour);
+    }
+
+    [Fact]
+    public void A_tooltip_goes_when_the_pointer_moves_straight_to_another_button()
+    {
+        Play.MoveMouse(left.At).Run(0.6f);
+        Assert.True(TooltipManager.I.TooltipPanel.Active);
+
+        Play.MoveMouse(right.At).Step();
+        Assert.False(TooltipManager.I.TooltipPanel.Active);
+    }
+
+    [Theory]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Pad)]
+    public void A_name_can_be_written_with_any_hands(Hands hands)
+    {
+        var field = new TextField("Name") { Y = -200, Value = "Old" };
+        Stage.Scene.Add(field);
+
+        Play.Using(hands).Write("Niccolò d'Assisi");
+
+        Assert.Equal("Niccolò d'Assisi", field.Value);
+    }
+
+    [Fact]
+    public void A_fitted_button_stays_put_when_its_text_is_off_centre()
+    {
+        var (back, label) = (
+            new Sprite(Frames.Note.PictureId).Tagged(TT.FirstImage),
+            new Text("Amen").Tagged(SpriteButton.ButtonLabel)
+        );
+        var button = new Node
+        {
+            back,
+            label.Placed(40, 0),
+            new HitArea(),
+            new ResponsiveSpriteButton { useSlicedMode = true },
+        };
+        Stage.Scene.Add(button);
+
+        Play.Step(30);
+
+        Assert.Equal((0, 40), (button.X, back.X));
+        Assert.Equal(label.Bounds.Size, back.Size);
+    }
+}

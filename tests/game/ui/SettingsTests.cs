@@ -1,0 +1,125 @@
+namespace Hallowmark.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void Every_setting_is_undone_by_cancel_and_once_applied_survives_a_scene_and_a_restart(Hands hands)
+    {
+        object[] chosen;
+        using (var game = Boot().Using(hands).Run(1))
+        {
+            var usual = InForce(game);
+            ChangeEverything(game).Click(Label.SETTINGS_CANCEL).Run(0.5f);
+            Assert.Equal(usual, InForce(game));
+
+            ChangeEverything(game).Click(Label.SETTINGS_APPLY).Run(0.5f);
+            chosen = InForce(game);
+            Assert.All(usual.Zip(chosen), setting => Assert.NotEqual(setting.First, setting.Second));
+
+            TransitionManager.I.ChangeScene(HMManager.Scene.Start);
+            Assert.Equal(chosen, InForce(game.Run(2)));
+        }
+        using var again = Boot().Run(1);
+        Assert.Equal(chosen, InForce(again));
+    }
+
+    [Fact]
+    public void Large_letters_enlarge_running_text()
+    {
+        using var game = Boot();
+        var usual = SizeOfTheDisclaimer();
+
+        game.Click(Label.SETTINGS).Click("Large letters").Click(Label.SETTINGS_APPLY);
+
+        Assert.True(SizeOfTheDisclaimer() >= usual * 1.15f);
+
+        float SizeOfTheDisclaimer()
+        {
+            game.Click(Label.ABOUT_INFO).Click(Label.DISCLAIMER_TITLE);
+            var size = StartManager.I.DisclaimerPanel.Find<Paragraph>()!.FittedFontSize;
+            game.Back().Back();
+            return size;
+        }
+    }
+
+    [Fact]
+    public void A_bad_value_in_the_file_takes_its_default_and_costs_no_other()
+    {
+        var file = new KeyValueStore(Path.Combine(folder, SaveManager.SettingsFileName));
+        file.Set("SETTINGS_langIndex", 99);
+        file.Set("SETTINGS_resolutionIndex", -4);
+        file.Set("SETTINGS_mainVolume", 70f);
+        file.Set("SETTINGS_vsync", "perhaps");
+        file.Set("SETTINGS_musicVolume", 0.25f);
+        file.Save();
+
+        using var game = Boot().Click(Label.SETTINGS);
+
+        Assert.Equal((1, 0.25f, true), (Mixer.Volume, Mixer.GetVolume(SoundGroup.Music), Platform.VSync));
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.Desktop, true, true, -1)]
+    [InlineData(DeviceKind.Phone, false, true, 40)]
+    [InlineData(DeviceKind.Console, false, true, -1)]
+    [InlineData(DeviceKind.HandheldPc, false, false, -1)]
+    public void Each_device_is_offered_what_it_can_use(
+        DeviceKind device,
+        bool picture,
+        bool largeLetters,
+        int frameLimit
+    )
+    {
+        using var game = Playtest.Boot(new VirtualPlatform { Device = device }).Click(Label.SETTINGS).Run(0.5f);
+
+        Assert.Equal(
+            (picture, largeLetters),
+            (game.Button("Full screen") is not null, game.Button("Large letters") is not null)
+        );
+        Assert.Equal(frameLimit, Platform.FrameLimit);
+    }
+
+    private static object[] InForce(Playtest game) =>
+        [
+            InputManager.Cursor.SoftwarePointerSpeedMultiplier,
+            PlayerSettingsUI.UsingLargeFonts,
+            PlayerSettingsUI.UsingSkin(),
+            Mixer.Volume,
+            Mixer.GetVolume(SoundGroup.Music),
+            Mixer.GetVolume(SoundGroup.Effects),
+            game.Host.FullScreen,
+            game.Host.Resolution,
+            game.Host.VSync,
+            game.Host.FrameLimit,
+        ];
+
+    private static Playtest ChangeEverything(Playtest game)
+    {
+        game.Click(Label.SETTINGS).Click("Large letters").Click("Skin");
+        foreach (var slider in (string[])["Sensitivity", "Main volume", "Music volume", "Effects volume"])
+            TurnDown(game, game.Await(slider));
+        return game.Click("Resolution Previous").Click("Full screen").Click("Frame limit Next");
+    }
+
+    private static void TurnDown(Playtest game, SpriteButton slider)
+    {
+        var (from, to) = (View.PointOf(slider.Node), View.PointOf(slider.Node, new(-120, 0, 0)));
+        _ = game.Hands switch
+        {
+            Hands.Mouse => game.Drag(from, to),
+            Hands.Touch => game.Swipe(from, to),
+            Hands.Keyboard => game.PointAt(slider).Press(Control.Left),
+            _ => game.PointAt(slider).Press(Control.PadLeft),
+        };
+    }
+
+    private Playtest Boot() => Playtest.Boot(new VirtualPlatform { UserFolder = folder });
+}
