@@ -4,14 +4,17 @@ namespace HM;
 public static class BattleHudLayout
 {
     /// <summary>The middle of the cards that open down either side.</summary>
-    internal const float CardX = 745;
+    internal const float CardX = 740;
     internal const float CardWidth = 400;
-    internal const float CardTop = 232;
+    internal const float CardTop = 228;
 
     private const float RibbonY = -338;
 
     public static void Build(Furniture scene, ConfrontationManager cm, Node battleInterface)
     {
+        // The square lies at a slant, so some cell is nearly always closer than the next button in a row.
+        Stage.Scene.Get<SelectablesGroup>()!.SidewaysCost = 3;
+
         var controls = ControlsLayout.Build(scene);
         cm.Pet = controls.Skin;
         cm.ResultsLive = ScoreLayout.Build();
@@ -50,18 +53,20 @@ public static class BattleHudLayout
         ]);
     }
 
-    /// <summary>Brings a card in from the side whenever it is shown.</summary>
-    internal static Timeline SlideIn(Node card) =>
-        new(clip =>
-        {
-            var rest = card.X;
-            clip.Then(Tweens.Between(rest * 1.15f, rest, 0.2f, x => card.X = x))
-                .Also(Tweens.Between(0, 1, 0.2f, opacity => card.Opacity = opacity));
-        })
+    /// <summary>Hides a card, and brings it in from its side of the screen whenever it is shown.</summary>
+    internal static Node SlidingIn(Node card)
+    {
+        var rest = card.X;
+        var slide = new Timeline(clip => clip.Then(Tweens.Between(0, 1, 0.2f, Place)))
         {
             PlaysWhenShown = true,
             InRealTime = true,
         };
+        Place(0);
+        return card.With(slide).Hidden();
+
+        void Place(float arrived) => (card.X, card.Opacity) = (float.Lerp(rest * 1.1f, rest, arrived), arrived);
+    }
 
     // The ribbon hangs from its text, so that hiding the one hides the other.
     private static Text OnRibbon(Lettering text, float width) =>

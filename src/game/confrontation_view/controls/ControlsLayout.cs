@@ -68,7 +68,7 @@ internal static class ControlsLayout
 
         controls.Controls = new Node("Controls")
         {
-            new Sprite("hud/predella") { Y = -455 }.With(new HitArea()),
+            new Sprite("hud/predella") { Y = -455, Order = -2 }.With(new HitArea()),
             buttons,
             StylePanel(controls),
             Shortcuts(controls),
@@ -103,12 +103,7 @@ internal static class ControlsLayout
 
     private static void DressGo(ControlsManager controls, IconButton go)
     {
-        var glory = new Sprite("hud/glory")
-        {
-            Size = new(168),
-            Order = -1,
-            Active = false,
-        };
+        var hourglass = new Icon("icons/hourglass", 44) { At = new(44, 30), Active = false };
         var call = new Shape
         {
             IsEllipse = true,
@@ -118,17 +113,17 @@ internal static class ControlsLayout
             OutlineWidth = 7,
             Opacity = 0,
         };
-        glory.Add(
-            new Timeline(clip => clip.Then(glory.RotateTo(new(0, 0, -360), 24).Eased(Ease.Linear)))
+        hourglass.Add(
+            new Timeline(clip => clip.Wait(1.5f).Then(hourglass.RotateTo(new(0, 0, -360), 1).Eased(Ease.InOutSine)))
             {
                 PlaysWhenShown = true,
                 Loops = true,
             }
         );
         go.Starter = true;
-        go.Add([glory, call]);
-        go.SpriteButton.DoNotRecolor.AddRange([glory, call]);
-        (controls.GoIcon, controls.GoCaption, controls.PauseFX) = (go.Icon, go.Find<Caption>()!, glory);
+        go.Add([hourglass, call]);
+        go.SpriteButton.DoNotRecolor.AddRange([hourglass, call]);
+        (controls.GoIcon, controls.GoCaption, controls.PauseFX) = (go.Icon, go.Find<Caption>()!, hourglass);
 
         controls.PauseClip = call.Attach(
             new Timeline(clip =>
@@ -152,7 +147,6 @@ internal static class ControlsLayout
                 Alpha = 0,
             }
         );
-        controls.Controls.Children[0].Order = -2;
     }
 
     private static void AddPreviews(ControlsManager controls)
@@ -230,7 +224,7 @@ internal static class ControlsLayout
         controls.ControllerIcons =
         [
             On(controls.Go.Node, "hud/pad-go", -42, 36),
-            On(controls.Precipitate.Node, "hud/pad-hasten", -42, 36),
+            On(controls.Precipitate.Node, "hud/pad-hasten", 40, 36),
             On(controls.Controls, "hud/pad-radial", 612, -470),
         ];
 
@@ -272,26 +266,34 @@ internal static class ControlsLayout
 
     private static Panel StylePanel(ControlsManager controls)
     {
-        var auto = new Tab(Label.AUTOORNOT_YES, () => controls.DoLockUnlockInPlaceAll(false)) { Size = new(300, 58) };
-        var hand = new Tab(Label.AUTOORNOT_NO, () => controls.DoLockUnlockInPlaceAll(true)) { Size = new(300, 58) };
+        var auto = new Tab(Label.AUTOORNOT_YES, () => controls.DoLockUnlockInPlaceAll(false)) { Size = new(200, 56) };
+        var hand = new Tab(Label.AUTOORNOT_NO, () => controls.DoLockUnlockInPlaceAll(true)) { Size = new(200, 56) };
         (controls.LockUnlockAuto, controls.LockUnlockHand) = (auto, hand);
-        var panel = new Panel(Frames.Note, at: (0, 252), size: (1040, 124), gap: 0)
+        var panel = new Panel(Frames.Note, at: (0, -263), size: (1060, 84))
         {
-            new Row(gap: 14)
+            new Row(gap: 10)
             {
-                (Heading)(
+                (
                     controls.AutoOrNotTitle = new Heading
                     {
                         FontSize = 36,
-                        Width = 330,
+                        Width = 270,
                         Height = 58,
                     }
                 ),
                 auto,
                 hand,
+                (
+                    controls.AutoOrNotMixed = new Paragraph
+                    {
+                        FontSize = 26,
+                        LineSpacing = 0.9f,
+                        Width = 290,
+                        Height = 66,
+                    }
+                ),
             },
-            (controls.AutoOrNotMixed = new Caption { FontSize = 26, Height = 36 }),
-            new CloseButton(controls.DoLockUnlockCloseAll, 52) { Name = "Close style" },
+            new CloseButton(controls.DoLockUnlockCloseAll, 48) { Name = "Close style", At = new(514, 38) },
         };
         controls.LockUnlockAllPanel = panel.Hidden();
         return panel;

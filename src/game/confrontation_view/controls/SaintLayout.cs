@@ -66,16 +66,16 @@ internal static class SaintLayout
         controls.WhyNoButton = new Paragraph
         {
             FontSize = 28,
-            Width = 380,
-            Height = 104,
-            At = new(-525, -190),
+            Width = 330,
+            Height = 100,
+            At = new(-560, -222),
             Order = 10,
             Active = false,
         }.With(
-            new Plate(Frames.Balloon, (420, 128)) { Order = -1 },
+            new Plate(Frames.Balloon, (360, 116)) { Order = -1 },
             new Sprite("kit/balloon-tail")
             {
-                At = new(-218, -10),
+                At = new(-190, 18),
                 Angle = -90,
                 Order = -1,
             }

@@ -3,7 +3,7 @@ namespace HM;
 internal static class ThrowLayout
 {
     private const int Offered = 3;
-    private const float ArcHeight = 330;
+    private const float ArcHeight = 420;
 
     private static readonly Vector3 OverTheDefenders = new(1.6f, 1.9f, 0);
 
@@ -31,10 +31,10 @@ internal static class ThrowLayout
         var rain = new Particles("hud/spark")
         {
             Position = OverTheDefenders,
-            Burst = 22,
+            Burst = 16,
             Lifetime = (0.8f, 1.1f),
-            StartSize = (0.3f, 0.5f),
-            StartSpeed = (1, 2.6f),
+            StartSize = (0.5f, 0.75f),
+            StartSpeed = (1.6f, 3.2f),
             Gravity = new(0, -3.6f, 0),
             Spin = (-260, 260),
             Order = 5,
@@ -73,7 +73,7 @@ internal static class ThrowLayout
 
     private static Node Flight(ThrowManager throws, Node target)
     {
-        var item = throws.ItemInFlight = new Icon(null, 96) { Visible = false };
+        var item = throws.ItemInFlight = new Icon(null, 140) { Visible = false };
         var windUp = throws.ExplodingDelay / 2;
         var flight = new Timeline(clip => clip.Wait(windUp).Then(Tweens.Between(0, 1, windUp, Fly).Eased(Ease.Linear)))
         {

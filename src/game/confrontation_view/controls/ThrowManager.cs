@@ -76,6 +76,7 @@ public sealed class ThrowManager : Singleton<ThrowManager>
     public void ShowThrowableDemo()
     {
         var entries = GetPlayerInventory();
+        ControlsManager.I.ThrowItem.GetLabel()?.Value = $"{entries.Count}";
         if (entries.Count == 0)
             return;
         foreach (var (i, picture) in InventoryPanelPlaceholders.Index())

@@ -35,7 +35,7 @@ internal static class DispersedUnitLayout
             new Paragraph(Label.UNIT_LOST_CARRY_ON) { FontSize = 26, Italic = true },
             new CloseButton(info.PauseAndClose, 52) { Name = "Close dispersed" },
         };
-        info.Panel = panel.With(SlideIn(panel)).Hidden();
+        info.Panel = SlidingIn(panel);
         return new Node("Dispersed unit") { panel, info };
     }
 

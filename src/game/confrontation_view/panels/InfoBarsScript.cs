@@ -3,8 +3,8 @@ namespace HM;
 /// <summary>The three bars that float over a unit while it is selected or the battle is paused.</summary>
 public sealed class InfoBarsScript : Component
 {
-    private const float BarWidth = 148;
-    private const float BarHeight = 14;
+    private const float BarWidth = 81;
+    private const float BarHeight = 7;
 
     public PoolBar Energy { get; } = PoolBar.OfEnergy(BarWidth, BarHeight);
     public PoolBar Courage { get; } = PoolBar.OfCourage(BarWidth, BarHeight);
@@ -16,24 +16,24 @@ public sealed class InfoBarsScript : Component
         var bars = new InfoBarsScript();
         var slip = new Shape
         {
-            Size = new(200, 96),
-            Y = 48,
-            CornerRadius = 10,
+            Size = new(108, 48),
+            Y = 24,
+            CornerRadius = 6,
             Colour = Palette.White,
             Outline = Palette.Ink,
-            OutlineWidth = 3,
+            OutlineWidth = 2,
         };
         slip.Add([
-            Line("icons/energy", bars.Energy, 29),
+            Line("icons/energy", bars.Energy, 14),
             Line("icons/courage", bars.Courage, 0),
-            Line("icons/faith", bars.Faith, -29),
+            Line("icons/faith", bars.Faith, -14),
         ]);
         return new Node("Info bars") { slip }
             .Hidden()
             .Attach(bars);
 
         static Node Line(string icon, PoolBar bar, float y) =>
-            new Node { new Icon(icon, 28).Placed(-80, 0), bar.Placed(16, 0) }.Placed(0, y);
+            new Node { new Icon(icon, 16).Placed(-44, 0), bar.Placed(8, 0) }.Placed(0, y);
     }
 
     public static void HideAll() =>

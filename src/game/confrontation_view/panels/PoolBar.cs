@@ -9,7 +9,7 @@ public sealed class PoolBar : Box
     public PoolBar(Colour colour, float width, float height)
         : base(nameof(PoolBar), size: (width, height))
     {
-        Add(new Shape { Size = Size + new Vector2(4), Colour = Palette.Ink });
+        Add(new Shape { Size = Size + new Vector2(height / 3), Colour = Palette.Ink });
         Add(new Shape { Size = Size, Colour = Palette.Vellum });
         Add(
             filling = new Shape
@@ -20,7 +20,7 @@ public sealed class PoolBar : Box
                 X = -width / 2,
             }
         );
-        Add(notch = Shape.Box(4, height + 10, Palette.Ink));
+        Add(notch = Shape.Box(height / 3, height * 1.7f, Palette.Ink));
     }
 
     public static PoolBar OfEnergy(float width, float height) => new(Palette.Verdigris, width, height);

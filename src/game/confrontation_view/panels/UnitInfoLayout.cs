@@ -87,7 +87,7 @@ internal static class UnitInfoLayout
             new CloseButton(info.CloseInfo, 52) { Name = "Close unit" },
         };
         info.VSResult = [.. info.VS.Select(slot => Triumph(slot, panel))];
-        info.Panel = panel.With(SlideIn(panel)).Hidden();
+        info.Panel = SlidingIn(panel);
         return new Node("Unit info") { panel, info };
     }
 

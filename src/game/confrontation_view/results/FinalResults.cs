@@ -77,6 +77,7 @@ public sealed partial class FinalResults : Singleton<FinalResults>
 
         HMAudioManager.PlayFx("ROLLING_PAPER");
 
+        MenuManager.I.DoUpdate();
         var live = ResultPanels.I;
         live.Player.Active = live.Local.Active = live.TotalPoints.Node.Active = false;
         Conductor.ResultsTitleShort.Parent!.Active = false;

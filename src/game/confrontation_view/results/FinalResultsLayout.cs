@@ -3,7 +3,7 @@ namespace HM;
 internal static class FinalResultsLayout
 {
     private const float CardWidth = 650;
-    private const float CardHeight = 200;
+    private const float CardHeight = 180;
 
     public static Node Build(Furniture scene, ConfrontationManager cm)
     {
@@ -16,7 +16,7 @@ internal static class FinalResultsLayout
             {
                 (results.Title = new Caption { Italic = true }),
                 (results.TitleBelow = new Heading { FontSize = 76 }),
-                (results.TitleHead = new Paragraph { FontSize = 32 }),
+                (results.TitleHead = new Paragraph { FontSize = 34 }),
                 new Row(gap: 16)
                 {
                     Losses(
@@ -39,6 +39,7 @@ internal static class FinalResultsLayout
                         out results.ConvertedNumberL
                     ),
                 },
+                new Gap(10),
                 new Row(gap: 16)
                 {
                     new Ivy(280),
@@ -59,7 +60,7 @@ internal static class FinalResultsLayout
                     Card(-1, out results.CardinalWon),
                     Card(1, out results.CardinalsState),
                 },
-                new Gap(6),
+                new Gap(16),
                 close,
             }
         );

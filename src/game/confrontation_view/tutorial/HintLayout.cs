@@ -28,7 +28,7 @@ internal static class HintLayout
             new Row(gap: 10) { (hints.SuggestionIcon = new Icon(null, 58)), more },
             new CloseButton(hints.CloseHint, 52) { Name = "Close hint" },
         };
-        hints.Panel = panel.With(SlideIn(panel)).Hidden();
+        hints.Panel = SlidingIn(panel);
         return new Node("Hints") { help, panel, hints };
     }
 }

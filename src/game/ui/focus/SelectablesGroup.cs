@@ -19,6 +19,10 @@ public sealed class SelectablesGroup : Component
     public bool RisesWhenShown { get; init; }
     public SelectablesGroupManager.NavigationMode navMode { get; set; }
     public SpriteButton? starterButton { get; set; }
+
+    /// <summary>How much further a pixel to the side counts than one ahead, when an arrow key looks for the nearest button.</summary>
+    public float SidewaysCost { get; set; } = 1;
+
     public bool useSelfAsSingleParent { get; init; } = true;
 
     /// <summary>Where the buttons are, when not under the group's own node.</summary>

@@ -146,6 +146,8 @@ public sealed partial class SelectablesGroupManager
             _ => Vector2.Zero,
         };
         var aside = new Vector2(ahead.Y, ahead.X);
+        var weights =
+            Vector2.One + Vector2.Abs(aside) * (groups.Select(group => group.SidewaysCost).DefaultIfEmpty(1).Max() - 1);
         return groups
             .SelectMany(group => group.Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj)))
             .Where(element => element.SpriteObj.IsInPlay)
@@ -153,7 +155,7 @@ public sealed partial class SelectablesGroupManager
             .Where(candidate => direction == MoveDirection.NONE || Vector2.Dot(candidate.Offset, ahead) > Beyond)
             .Reverse()
             .OrderBy(candidate => Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Viewport.Height / 2)
-            .ThenBy(candidate => candidate.Offset.LengthSquared())
+            .ThenBy(candidate => (candidate.Offset * weights).LengthSquared())
             .Select(candidate => candidate.Element)
             .FirstOrDefault(IsValidSelectableForSelection);
     }

@@ -1,0 +1,204 @@
+using static HM.ConfrontationDataAndActions;
+using static HM.ItemsConfig.ItemTypeId;
+using static HM.UnitState.Type;
+
+namespace Hallowmark.Tests;
+
+public sealed class BattleControlsTests : BattleTest
+{
+    private static readonly BattlePlan Plan = new(
+        TownsConfig.TownId.GUBBIO,
+        (FRIARS_WITH_BOOKS, 2),
+        (CAVALIERS_ORDER, 2)
+    )
+    {
+        Defenders = [(LOC_TOWN_GUARDS, 2), (LOC_PRIESTS, 2), (LOC_NOBLE_LEADER, 0)],
+        Items = [REVELATION_BOX, RATS],
+    };
+
+    private static UnitStateInstance Friars => ResultPanels.I.AllPlayerUnitsAtStart[0];
+    private static bool Paused => Battle.CRState == ConfrontationRuntimeState.PAUSED;
+
+    [Fact]
+    public void The_arrow_keys_reach_every_cell_and_button_from_every_side_of_the_square()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Click("Follower 1");
+        VisitEverything();
+        Play.Go().Run(1.5f).Go().Click("Follower 1");
+        for (var turn = 0; turn < 8; turn++)
+        {
+            Play.Click("rotate-left").Run(1.5f);
+            VisitEverything();
+        }
+
+        // A hint may open on the way, and take the help button's place.
+        void VisitEverything()
+        {
+            foreach (var button in Play.Buttons().Where(Play.CanPress))
+                Play.PointAt(button);
+        }
+    }
+
+    [Fact]
+    public void The_radial_menu_holds_the_battle_and_fires_what_the_stick_leans_to()
+    {
+        Play.Using(Hands.Pad).ArriveAt(Plan).EnterSquare().Go().Run(1).Hold(Control.LeftTrigger).Run(0.5f);
+        Assert.True(Paused);
+        Play.Press(Control.PadNorth);
+        Assert.True(Paused);
+
+        // Bless is disabled while nobody is selected.
+        LeanToBlessAndLetGo();
+        Assert.False(Paused || FinalResults.I.USED_BLESS);
+        Play.Click("Follower 1").Hold(Control.LeftTrigger);
+        LeanToBlessAndLetGo();
+        Assert.True(FinalResults.I.USED_BLESS);
+        Assert.Equal(Controls.Precipitate.Node.Y, Controls.Bless.Node.Y, 0.1f);
+
+        void LeanToBlessAndLetGo() =>
+            Play.Hold(Control.RightStickRight)
+                .Hold(Control.RightStickUp)
+                .Run(0.3f)
+                .Release(Control.LeftTrigger)
+                .Release(Control.RightStickRight)
+                .Release(Control.RightStickUp)
+                .Run(1);
+    }
+
+    [Fact]
+    public void A_pause_stops_a_unit_in_mid_stride_and_going_on_does_not_quicken_the_ticks()
+    {
+        Deploy(Plan).Go().RunUntil(() => Friars.GetDrawer()!.IsMoving).Press(Control.Space);
+        var drawer = Friars.GetDrawer()!;
+        var place = drawer.Node.WorldPosition;
+        Play.Run(3);
+        Assert.Equal(place, drawer.Node.WorldPosition);
+        Assert.True(drawer.InfoBars.Node.Active);
+
+        for (var i = 0; i < 7; i++)
+            Play.Press(Control.Space).Run(0.45f);
+        Assert.NotEqual(place, drawer.Node.WorldPosition);
+        Assert.Single(Tweens.WithId(ConfrontationManager.BattleTickId));
+    }
+
+    [Theory]
+    [InlineData("CONTROL_RETREAT")]
+    [InlineData("CONTROL_THROW")]
+    [InlineData("OPEN_FULL_TUTORIAL")]
+    public void No_key_resumes_the_battle_behind_a_panel(string opener)
+    {
+        Deploy(Plan).Go().Click(opener).Run(1);
+        foreach (var key in new[] { Control.Space, Control.G, Control.LeftTrigger })
+        {
+            Play.Press(key).Run(0.5f);
+            Assert.True(Paused);
+        }
+        Play.Press(Control.P);
+        Assert.True(TransitionManager.I.PauseMenu.Active);
+    }
+
+    [Fact]
+    public void The_pause_menu_stops_the_battle_and_leaves_it_stopped()
+    {
+        Deploy(Plan).Go().Run(1).Press(Control.Escape).Run(1).Press(Control.Space).Click(Label.PAUSE_RESUME);
+        Assert.True(Paused);
+    }
+
+    [Fact]
+    public void The_tutorial_is_paged_to_its_end_and_the_deployment_follows()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).Click(Label.INTRO_ENTER_TOWN);
+        ConfrontationTutorial.TutorialEnabled = true;
+        Play.Await("Next");
+        Assert.Null(Play.Button("Previous"));
+        Play.Press(Control.Space).Click("Next").Click("Previous");
+        for (var page = 1; page <= 22; page++)
+        {
+            Assert.Equal(ConfrontationState.TUTORIAL, Battle.State);
+            Assert.Empty(Proofreader.FaultsOnScreen());
+            Play.Click("Next");
+        }
+        Assert.True(Battle is { State: ConfrontationState.AUTO_BATTLE, CRState: ConfrontationRuntimeState.DEPLOY });
+        Assert.False(ConfrontationTutorial.TutorialEnabled);
+
+        Play.Go().Run(2).Press(Control.Escape).Click(Label.PAUSE_TUTORIAL).Click("Close tutorial").Go();
+        Assert.True(Battle is { State: ConfrontationState.AUTO_BATTLE, CRState: ConfrontationRuntimeState.GO });
+    }
+
+    [Fact]
+    public void Hints_wait_for_a_pause_and_those_about_powers_are_not_remembered_until_tried()
+    {
+        Deploy(Plan).Click("Close hint").Go().Run(1).Go().Run(4);
+        Assert.False(FunctionalTutorialManager.I.Panel.Active);
+        foreach (var hint in new[] { Label.HINTED_PAUSE_FUNCTIONAL, Label.HINTED_BLESS_FUNCTIONAL })
+        {
+            Play.Click("Close hint");
+            Assert.Equal(QuillaneI18n.TLabel(hint), FunctionalTutorialManager.I.Suggestion.Value);
+        }
+        Assert.Equal(["HINTED_PAUSE"], PlayerState.ConfrontationHintsSuggested);
+    }
+
+    [Fact]
+    public void A_thrown_item_is_spent_once_and_spares_the_leader()
+    {
+        Deploy(Plan).Go().Click(Label.CONTROL_THROW);
+        var defenders = ResultPanels.I.AllLocalUnitsAtStart;
+        var before = defenders.ConvertAll(unit => unit.HpUnits.Sum(member => member.Points));
+        Play.DoubleClick("Throw item 1");
+
+        Assert.Equal(
+            [1, 1, 0],
+            defenders.Zip(before, (unit, points) => points - unit.HpUnits.Sum(member => member.Points))
+        );
+        Assert.Equal(RATS, Assert.Single(PlayerState.GetPlayerInventory()).ItemId);
+        Assert.False(Paused);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_critical_attack_that_succeeded_is_shown_as_one(bool succeeded)
+    {
+        Deploy(Plan);
+        var mind = ResultPanels.I.AllPlayerUnitsAtStart[1].Mind;
+        (mind.DidAnnihilate, mind.AnnihilateSuccess, mind.AnnihilateTargetType) = (true, succeeded, LOC_TOWN_GUARDS);
+        Play.Click("Follower 2");
+        Assert.Equal(succeeded, UnitInfoInBattle.I.VSResult[0].IsShown);
+    }
+
+    [Fact]
+    public void Two_units_lost_together_are_announced_in_turn_and_a_lost_town_gets_them_back()
+    {
+        Deploy(Plan).Go().Run(2);
+        foreach (var member in Battle.Defenders.Take(2).SelectMany(unit => unit.HpUnits))
+            member.ConvinctionHP = 0;
+        Play.Await("Close dispersed");
+        var first = DispersedUnitInfo.I.UnitName.Value;
+        // Long enough for the first to have left the scene altogether.
+        Play.Run(12).Click("Close dispersed").Await("Close dispersed");
+        Assert.NotEqual(first, DispersedUnitInfo.I.UnitName.Value);
+        Assert.True(Paused);
+
+        Play.Click(Label.CONTROL_RETREAT).Click(Label.RUN_AWAY_CONFIRM).Await(nameof(Label.BATTLE_END_CLOSE));
+        Assert.Equal(10, PartySceneManager.TotalEnemiesConverted);
+        Assert.Equal([5, 5, 1], Battle.Town.UnitInstancesLocal.Select(unit => unit.MembersActive()));
+        Assert.Equal(["USED_RUN_AWAY"], PlayerState.ConfrontationActionsUsed);
+        Assert.Equal(["USED_VS"], PlayerState.ConfrontationActionsSuggested);
+    }
+
+    [Fact]
+    public void A_cardinal_gets_his_cards_and_the_turn_ends_once_however_often_the_sheet_is_closed()
+    {
+        Deploy(Plan).Go().Run(2);
+        Battle.Town.HasCardinal = true;
+        Scatter(Battle.Defenders);
+        var turn = PlayerState.TURN_NUMBER;
+
+        Play.DoubleClick(nameof(Label.BATTLE_END_CLOSE));
+        Assert.True(FinalResults.I.CardinalWon.Panel.IsShown);
+        Assert.Equal(turn, PlayerState.TURN_NUMBER);
+        Play.Click(Label.BATTLE_END_CLOSE);
+        FinalResults.I.CloseResults();
+        Assert.Equal(turn + 1, PlayerState.TURN_NUMBER);
+    }
+}
