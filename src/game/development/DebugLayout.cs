@@ -8,7 +8,7 @@ internal static class DebugLayout
     public static Node Build()
     {
         var debug = new DebugManager();
-        var (personality, story, narrative) = (Dump(320, 640), Dump(320, 250), Dump(340, 910));
+        var (personality, story, narrative) = (Dump(320, 640), Dump(320, 250), Scroll(340, 910));
         debug.Contents = new Panel(Frames.Note, at: (-620, -30), size: (560, 950), gap: 6)
         {
             new Box(size: (510, 640)) { (debug.PersistentState = Dump(510, 640)) },

@@ -28,6 +28,17 @@ public static class DevelopmentScenes
             ReadsTags = false,
         };
 
+    internal static ScrollingText Scroll(float width, float height) =>
+        new((width, height))
+        {
+            Body =
+            {
+                FontSize = 24,
+                MinFontSize = 14,
+                Tag = RawTag,
+            },
+        };
+
     internal static Button SmallButton(string words, Action action, float width = 260) =>
         new(words, action)
         {

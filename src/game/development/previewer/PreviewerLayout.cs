@@ -76,17 +76,6 @@ internal static class PreviewerLayout
             new Panel(Frames.Umber, at: (736, 0), size: (420, 1060)) { (previewer.PropertiesText = Scroll(380, 1010)) },
         };
 
-    private static ScrollingText Scroll(float width, float height) =>
-        new((width, height))
-        {
-            Body =
-            {
-                FontSize = 24,
-                MinFontSize = 14,
-                Tag = RawTag,
-            },
-        };
-
     private static Hotspot Entry(string words, Action action, float width) =>
         new(words, (width, 38), action)
         {
