@@ -31,7 +31,7 @@ public sealed class MeditationTests : EngineTest
         Play.WithChaptersWritten().Meditate().Begin().AnswerTheRest();
         PlayerState.CurrentCharisma = -20;
 
-        Play.Run(0.5f).Press(Control.Space).OpenTabs().Run(1).Press(Control.Space);
+        Play.Run(0.5f).Press(Control.G).OpenTabs().Run(1).Press(Control.G);
 
         Assert.Equal("CutScenes", NextScene());
     }

@@ -91,7 +91,7 @@ public sealed class AnswerWall : Hotspot
     private static Paragraph AnswerText() =>
         new()
         {
-            Width = 244,
+            Width = 232,
             Height = 252,
             LineSpacing = 0.92f,
             FontSize = AnswerFontSize * (Scripts.AreIdeographs ? IdeographsToLetters : 1),
