@@ -32,7 +32,13 @@ public static class SmallRun
                     PlainChapter.Replace("SLUG", slug).Replace("NAME:\n", $"{slug.ToLowerInvariant()}:\n")
                 )
             );
-        QuillaneManager.Use(QuillaneJsonParser.Parse(new ProjectWriter(ManuscriptReader.Read([.. book])).Write()));
+        // The real labels stay, since every scene's pause menu and settings read them.
+        var labels = ContentFiles
+            .List("narrative/en/labels", "*.yaml")
+            .Select(file => (file["narrative/".Length..], ContentFiles.ReadText(file)));
+        QuillaneManager.Use(
+            QuillaneJsonParser.Parse(new ProjectWriter(ManuscriptReader.Read([.. book, .. labels])).Write())
+        );
         return play;
     }
 
