@@ -98,6 +98,14 @@ public sealed class BattleControlsTests : BattleTest
     }
 
     [Fact]
+    public void The_tutorial_opened_over_the_radial_menu_keeps_the_battle_paused()
+    {
+        Deploy(Plan).Go().Run(1).Hold(Control.LeftTrigger).Press(Control.P).Click(Label.PAUSE_TUTORIAL);
+        Play.Release(Control.LeftTrigger).Run(1);
+        Assert.True(Paused);
+    }
+
+    [Fact]
     public void The_pause_menu_stops_the_battle_and_leaves_it_stopped()
     {
         Deploy(Plan).Go().Run(1).Press(Control.Escape).Run(1).Press(Control.Space).Click(Label.PAUSE_RESUME);

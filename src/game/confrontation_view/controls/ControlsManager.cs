@@ -18,7 +18,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     private bool pausedFromGray;
     private bool showingMessage;
 
-    /// <summary>Something lies over the controls, so their keys must do no more than their buttons can.</summary>
+    /// <summary>Something lies over the controls, and nothing may set the battle going behind it.</summary>
     public bool IsCovered =>
         RunAwayConfirmPanel.Active
         || ThrowManager.I.Panel.Active
@@ -57,7 +57,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
 
     public void PlayNoGray()
     {
-        if (!IsGoing && pausedFromGray && !IsCovered)
+        if (!IsGoing && pausedFromGray)
             GoOrPauseHelper.PlayOrPause(
                 this,
                 forcePause: false,
@@ -169,7 +169,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
         if (RadialController.IsOpen)
             return;
         var mayToggle = Clock.Time - lastChangedPauseState > ShortestToggle;
-        if (InputManager.GetButtonDown(InputAction.GoOrPause) && mayToggle && !IsCovered)
+        if (InputManager.GetButtonDown(InputAction.GoOrPause) && mayToggle)
         {
             lastChangedPauseState = Clock.Time;
             PlayOrPause();

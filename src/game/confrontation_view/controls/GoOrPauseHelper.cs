@@ -36,7 +36,8 @@ public static partial class GoOrPauseHelper
 
         if (!forcePause && cm.CRState != ConfrontationRuntimeState.GO)
         {
-            Go(cm, cnm, grayOutAndStats);
+            if (!cnm.IsCovered)
+                Go(cm, cnm, grayOutAndStats);
             return;
         }
         FastAndSlowControlsTooltips(fast: true);

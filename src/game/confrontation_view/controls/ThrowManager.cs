@@ -59,8 +59,8 @@ public sealed class ThrowManager : Singleton<ThrowManager>
 
     public void CloseThrowable()
     {
-        ControlsManager.I.ResumeIfPaused();
         Panel.Active = false;
+        ControlsManager.I.ResumeIfPaused();
         Conductor.Director.DepthFilterDisable();
         ControlsManager.I.UpdateControls();
         AnimSimpleRelease();
@@ -116,7 +116,6 @@ public sealed class ThrowManager : Singleton<ThrowManager>
     private void Throw(InventoryEntryFrom entry)
     {
         var item = TypeOf(entry);
-        ControlsManager.I.ResumeIfPaused();
         FinalResults.I.USED_MAGIC_ITEMS = true;
         FunctionalTutorialManager.I.UsedMagic();
         ShowFlight(item);

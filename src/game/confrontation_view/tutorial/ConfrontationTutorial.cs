@@ -84,10 +84,11 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
         FunctionalTutorialManager.I.CloseHint();
         ControlsManager.I.PauseIfGoing();
         ControlsManager.I.Go.DoDisable();
+        // First, or a radial menu that closes with the controls would set the battle going again.
+        Panel.Active = true;
         ShowTheRest(false);
         HMAudioManager.I.MuffleOn();
         Conductor.SceneColorFilterEnable(0.4f, 0.5f);
-        Panel.Active = true;
         TurnTo(State.INTRO);
     }
 
