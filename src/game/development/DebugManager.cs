@@ -74,11 +74,14 @@ public sealed class DebugManager : Singleton<DebugManager>
             + $"ALC {ALCHEMIST} VIRG {FANATIC_EX_VIRGINS} BARB {TREMBLING_BARBERS} DRUNk {DRUNKEN_SINGERS}\n"
             + $"\nPOPE DEAD {StoryState.POPE_DIED} EMP DEAD {StoryState.EMPEROR_DIED} MY ORDER {CREATED_OWN_ORDER}\n"
             + $"\nChosen answers: {CurrentChosenAnswers.Count} of {CurrentRulesLoader.CurrentRules.Count}";
-        SceneLog.Value = string.Concat(
-            PlayerStatePersonality.ResourcesStory.Select(line =>
-                $"{line.Chapter}: {line.Personality} charisma {line.Charisma} food {line.Food} units {line.Followers} members {line.FollowersMembers}\n\n"
-            )
-        );
+        SceneLog.Value =
+            ConfrontationManager.I is not null && AutoBattler.BattleTickNumber > 1
+                ? AutoBattler.TickLog
+                : string.Concat(
+                    PlayerStatePersonality.ResourcesStory.Select(line =>
+                        $"{line.Chapter}: {line.Personality} charisma {line.Charisma} food {line.Food} units {line.Followers} members {line.FollowersMembers}\n\n"
+                    )
+                );
         Dumped?.Invoke();
     }
 }

@@ -50,7 +50,7 @@ public class FightTests : BattleTest
         Place(bishops, 1, 2);
         witches.InDefensiveTrance = true;
         witches.HpUnits.ForEach(member => member.CourageHP = 99);
-        Play.Go().ClickUnit(witches);
+        Play.Go().Run(2).ClickUnit(witches);
 
         BlessCurseTranceHelper.DoDefensiveTranceOnOff(Controls, bishops, byPlayer: false);
         Assert.True(bishops.InDefensiveTrance);

@@ -10,6 +10,9 @@ public abstract partial class UnitBattling
 
     private readonly HashSet<UnitStateInstance> latestVictims = [];
 
+    /// <summary>The id of the delayed calls that confirm an enemy's contact with this unit.</summary>
+    public string ContactId => field ??= "FUTURE_IN_CONTACT_" + Id();
+
     private static MagicNumbersForBalancing Numbers => HMManager.I.MNFB;
     private static int Now => AutoBattler.BattleTickNumber;
 

@@ -135,7 +135,7 @@ public sealed class UnitSurroundingState
     /// <summary>A neighbour may still be walking up; it counts as there once most of a tick has passed.</summary>
     private static void ConfirmContactLater(CellForUnit cell, EnemyFeatures features)
     {
-        var id = "FUTURE_IN_CONTACT_" + features.Enemy.Id();
+        var id = features.Enemy.ContactId;
         if (features.Enemy.GetCell()?.Touches(cell) == true)
             cell.After(AutoBattler.MNFB.TickDuration * AutoBattler.MNFB.TickDelayAttackContactPerc, Confirm, id);
         else

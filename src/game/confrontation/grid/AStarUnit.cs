@@ -15,6 +15,12 @@ public static partial class AStarUnit
     private static readonly Place[] Sides = [(-1, 0), (1, 0), (0, -1), (0, 1)];
     private static readonly Place[] Corners = [(1, 1), (-1, 1), (-1, -1), (1, -1)];
 
+    // Every unit searches towards every enemy on every tick, so the searches share their scratch paper.
+    private static readonly Dictionary<Place, Place> cameFrom = [];
+    private static readonly Dictionary<Place, double> costs = [];
+    private static readonly PriorityQueue<Place> frontier = new();
+    private static readonly List<Place> neighbours = [];
+
     /// <summary>The places from start to goal, both included, and so at least two; null if there is no way.</summary>
     /// <param name="startAndEndUnits">Their own cells do not block the way.</param>
     public static List<Place>? AStarPath(
@@ -31,7 +37,7 @@ public static partial class AStarUnit
             AStarCompute(start, goal, ignoreCosts, ignoreOccupyingUnits, ignoreNotWalkable, startAndEndUnits ?? [])
         );
 
-    /// <summary>For every place that the search reached, the place it came from.</summary>
+    /// <summary>For every place that the search reached, the place it came from. Good until the next search.</summary>
     public static Dictionary<Place, Place> AStarCompute(
         Place start,
         Place goal,
@@ -41,9 +47,10 @@ public static partial class AStarUnit
         UnitDrawerInBattle?[] startAndEndUnits
     )
     {
-        var cameFrom = new Dictionary<Place, Place> { [start] = start };
-        var costs = new Dictionary<Place, double> { [start] = 0 };
-        var frontier = new PriorityQueue<Place>();
+        cameFrom.Clear();
+        costs.Clear();
+        frontier.Clear();
+        (cameFrom[start], costs[start]) = (start, 0);
         frontier.Enqueue(start, 0);
         while (frontier.Count > 0 && frontier.Dequeue() is var current && current != goal)
         {
@@ -70,20 +77,23 @@ public static partial class AStarUnit
         return path;
     }
 
-    public static IEnumerable<Place> Neighbors(
+    /// <summary>Good until the next call.</summary>
+    public static List<Place> Neighbors(
         bool ignoreNotWalkable,
         Place focus,
         bool ignoreOccupyingUnits,
         UnitDrawerInBattle?[] startAndEndUnits
     )
     {
+        neighbours.Clear();
         foreach (var side in Sides)
         {
             var (x, y) = (focus.X + side.X, focus.Y + side.Y);
             var onGrid = x is >= 0 and <= UnitGridMaxX && y is >= 0 and <= UnitGridMaxY;
             if (onGrid && (ignoreNotWalkable || Walkable(x, y, ignoreOccupyingUnits, startAndEndUnits)))
-                yield return (x, y);
+                neighbours.Add((x, y));
         }
+        return neighbours;
     }
 
     public static bool Walkable(int sX, int sY, bool ignoreOccupyingUnits, UnitDrawerInBattle?[] startAndEndUnits)

@@ -11,4 +11,10 @@ public sealed class PriorityQueue<T>
     public void Enqueue(T item, double priority) => elements.Enqueue(item, (priority, turns++));
 
     public T Dequeue() => elements.Dequeue();
+
+    public void Clear()
+    {
+        elements.Clear();
+        turns = 0;
+    }
 }
