@@ -18,14 +18,28 @@ internal sealed class DrawList
         turns.Clear();
         for (var layer = Layer.World; layer <= Layer.Interface; layer++)
             views[(int)layer] = View.Of(layer);
-        var top = new Inherited(Matrix4x4.Identity, Layer.Interface, 0, PaintOrder.Flat, 1, null);
+        var top = new Inherited(Matrix4x4.Identity, Layer.Interface, 0, PaintOrder.Flat, 1, null, false);
         Visit(Stage.Scene, top);
         Visit(Stage.Lasting, top);
         CollectionsMarshal.AsSpan(turns).Sort();
     }
 
-    /// <summary>Paints one layer into a part of a canvas.</summary>
-    public void Paint(Layer layer, Painter painter, SKCanvas canvas, SKRect screen)
+    /// <summary>How many of the world's first turns are still, and a number that changes when their look does.</summary>
+    public (int Count, int Looks) StillPart()
+    {
+        var (count, looks) = (0, new HashCode());
+        looks.Add(views[(int)Layer.World].ToScreen);
+        for (; count < turns.Count && turns[count].Layer == Layer.World; count++)
+        {
+            if (entries[turns[count].InTree] is not { Still: true, Visual: var visual } entry)
+                break;
+            looks.Add((visual, entry.ToWorld, entry.Opacity, visual.Colour, (visual as Sprite)?.Picture));
+        }
+        return (count, looks.ToHashCode());
+    }
+
+    /// <summary>Paints one layer, or some of its turns, into a part of a canvas.</summary>
+    public void Paint(Layer layer, Painter painter, SKCanvas canvas, SKRect screen, Range? part = null)
     {
         var toPixels =
             Matrix4x4.CreateScale(screen.Width / Viewport.Width, -screen.Height / Viewport.Height, 1)
@@ -35,7 +49,7 @@ internal sealed class DrawList
             screen,
             views[(int)layer].ToScreen * toPixels
         );
-        foreach (var turn in turns)
+        foreach (var turn in CollectionsMarshal.AsSpan(turns)[part ?? ..])
         {
             if (turn.Layer != layer)
                 continue;
@@ -72,7 +86,15 @@ internal sealed class DrawList
             return;
         var depth = node.Standing ? view.DepthOf(toWorld.Translation) : above.Depth;
         var clip = node.ClipTo is { } local ? Overlap(View.AreaOf(node, local), above.Clip) : above.Clip;
-        var here = new Inherited(toWorld, layer, above.Order + node.Order, depth, opacity, clip);
+        var here = new Inherited(
+            toWorld,
+            layer,
+            above.Order + node.Order,
+            depth,
+            opacity,
+            clip,
+            above.Still || node.Still
+        );
 
         if (node is Visual { Visible: true, Alpha: >= Invisible } visual)
         {
@@ -81,7 +103,7 @@ internal sealed class DrawList
                 LegacyOutlineRenderFeature.Enqueue(turn, turns);
             else
                 turns.Add(turn);
-            entries.Add(new(visual, toWorld, opacity, clip));
+            entries.Add(new(visual, toWorld, opacity, clip, here.Still));
         }
         foreach (var child in node.ChildList)
             Visit(child, here);
@@ -103,8 +125,9 @@ internal sealed class DrawList
         int Order,
         float Depth,
         float Opacity,
-        Rect? Clip
+        Rect? Clip,
+        bool Still
     );
 
-    private readonly record struct Entry(Visual Visual, Matrix4x4 ToWorld, float Opacity, Rect? Clip);
+    private readonly record struct Entry(Visual Visual, Matrix4x4 ToWorld, float Opacity, Rect? Clip, bool Still);
 }

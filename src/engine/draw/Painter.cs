@@ -147,13 +147,24 @@ public sealed class Painter
         var unit = Product(matrix, new(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y));
         var square = new SKRect(0, 0, 1, 1);
         var density = Density(unit, new(0.5f), Vector2.One / picture.Size);
-        if (density <= 0 || !unit.MapRect(square).IntersectsWith(Screen))
+        if (density <= 0 || !IsOnScreen(unit))
             return;
         if (Textures.For(picture, density, alone: false) is not { } texture)
             return;
         Canvas.SetMatrix(unit);
         var sampling = density < texture.Density * 0.45f ? Shrinking : Smooth;
         Canvas.DrawImage(texture.Page.Image, texture.Area, square, sampling, Tinted(colour, tinting));
+    }
+
+    /// <summary>Asked of every picture in every frame, so the usual case is worked out here and not by the library.</summary>
+    private bool IsOnScreen(in SKMatrix unit)
+    {
+        if (unit.Persp0 != 0 || unit.Persp1 != 0 || unit.Persp2 != 1)
+            return unit.MapRect(new(0, 0, 1, 1)).IntersectsWith(Screen);
+        var (across, down) = (new Vector2(unit.ScaleX, unit.SkewY), new Vector2(unit.SkewX, unit.ScaleY));
+        var centre = new Vector2(unit.TransX - Screen.MidX, unit.TransY - Screen.MidY) + (across + down) / 2;
+        var reach = Vector2.Abs(across) + Vector2.Abs(down) + new Vector2(Screen.Width, Screen.Height);
+        return Vector2.LessThanAll(Vector2.Abs(centre) * 2, reach);
     }
 
     private void DrawSliced(Picture picture, Vector4 borders, Rect area, Colour tint)

@@ -31,6 +31,7 @@ internal sealed class WorldPass : IDisposable
             SKShaderTileMode.Clamp
         ),
     };
+    private readonly Underpainting underpainting = new();
     private SKSurface? front;
     private SKSurface? back;
     private SKSizeI size;
@@ -50,16 +51,14 @@ internal sealed class WorldPass : IDisposable
         var blur = effects.Blur * BlurRadius * screen.Height / Viewport.Height;
         if (blur < 0.7f && effects.Fringe < 0.05f && effects.Saturation == 1 && effects.Filter == Colour.White)
         {
-            ClearRenderFeature.ClearWorld(canvas);
-            list.Paint(Layer.World, painter, canvas, screen);
+            PaintPlainly(list, painter, canvas, screen);
         }
         else
         {
             // A blurred world needs few pixels, which more than pays for the blur.
             var shrink = Math.Clamp((int)blur + 1, 1, 4);
             Resize(canvas, new(Math.Max(1, screen.Width / shrink), Math.Max(1, screen.Height / shrink)));
-            ClearRenderFeature.ClearWorld(front!.Canvas);
-            list.Paint(Layer.World, painter, front.Canvas, SKRect.Create(size));
+            PaintPlainly(list, painter, front!.Canvas, SKRectI.Create(size));
             if (effects.Fringe >= 0.05f)
                 Fringe(effects.Fringe);
             if (blur >= 0.7f)
@@ -94,10 +93,14 @@ internal sealed class WorldPass : IDisposable
     /// <summary>Frees the surfaces; they are made again when needed.</summary>
     public void Dispose()
     {
+        underpainting.Dispose();
         front?.Dispose();
         back?.Dispose();
         (front, back, size) = (null, null, default);
     }
+
+    private void PaintPlainly(DrawList list, Painter painter, SKCanvas canvas, SKRectI screen) =>
+        list.Paint(Layer.World, painter, canvas, screen, underpainting.Paint(list, painter, canvas, screen)..);
 
     private void Resize(SKCanvas like, SKSizeI wanted)
     {

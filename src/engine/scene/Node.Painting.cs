@@ -21,6 +21,12 @@ public partial class Node
     /// <summary>Not drawn, nor anything below it, while its back is to the camera.</summary>
     public bool OneSided { get; set; }
 
+    /// <summary>
+    /// A promise that the pictures here and below do not animate as they are painted. What is still and lies behind
+    /// all the rest of the world is painted only when it, or the camera, has changed.
+    /// </summary>
+    public bool Still { get; set; }
+
     /// <summary>Cuts off whatever this node and those below it would paint or catch outside this local rectangle.</summary>
     public Rect? ClipTo { get; set; }
 

@@ -36,6 +36,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_still_backdrop_follows_the_camera_and_its_own_changes()
+    {
+        var (camera, wall) = (new Camera(), Shape.Box(200, 200, Colour.Rgb(0xFF0000)));
+        Stage.Scene.Add(
+            new Node
+            {
+                Layer = Layer.World,
+                Still = true,
+                Holds = { camera, wall },
+            }
+        );
+
+        Assert.True(AfterResting() is { Red: > 200 });
+        wall.Colour = Colour.Rgb(0x0000FF);
+        Assert.True(AfterResting() is { Blue: > 200 });
+        camera.X = 500;
+        Assert.True(AfterResting() is { Blue: < 30 });
+
+        SKColor AfterResting()
+        {
+            Play.Draw().Dispose();
+            Play.Draw().Dispose();
+            using var frame = Play.Draw();
+            return At(frame, 0, 0);
+        }
+    }
+
+    [Fact]
     public void A_cached_world_is_painted_again_only_when_its_effect_changes()
     {
         var (box, effect) = (Shape.Box(200, 200, Colour.Rgb(0xFF0000)), new ScreenEffect());

@@ -38,6 +38,7 @@ public sealed class Arena : Node
             UnitRootPlayer,
             UnitRootLocal,
             Bullets,
+            new Preload(UnitSigns.AllPictures()),
         ]);
     }
 
@@ -65,7 +66,12 @@ public sealed class Arena : Node
 
     /// <summary>Another paving, laid over the square's own.</summary>
     public Sprite DefaultGridSupport { get; } =
-        new Sprite("arena/grids/brick") { Size = HalfBoard * 2, Order = Scenery.PavingOrder + 1 }
+        new Sprite("arena/grids/brick")
+        {
+            Size = HalfBoard * 2,
+            Order = Scenery.PavingOrder + 1,
+            Still = true,
+        }
             .OnGround()
             .Hidden();
     public Node DefaultSurroundings { get; } = Countryside.Farmland();
@@ -74,7 +80,7 @@ public sealed class Arena : Node
     /// <summary>What stands at the head of the square in a town that has no landmark.</summary>
     public Node DefaultBuildings { get; } = Townscape.Seat("arena/town/minster");
     public Sprite FlagLeft { get; } = Flag(4.05f, 3.3f);
-    public Sprite FlagRigth { get; } = Flag(3.3f, -4.1f);
+    public Sprite FlagRigth { get; } = Flag(3.9f, -4.7f);
 
     public static Vector3 CellPosition(int x, int y) =>
         new Vector3(x - (Columns - 1) / 2f, 0, y - (Rows - 1) / 2f) * CellSize;

@@ -25,7 +25,7 @@ public static class Countryside
             new Scenery("arena/country/cart").Placed(-8.2f, 0, -1.5f),
             Flock(new(-6.2f, 0, -3.4f), "arena/country/sheep"),
             Flock(new(0.4f, 0, -6.6f), "arena/country/sheep"),
-            Scenery.Alive("arena/country/shepherd").Placed(-5, 0, -2.3f),
+            new Scenery("arena/country/shepherd").Placed(-5, 0, -2.3f),
             Scenery.Alive("arena/country/reapers").Placed(-2.6f, 0, 4.05f)
         );
     }
@@ -62,8 +62,6 @@ public static class Countryside
                 "arena/country/rock"
             ),
             Scenery.Flat("arena/ground/clover", Scenery.GroundOrder - 1).Placed(-6.6f, 0, -3.3f),
-            Scenery.Flat("arena/ground/clover", Scenery.GroundOrder - 1).Placed(0, 0, -7),
-            Scenery.Flat("arena/ground/clover", Scenery.GroundOrder - 1).Placed(-2.5f, 0, 6.2f),
             Grass(),
         };
 
@@ -101,7 +99,7 @@ public static class Countryside
             new TemplateInstancer
             {
                 TargetMeshes = [new(pasture, MaxClones: 7)],
-                TemplateSettingsList = [new(() => Scenery.Alive(picture, facesLeft: Chance.Looks.Value > 0.5f))],
+                TemplateSettingsList = [new(Template(picture))],
                 UseRandomRotation = false,
                 MinDistance = 0.6f,
                 MaxDistance = 1.3f,

@@ -19,7 +19,7 @@ public sealed class Horizon : Visual
     public Horizon()
         : base(nameof(Horizon))
     {
-        (FacesCamera, Order) = (true, Scenery.GroundOrder + 5);
+        (FacesCamera, Still, Order) = (true, true, Scenery.GroundOrder + 5);
         // The colour of the panorama's top edge.
         var sky = Shape.Box(HalfWidth * 2, SkyHeight, Colour.Rgb(0xD9A93C));
         Add(sky.Placed(0, Bounds.Max.Y - 0.05f + SkyHeight / 2));

@@ -11,20 +11,29 @@ public sealed class Scenery : Sprite
 
     /// <summary>The pictures are drawn for the battle's usual zoom.</summary>
     private const float PixelsPerUnit = 135;
+
+    /// <summary>Behind everything on the board, so that it can be kept as one picture with the ground.</summary>
+    private const int BackdropOrder = -12;
     private const float Ghostly = 0.12f;
     private const float OutOfSight = 5.5f;
 
     public Scenery(string pictureId)
-        : base(pictureId) => (Size, Standing, FacesCamera) = (Picture!.Size / PixelsPerUnit, true, true);
+        : base(pictureId) =>
+        (Size, Standing, FacesCamera, Still, Order) = (Picture!.Size / PixelsPerUnit, true, true, true, BackdropOrder);
 
     public static Sprite Flat(string pictureId, int order = GroundOrder) =>
-        new Sprite(pictureId) { Size = Pictures.Get(pictureId).Size / PixelsPerUnit, Order = order }.OnGround();
+        new Sprite(pictureId)
+        {
+            Size = Pictures.Get(pictureId).Size / PixelsPerUnit,
+            Order = order,
+            Still = true,
+        }.OnGround();
 
     /// <summary>A creature or a person, who shifts about a little.</summary>
     public static Scenery Alive(string pictureId, bool facesLeft = false) =>
         new(pictureId) { FlipX = facesLeft, Sway = 2.5f };
 
-    /// <summary>How many degrees it rocks to either side.</summary>
+    /// <summary>How many degrees it rocks to either side. Only for what stands at the very edge of the square.</summary>
     public float Sway { get; init; }
 
     protected override void Paint(Painter painter)
@@ -39,7 +48,10 @@ public sealed class Scenery : Sprite
             return;
 
         var size = Size / Picture.Size / (1 + beyond * 0.07f) * new Vector2(FlipX ? -1 : 1, 1);
-        var rocking = Sway * MathF.Sin(Clock.Time * 1.7f + feet.X * 5 + feet.Z * 3);
+        // To move it must leave the backdrop, and so be painted over all of that: right on the square's far side alone.
+        Still = Sway == 0 || Vector3.Dot(feet, away) < 0;
+        Order = Still ? BackdropOrder : 0;
+        var rocking = (Still ? 0 : Sway) * MathF.Sin(Clock.Time * 1.7f + feet.X * 5 + feet.Z * 3);
         var placement =
             Matrix3x2.CreateTranslation((Picture.Pivot - (Pivot ?? Picture.Pivot)) * Picture.Size)
             * Matrix3x2.CreateScale(size)

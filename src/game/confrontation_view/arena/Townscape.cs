@@ -19,7 +19,7 @@ public static class Townscape
     public static Node Streets() =>
         new("Town")
         {
-            Scenery.Flat("arena/ground/streets", Scenery.GroundOrder + 2).Placed(6, 0, 0),
+            Scenery.Flat("arena/ground/streets", Scenery.GroundOrder + 2).Placed(6.9f, 0, 0),
             // The south is left open, so that nothing stands before the great building.
             Terrace(Footprint.Arc(6.3f, from: 14, to: 84, count: 6), Houses),
             Terrace(Footprint.Arc(7.5f, from: 22, to: 88, count: 5), Towers),
@@ -28,10 +28,10 @@ public static class Townscape
             new Scenery("arena/town/stall").Placed(2.7f, 0, 4.2f),
             new Scenery("arena/town/wares").Placed(1.7f, 0, 3.95f),
             new Scenery("arena/town/stall") { FlipX = true }.Placed(7, 0, -5.6f),
-            new Scenery("arena/town/well").Placed(4.3f, 0, -5),
+            new Scenery("arena/town/well").Placed(4.9f, 0, -5.6f),
             new Scenery("arena/town/wares") { FlipX = true }.Placed(2.5f, 0, -4.6f),
             Scenery.Alive("arena/town/gossips", facesLeft: true).Placed(4.75f, 0, 0.3f),
-            Scenery.Alive("arena/town/burghers", facesLeft: true).Placed(5.5f, 0, -4.3f),
+            new Scenery("arena/town/burghers") { FlipX = true }.Placed(5.5f, 0, -4.3f),
             Scenery.Alive("arena/country/hound", facesLeft: true).Placed(1.9f, 0, -4),
         };
 

@@ -28,7 +28,7 @@ public static class BattleCameraRig
             Follow = pivot,
             Rotation = new(Pitch, Slant, 0),
             Size = Farthest,
-            Offset = new(0, 0.25f, 0),
+            Offset = new(0, 0.12f, 0),
             Damping = new(0.4f),
         };
         var navigator = new BoardNavigator(BoardNavigator.Mode.Confrontation, shot, pivot)

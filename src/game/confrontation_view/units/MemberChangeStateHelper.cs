@@ -139,7 +139,7 @@ public static class MemberChangeStateHelper
 
     private static Tween Schedule(MemberStateDrawer md, MemberAnimationState state, string clip, float delay)
     {
-        return md.After(delay, Apply, md.IdFor("ANIM_CORE"));
+        return md.After(delay, Apply, md.Ids.Change);
 
         void Apply()
         {

@@ -33,6 +33,7 @@ public sealed partial class MemberStateDrawer : Component
     internal Tween? ChangingState;
     internal Tween? Turning;
     internal List<Tween> Sliding = [];
+    internal (string Change, string SlideX, string SlideZ, string SlideStep) Ids;
 
     public enum RunState
     {
@@ -59,6 +60,8 @@ public sealed partial class MemberStateDrawer : Component
     {
         AnimationInstance?.Node.Destroy();
         (Usi, EscapeState, CurrentCFU, AnimationInstance) = (usi, RunState.DIDNTRUN, null, null);
+        var who = $"_{usi.Id()}_{Index}";
+        Ids = ("ANIM_CORE" + who, "INTERNAL_GRID_X" + who, "INTERNAL_GRID_Z" + who, "INTERNAL_GRID_DC" + who);
     }
 
     public MemberHandleEvents CreateFigure()
@@ -135,8 +138,6 @@ public sealed partial class MemberStateDrawer : Component
     }
 
     public void HandleOutline(bool enabled) => AnimationInstanceSkeleton?.Outlined = enabled;
-
-    internal string IdFor(string purpose) => $"{purpose}_{Usi.Id()}_{Index}";
 
     private Timeline Wear(Timeline sign)
     {

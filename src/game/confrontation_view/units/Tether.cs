@@ -1,9 +1,13 @@
 namespace HM;
 
-/// <summary>A line from its own node to a place or to another node. It finds its ends as it is drawn, so nothing has to keep it up to date.</summary>
-public sealed class Tether : Line
+/// <summary>
+/// A string of beads from its own node to a place or to another node, in the world's units. It finds its ends as it is
+/// drawn, so nothing has to keep it up to date; and beads are pictures, which cost far less than a smooth stroke.
+/// </summary>
+public sealed class Tether : Visual
 {
-    private const int StretchesInAnArch = 12;
+    private readonly Picture bead = Pictures.Get("units/bead");
+    private readonly Picture head = Pictures.Get("units/arrowhead");
 
     public Tether() => Active = false;
 
@@ -12,7 +16,12 @@ public sealed class Tether : Line
     /// <summary>Takes the place of <see cref="ToPoint"/>.</summary>
     public Node? ToNode { get; set; }
 
-    /// <summary>How high both ends are held, in the world's units.</summary>
+    public required float BeadSize { get; init; }
+
+    /// <summary>How fast the beads run. A string that runs ends in an arrowhead.</summary>
+    public float Flow { get; init; }
+
+    /// <summary>How high both ends are held.</summary>
     public float Lift { get; init; }
 
     /// <summary>How much higher the middle is.</summary>
@@ -22,18 +31,30 @@ public sealed class Tether : Line
     public Picture? Badge { get; set; }
     public float BadgeSize { get; init; } = 0.28f;
 
+    public override Rect Bounds => new Rect().Including(ToLocal(End).AsVector2());
+
+    private Vector3 End => ToNode.IfAlive()?.WorldPosition ?? ToPoint;
+
     protected override void Paint(Painter painter)
     {
-        var (from, to) = (WorldPosition, ToNode.IfAlive()?.WorldPosition ?? ToPoint);
-        var stretches = Arch > 0 ? StretchesInAnArch : 1;
-        Points.Clear();
-        for (var i = 0; i <= stretches; i++)
-            Points.Add(ToLocal(Along(from, to, (float)i / stretches)));
-        base.Paint(painter);
+        var (from, to) = (WorldPosition, End);
+        var (length, spacing) = (Vector3.Distance(from, to) + Arch, BeadSize * 1.7f);
+        for (var along = Clock.Time * Flow % spacing; along < length; along += spacing)
+            painter.DrawFacing(bead, At(along / length), BeadSize, 0, Colour);
+        if (Flow > 0 && Camera.Main is { } camera)
+        {
+            var heading = camera.ToScreen(At(1)) - camera.ToScreen(At(0.95f));
+            painter.DrawFacing(
+                head,
+                At(1),
+                BeadSize * 3,
+                float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)),
+                Colour
+            );
+        }
         if (Badge is not null)
-            painter.DrawFacing(Badge, Along(from, to, 0.5f), BadgeSize, 0, Colour.White);
-    }
+            painter.DrawFacing(Badge, At(0.5f), BadgeSize, 0, Colour.White);
 
-    private Vector3 Along(Vector3 from, Vector3 to, float t) =>
-        Vector3.Lerp(from, to, t) + new Vector3(0, Lift + Arch * 4 * t * (1 - t), 0);
+        Vector3 At(float t) => Vector3.Lerp(from, to, t) + new Vector3(0, Lift + Arch * 4 * t * (1 - t), 0);
+    }
 }

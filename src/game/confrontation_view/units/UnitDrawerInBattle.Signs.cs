@@ -76,7 +76,7 @@ public sealed partial class UnitDrawerInBattle
     public void TurnOffSignals(bool complete)
     {
         HideArrows();
-        AttacksArrows.Active = DefensiveTrance.Node.Active = LockedUnit.Active = false;
+        AttacksArrows.Active = DefensiveTrance.Node.Active = LockedUnit.Active = Target.Active = false;
         if (!complete)
             return;
         foreach (var member in ActiveMemberDrawers)

@@ -126,12 +126,9 @@ public static class UnitDrawerInBattleUpdater
         msd.Sliding.ForEach(tween => tween.Kill());
         msd.Sliding =
         [
-            figure
-                .MoveXTo(slot.X, Roughly(seconds))
-                .WithId(msd.IdFor("INTERNAL_GRID_X"))
-                .OnComplete(() => ud.FirstDisplay = false),
-            figure.MoveZTo(slot.Z, Roughly(seconds)).WithId(msd.IdFor("INTERNAL_GRID_Z")),
-            msd.After(seconds * 0.1f, StepOver, msd.IdFor("INTERNAL_GRID_DC")),
+            figure.MoveXTo(slot.X, Roughly(seconds)).WithId(msd.Ids.SlideX).OnComplete(() => ud.FirstDisplay = false),
+            figure.MoveZTo(slot.Z, Roughly(seconds)).WithId(msd.Ids.SlideZ),
+            msd.After(seconds * 0.1f, StepOver, msd.Ids.SlideStep),
         ];
 
         static float Roughly(float seconds) => seconds * Chance.Looks.Range(0.8f, 1.2f);

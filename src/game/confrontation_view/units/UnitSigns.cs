@@ -16,6 +16,15 @@ public static class UnitSigns
     private static readonly string[] Harms = ["icons/convert", "icons/panic", "icons/beat"];
     private static readonly string[] Pools = ["icons/faith", "icons/courage", "icons/energy"];
 
+    private static readonly string[] Folders = ["units/", "board/", "figures/projectiles/"];
+
+    /// <summary>Whatever may spring up in the middle of a fight.</summary>
+    public static IEnumerable<string> AllPictures()
+    {
+        foreach (var id in Pictures.AllIds().Where(id => Folders.Any(id.StartsWith)).Concat(Harms).Concat(Pools))
+            yield return id;
+    }
+
     public static Picture IconOf(UnitState.ImpactType impact) => Pictures.Get(Harms[(int)impact]);
 
     /// <summary>Shows a sign for as long as its clip plays.</summary>
@@ -54,10 +63,8 @@ public static class UnitSigns
         new()
         {
             Colour = PlayerColour,
-            Width = 0.42f,
-            DotSpacing = 0.8f,
-            DotSpeed = 2,
-            ArrowSize = 1,
+            BeadSize = 0.11f,
+            Flow = 0.4f,
             Lift = 0.15f,
             Order = -1,
         };
@@ -65,9 +72,8 @@ public static class UnitSigns
     public static Tether Bond() =>
         new()
         {
-            Colour = Colour.Rgb(0xC8921E),
-            Width = 0.16f,
-            Lift = 0.02f,
+            Colour = Colour.Rgb(0xE0A92A),
+            BeadSize = 0.065f,
             Badge = Pictures.Get("units/bond"),
             BadgeSize = 0.24f,
             Order = UnderFoot - 1,
@@ -76,12 +82,9 @@ public static class UnitSigns
     public static Tether Aim() =>
         new()
         {
-            Width = 0.26f,
-            DotSpacing = 0.62f,
-            DotSpeed = 3,
-            ArrowSize = 0.7f,
+            BeadSize = 0.075f,
+            Flow = 0.6f,
             Lift = 0.75f,
-
             Order = OverHeads,
         };
 

@@ -11,6 +11,7 @@ internal sealed class ArenaPage : IGalleryPage
     {
         var game = gallery.Bare().ArriveAt(Skirmish()).EnterSquare();
         gallery.Shoot("arena-deployed");
+        game.ClickUnit(PlayerStateUnits.UnitInstances[0]).ClickCell(2, 2).Run(0.5f);
         game.FightUntil(() => AutoBattler.BattleTickNumber >= 9).Run(0.7f);
         gallery.Shoot("arena-fight");
         game.ClickUnit(PlayerStateUnits.UnitInstances[1]).Run(0.9f);
