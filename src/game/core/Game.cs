@@ -8,6 +8,9 @@ public static class Game
     public static void Boot(string scene = FirstScene)
     {
         Stage.Register("Start", TitleLayout.Build);
+        Stage.Register("CutScenes", _ => CutScenesLayout.Build());
+        Stage.Register("OpeningCutScene", _ => OpeningLayout.Build());
+        Stage.Register("WinningCutScene", _ => WonLayout.Build());
         Stage.Register("Meditate", _ => MeditateLayout.Build());
         Stage.Register("Confrontation", _ => ConfrontationLayout.Build());
         TweenExtraPlugins.Register();

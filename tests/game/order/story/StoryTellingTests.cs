@@ -1,0 +1,115 @@
+using static HM.EndingsManager;
+using static HM.PlayerState;
+using static HM.TownState;
+
+namespace Hallowmark.Tests;
+
+public class StoryTellingTests : EngineTest
+{
+    private static string RunFile => Path.Combine(Platform.UserFolder, SaveManager.RunFileName);
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void A_new_game_leads_through_a_name_and_the_opening_to_the_first_chapter_and_out_of_the_profile(Hands hands)
+    {
+        Play.StartGame()
+            .Using(hands)
+            .Click(Label.NEW_GAME)
+            .Click(Label.PLAY_GAME)
+            .Write("Ugo")
+            .Click(Label.NEW_NAME_CONFIRM);
+        for (var step = 0; step < 6; step++)
+            Play.Click("Advance");
+        Play.Begin().AnswerTheRest().OpenTabs().Click(Label.GO).RunUntil(() => Stage.SceneName == "Piazza");
+
+        Assert.Equal(("Ugo", 1), (PLAYER_NAME, PlayerStatePersonality.ResourcesStory.Count));
+    }
+
+    [Fact]
+    public void A_name_is_kept_short_and_free_of_markup_and_a_saints_is_refused()
+    {
+        Play.StartGame().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Await("Name");
+        SaintRuns = [.. CutSceneManager.NameMemory.Select(name => new SaintRun { NameUsed = name })];
+        var field = CutSceneManager.I.NameInput;
+
+        Play.Write($" {SaintRuns[0].NameUsed.ToUpperInvariant()} ")
+            .Click(Label.NEW_NAME_CONFIRM)
+            .Click(Label.NEW_NAME_SUGGEST);
+        Assert.Equal(("", false), (field.Value, TransitionManager.I.Transitioning));
+
+        Play.Write("<b>$Иван 李 " + new string('a', 30)).Press(Control.Enter);
+        Assert.Equal("bИван 李 " + new string('a', 16), PLAYER_NAME);
+    }
+
+    [Fact]
+    public void Turning_the_opening_while_it_writes_leaves_one_text_being_written()
+    {
+        Play.StartGame(nameof(HMManager.Scene.OpeningCutScene)).Click("Advance").Click("Advance").Click("Advance");
+
+        Assert.Equal(OpeningManager.MissionState.ITALY, OpeningManager.I.MissionStep);
+        Assert.Single(Tweens.WithId("OPENING_TEXT_REVEAL"));
+        Play.Click(Label.INTRO_SKIP).RunUntil(() => Stage.SceneName == "Meditate", patience: 1);
+    }
+
+    [Theory]
+    [InlineData(EndingCause.NO_CHARISMA, null, PartyKilling.POPE)]
+    [InlineData(EndingCause.NO_UNITS, TownOwner.EMPEROR, PartyKilling.EMPEROR)]
+    [InlineData(EndingCause.NONE, TownOwner.MERCHANTS, PartyKilling.MERCHANTS)]
+    [InlineData(EndingCause.BETRAYAL, TownOwner.EMPEROR, PartyKilling.FOLLOWERS)]
+    [InlineData(EndingCause.LOST_ASSISI, null, PartyKilling.POPE)]
+    public void Every_loss_ends_the_run_at_once_and_leads_to_the_hall(
+        EndingCause cause,
+        TownOwner? before,
+        PartyKilling killer
+    )
+    {
+        File.WriteAllText(RunFile, "{}");
+        Play.Lose(cause, before);
+
+        Assert.Equal((cause, killer), (CutSceneManager.I.Endings.Cause, CutSceneManager.I.Endings.PartyThatKills));
+        AssertSaintIsWrittenAndShownAfter(pages: 4);
+    }
+
+    [Fact]
+    public void A_win_ends_the_run_at_once_and_leads_to_the_hall_with_a_crown()
+    {
+        File.WriteAllText(RunFile, "{}");
+        Play.Win();
+
+        AssertSaintIsWrittenAndShownAfter(pages: 3);
+        Assert.True(StartManager.I.FocusedSaintCrown.Active);
+    }
+
+    [Theory]
+    [InlineData(0, TownOwner.EMPEROR, null, 910, "90%")]
+    [InlineData(1, TownOwner.POPE, PersonalityConstant.ANARCHIST, 940, "20.00%")]
+    [InlineData(0, TownOwner.MERCHANTS, PersonalityConstant.STAUNCH_REVOLUTIONARY, 1110, "80%")]
+    public void The_years_to_sanctity_are_whole_numbers_all_the_way(
+        int towns,
+        TownOwner enemy,
+        PersonalityConstant? trait,
+        int years,
+        string noted
+    )
+    {
+        var sanctity = Sanctity.Reckon(towns, 5, enemy, trait, (least, _) => least);
+
+        Assert.Equal(years, sanctity.Years);
+        Assert.Contains(noted, sanctity.Notes);
+    }
+
+    private void AssertSaintIsWrittenAndShownAfter(int pages)
+    {
+        Assert.False(File.Exists(RunFile));
+        SaintRuns = [];
+        SaveManager.I.LoadPlayStateSettings();
+        Assert.Equal(PLAYER_NAME, Assert.Single(SaintRuns).NameUsed);
+
+        for (var page = 0; page < pages; page++)
+            Play.Click("Advance");
+        Play.RunUntil(() => StartManager.I?.FocusedSaintPanel.Active == true, patience: 3);
+    }
+}
