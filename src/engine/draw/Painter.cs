@@ -8,17 +8,23 @@ public sealed class Painter
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     internal static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly SKPaint picturePaint = new();
+    private readonly SKPaint picturePaint = new() { Color = SKColors.White };
     private readonly SKPaint inkPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
     private SKColorFilter? filter;
+    private byte alpha = 255;
+    private GRContext? card;
     private Matrix4x4 toPixels;
     private SKMatrix plane;
 
     /// <summary>The opacity of the visual's node and its ancestors. Everything painted is multiplied by it.</summary>
     public float Opacity { get; private set; }
 
-    internal SKCanvas Canvas { get; set; } = null!;
+    internal SKCanvas Canvas
+    {
+        get;
+        set => (field, card) = (value, value.Context as GRContext);
+    } = null!;
 
     /// <summary>The part of the canvas that can be seen.</summary>
     internal SKRect Screen { get; set; }
@@ -152,8 +158,9 @@ public sealed class Painter
         if (Textures.For(picture, density, alone: false) is not { } texture)
             return;
         Canvas.SetMatrix(unit);
-        var sampling = density < texture.Density * 0.45f ? Shrinking : Smooth;
-        Canvas.DrawImage(texture.Page.Image, texture.Area, square, sampling, Tinted(colour, tinting));
+        var (image, sampling) =
+            density < texture.Density * 0.45f ? (texture.Page.Image, Shrinking) : (texture.Page.ImageOn(card), Smooth);
+        Canvas.DrawImage(image, texture.Area, square, sampling, Tinted(colour, tinting));
     }
 
     /// <summary>Asked of every picture in every frame, so the usual case is worked out here and not by the library.</summary>
@@ -198,7 +205,7 @@ public sealed class Painter
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
             Canvas.DrawImage(
-                texture.Page.Image,
+                texture.Page.ImageOn(card),
                 new SKRect(u[column], v[row], u[column + 1], v[row + 1]),
                 new SKRect(x[column], y[row], x[column + 1], y[row + 1]),
                 Smooth,
@@ -209,7 +216,8 @@ public sealed class Painter
     private SKPaint Tinted(Colour colour, SKBlendMode mode)
     {
         var rgba = colour.ToSkia(Opacity);
-        picturePaint.Color = SKColors.White.WithAlpha(rgba.Alpha);
+        if (rgba.Alpha != alpha)
+            picturePaint.Color = SKColors.White.WithAlpha(alpha = rgba.Alpha);
         var rgb = rgba.WithAlpha(255);
         var wanted = rgb == SKColors.White && mode == SKBlendMode.Modulate ? null : FilterFor(rgb, mode);
         if (wanted != filter)

@@ -11,6 +11,7 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
 
     private readonly SKBitmap pixels = Blank(width, height);
     private SKImage? image;
+    private (GRContext Card, SKImage Image)? uploaded;
     private SKShader? tiles;
     private SKPointI next = new(Gutter, Gutter);
     private int rowHeight;
@@ -22,6 +23,22 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
 
     public SKShader Tiles =>
         tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Shrinking);
+
+    /// <summary>
+    /// The same image, but an atlas is handed over as the card's own. It is drawn from a thousand times a frame, and
+    /// would otherwise be looked up on the card each time.
+    /// </summary>
+    public SKImage ImageOn(GRContext? card)
+    {
+        if (card is null || !isAtlas)
+            return Image;
+        if (uploaded?.Card != card)
+        {
+            uploaded?.Image.Dispose();
+            uploaded = Image.ToTextureImage(card) is { } copy ? (card, copy) : null;
+        }
+        return uploaded?.Image ?? Image;
+    }
 
     public SKRectI? Reserve(SKSizeI size)
     {
@@ -82,6 +99,7 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
     {
         tiles?.Dispose();
         image?.Dispose();
-        (tiles, image) = (null, null);
+        uploaded?.Image.Dispose();
+        (tiles, image, uploaded) = (null, null, null);
     }
 }

@@ -15,7 +15,7 @@ public static class Monuments
         {
             MonumentType.PLATFORM => Platform(pictureId),
             MonumentType.FOUNTAIN => Upright(pictureId, width: 1.1f).With(Spray()),
-            _ => Upright(pictureId, width: 0.9f),
+            _ => Upright(pictureId, width: 0.78f),
         };
 
     private static Node Upright(string pictureId, float width)

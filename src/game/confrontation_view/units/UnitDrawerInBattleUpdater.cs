@@ -47,7 +47,7 @@ public static class UnitDrawerInBattleUpdater
 
         if (msd.HasFallen)
             Flee(cm, msd, ud.CurrentCFU);
-        else
+        else if (IsOff(msd.AnimationInstance!.Node.Position, position))
             Slide(cm, ud, msd, position);
     }
 
@@ -65,6 +65,9 @@ public static class UnitDrawerInBattleUpdater
         Log.Info($"{ud.Usi?.UnitStateType.UnitType}: set at {now.CellX} {now.CellY} from {old.CellX} {old.CellY}");
     }
 
+    private static bool IsOff(Vector3 at, Vector3 slot) =>
+        MathF.Abs(at.X - slot.X) > InPlace || MathF.Abs(at.Z - slot.Z) > InPlace;
+
     private static void FaceTheOtherSide(MemberStateDrawer msd) =>
         SetFlipState(msd, msd.Usi.IsPlayers ? EscapeLocation.HOME_LOCAL : EscapeLocation.HOME_PLAYER);
 
@@ -72,8 +75,7 @@ public static class UnitDrawerInBattleUpdater
     {
         if (msd.HasFallen)
         {
-            MemberChangeStateHelper.RefreshEscape(msd);
-            msd.After(0.2f, () => MemberChangeStateHelper.RefreshEscape(msd));
+            Fall(msd);
             return;
         }
         var figure = msd.AnimationInstance!.Node;
@@ -81,6 +83,12 @@ public static class UnitDrawerInBattleUpdater
             figure.ScaleTo(LastManScale, 1);
         if (cm.State == AUTO_BATTLE)
             msd.ChangeState(FightingStateOf(msd.Usi));
+    }
+
+    private static void Fall(MemberStateDrawer msd)
+    {
+        MemberChangeStateHelper.RefreshEscape(msd);
+        msd.After(0.2f, () => MemberChangeStateHelper.RefreshEscape(msd));
     }
 
     private static MemberStateDrawer.MemberAnimationState FightingStateOf(UnitStateInstance unit)
@@ -118,9 +126,6 @@ public static class UnitDrawerInBattleUpdater
     private static void Slide(ConfrontationManager cm, UnitDrawerInBattle ud, MemberStateDrawer msd, Vector3 slot)
     {
         var figure = msd.AnimationInstance!.Node;
-        var off = Vector3.Abs(figure.Position - slot);
-        if (off.X <= InPlace && off.Z <= InPlace)
-            return;
         var seconds = ud.FirstDisplay ? 0 : HMManager.I.MNFB.MovementMiniGridDuration();
         msd.Node.Position = Vector3.Zero;
         msd.Sliding.ForEach(tween => tween.Kill());

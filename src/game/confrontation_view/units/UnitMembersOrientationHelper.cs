@@ -42,11 +42,7 @@ public static class UnitMembersOrientationHelper
         if (figure.Mirrored != lookRight && md.AnimationInstance!.TheProjectile is null && md.Turning?.IsAlive != true)
             return;
 
-        md.Turning?.Kill();
-        md.Turning = md.After(
-            Chance.Looks.Range(0, HMManager.I.MNFB.TickDuration / 5),
-            () => Turn(md, lookRight, curvesLeft, debug)
-        );
+        TurnSoon(md, lookRight, curvesLeft, debug);
     }
 
     /// <summary>Turns a member to the enemy that his unit attacks.</summary>
@@ -68,6 +64,15 @@ public static class UnitMembersOrientationHelper
 
     public static void CurveRight(Node curveA, Node curveControl) =>
         (curveA.Position, curveControl.Position) = (new(-3, 0, 0), new(-5, 15, 0));
+
+    private static void TurnSoon(MemberStateDrawer md, bool lookRight, bool curvesLeft, bool debug)
+    {
+        md.Turning?.Kill();
+        md.Turning = md.After(
+            Chance.Looks.Range(0, HMManager.I.MNFB.TickDuration / 5),
+            () => Turn(md, lookRight, curvesLeft, debug)
+        );
+    }
 
     private static void Turn(MemberStateDrawer md, bool lookRight, bool curvesLeft, bool debug)
     {
