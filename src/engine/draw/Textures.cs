@@ -35,7 +35,11 @@ internal static class Textures
 
     public static void MakeWanted()
     {
-        var batch = wanted.Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone)).ToList();
+        // Smallest first: rows pack better, and the many small things of a crowd share a page and so a batch.
+        var batch = wanted
+            .OrderBy(wish => wish.Key.Size.Y * wish.Value.Density)
+            .Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone))
+            .ToList();
         wanted.Clear();
         // Rasterising comes last and touches no shared state; failures are logged back on this thread.
         foreach (var failure in batch.AsParallel().Select(Rasterise).OfType<ContentException>().ToList())

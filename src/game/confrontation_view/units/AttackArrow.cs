@@ -30,9 +30,5 @@ public sealed class AttackArrow : Node
         Add([scuffle, arrow, harm]);
     }
 
-    public void Dress(bool isPlayers, Colour colour, Picture kindOfHarm)
-    {
-        arrow.Picture = Pictures.Get(isPlayers ? "units/arrow-order" : "units/arrow-town");
-        (harm.Picture, scuffle.StartColour) = (kindOfHarm, Colour.Lerp(colour, Colour.White, 0.6f));
-    }
+    public void Dress(Picture shaft, Picture kindOfHarm) => (arrow.Picture, harm.Picture) = (shaft, kindOfHarm);
 }

@@ -6,9 +6,6 @@ namespace HM;
 /// </summary>
 public sealed class Tether : Visual
 {
-    private readonly Picture bead = Pictures.Get("units/bead");
-    private readonly Picture head = Pictures.Get("units/arrowhead");
-
     public Tether() => Active = false;
 
     public Vector3 ToPoint { get; set; }
@@ -16,9 +13,12 @@ public sealed class Tether : Visual
     /// <summary>Takes the place of <see cref="ToPoint"/>.</summary>
     public Node? ToNode { get; set; }
 
+    /// <summary>Painted in their own colours: a tint would have each bead drawn by itself.</summary>
+    public required Picture Bead { get; set; }
+    public Picture? Arrowhead { get; set; }
     public required float BeadSize { get; init; }
 
-    /// <summary>How fast the beads run. A string that runs ends in an arrowhead.</summary>
+    /// <summary>How fast the beads run.</summary>
     public float Flow { get; init; }
 
     /// <summary>How high both ends are held.</summary>
@@ -40,12 +40,12 @@ public sealed class Tether : Visual
         var (from, to) = (WorldPosition, End);
         var (length, spacing) = (Vector3.Distance(from, to) + Arch, BeadSize * 1.7f);
         for (var along = Clock.Time * Flow % spacing; along < length; along += spacing)
-            painter.DrawFacing(bead, At(along / length), BeadSize, 0, Colour);
-        if (Flow > 0 && Camera.Main is { } camera)
+            painter.DrawFacing(Bead, At(along / length), BeadSize, 0, Colour);
+        if (Arrowhead is not null && Camera.Main is { } camera)
         {
             var heading = camera.ToScreen(At(1)) - camera.ToScreen(At(0.95f));
             painter.DrawFacing(
-                head,
+                Arrowhead,
                 At(1),
                 BeadSize * 3,
                 float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)),

@@ -112,14 +112,15 @@ public sealed partial class UnitDrawerInBattle
 
     private void DressSigns(UnitStateInstance usi)
     {
-        var colour = usi.IsPlayers ? UnitSigns.PlayerColour : UnitSigns.LocalColour;
+        var side = usi.IsPlayers ? "order" : "town";
         var harm = UnitSigns.IconOf(usi.UnitStateType.Impact);
-        SideMark.Picture = Pictures.Get(usi.IsPlayers ? "units/plate-order" : "units/plate-town");
-        (LaunchersArrows.Colour, LaunchersArrows.Badge) = (colour, harm);
+        SideMark.Picture = Pictures.Get($"units/plate-{side}");
+        LaunchersArrows.Bead = Pictures.Get($"units/bead-{side}");
+        (LaunchersArrows.Arrowhead, LaunchersArrows.Badge) = (Pictures.Get($"units/arrowhead-{side}"), harm);
         // Two units that throw at each other must not share one arc.
         LaunchersArrows.Arch = usi.IsPlayers ? 0.75f : 0.35f;
         foreach (var arrow in AttacksArrows.FindAll<AttackArrow>())
-            arrow.Dress(usi.IsPlayers, colour, harm);
+            arrow.Dress(Pictures.Get($"units/arrow-{side}"), harm);
         Miss.Find<Text>()!.Value = QuillaneI18n.TLabel(Label.HIT_MISS);
     }
 }

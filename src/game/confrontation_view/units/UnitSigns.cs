@@ -6,9 +6,6 @@ public static class UnitSigns
     /// <summary>About one design pixel at the battle's usual zoom.</summary>
     public const float Pixel = 0.04f;
 
-    public static readonly Colour PlayerColour = Colour.Rgb(0x2C56A8);
-    public static readonly Colour LocalColour = Colour.Rgb(0xB5352A);
-
     private const int UnderFoot = -2;
     private const int OverHeads = 2;
 
@@ -62,7 +59,8 @@ public static class UnitSigns
     public static Tether Errand() =>
         new()
         {
-            Colour = PlayerColour,
+            Bead = Pictures.Get("units/bead-order"),
+            Arrowhead = Pictures.Get("units/arrowhead-order"),
             BeadSize = 0.11f,
             Flow = 0.4f,
             Lift = 0.15f,
@@ -72,7 +70,7 @@ public static class UnitSigns
     public static Tether Bond() =>
         new()
         {
-            Colour = Colour.Rgb(0xE0A92A),
+            Bead = Pictures.Get("units/bead-friends"),
             BeadSize = 0.065f,
             Badge = Pictures.Get("units/bond"),
             BadgeSize = 0.24f,
@@ -82,6 +80,7 @@ public static class UnitSigns
     public static Tether Aim() =>
         new()
         {
+            Bead = Pictures.Get("units/bead-order"),
             BeadSize = 0.075f,
             Flow = 0.6f,
             Lift = 0.75f,
