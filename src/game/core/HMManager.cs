@@ -68,6 +68,7 @@ public partial class HMManager : SimpleGameManager
         if (!IsAlive)
             return;
         Node.Add(FPSDebug);
+        KeepUnless(QuillaneConfig.I is { IsAlive: true }, () => new Node("Narrative") { new QuillaneConfig() });
         QuillaneManager.Production = Production;
         QuillaneI18n.OwnOrderName = () => PlayerState.OWN_ORDER_NAME;
         OfferTranslatedLanguages();

@@ -7,6 +7,33 @@ public class TextEffectTests : EngineTest
 
     public TextEffectTests() => Stage.Scene.Add(new Node { text });
 
+    [Theory]
+    [InlineData(0, 100, true, 81)]
+    [InlineData(50, 10, false, 49)]
+    public void A_number_rolls_one_by_one_to_its_end(int start, int end, bool onlyEnd, int first)
+    {
+        var roll = new TFX.RollToScoreConfig
+        {
+            textComponent = text,
+            start = start,
+            end = end,
+            step = 1,
+            stepDuration = 0.05f,
+            format = "0",
+            ShowOnlyEnd = onlyEnd,
+        };
+        roll.callbackAtStep = () => calls.Add(text.Value);
+        roll.callback = () => calls.Add("done");
+
+        TFX.RollToScore(roll);
+        Play.Run(5);
+
+        var numbers = Enumerable
+            .Range(0, Math.Abs(end - first) + 1)
+            .Select(i => $"{first + i * Math.Sign(end - start)}");
+        Assert.Equal([.. numbers, "done"], calls);
+    }
+
     [Fact]
     public void Letters_appear_one_by_one_and_the_reader_is_given_time()
     {

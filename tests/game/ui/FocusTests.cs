@@ -1,0 +1,99 @@
+namespace Hallowmark.Tests;
+
+public class FocusTests : EngineTest
+{
+    private static string? Focused => SelectablesGroupManager.CurrSelectedSelectable?.Transform.Name;
+
+    [Theory]
+    [InlineData(Control.Right, 4, 200, 300, 3, "B")] // A is not more than five pixels to the right.
+    [InlineData(Control.Up, 0, 100, 60, 40, "B")]
+    [InlineData(Control.Up, -60, 80, 60, 80, "B")] // A tie goes to the later.
+    [InlineData(Control.Down, 0, 100, 60, 40, "Start")]
+    public void An_arrow_leads_to_the_nearest_button_in_its_direction(
+        Control key,
+        int ax,
+        int ay,
+        int bx,
+        int by,
+        string expected
+    )
+    {
+        Play.OpenScene(
+            "Room",
+            scene => scene.Interface.Add([Spot("Start", 0, 0), Spot("A", ax, ay), Spot("B", bx, by)])
+        );
+
+        Play.Press(Control.Down).Press(key);
+
+        Assert.Equal(expected, Focused);
+    }
+
+    [Fact]
+    public void Escape_closes_from_the_top_and_the_focus_comes_back_to_where_it_was()
+    {
+        Modal? modal = null;
+        modal = new Modal(Frames.Note, (300, 200), onBack: () => modal!.Active = false) { Spot("Inside", 0, 0) };
+        Play.OpenScene("Room", scene => scene.Interface.Add([Spot("First", -400, 0), Spot("Second", 400, 0), modal]));
+        Play.Press(Control.Right).Press(Control.Right).Press(Control.P);
+
+        modal.Active = true;
+        Play.Press(Control.Escape);
+        Assert.Equal((false, true), (TransitionManager.I.PauseMenu.Active, modal.Active));
+
+        Play.Press(Control.Down);
+        Assert.Equal("Inside", Focused);
+
+        Play.Press(Control.Escape).Press(Control.Down);
+        Assert.Equal(("Second", false), (Focused, TransitionManager.I.PauseMenu.Active));
+    }
+
+    [Fact]
+    public void Where_the_player_must_choose_escape_pauses_and_the_pads_back_button_does_nothing()
+    {
+        var question = new Modal(Frames.Note, (300, 200));
+        Play.OpenScene("Room", scene => scene.Dialogs.Add(question));
+        question.Active = true;
+
+        Play.Press(Control.PadEast);
+        Assert.False(TransitionManager.I.PauseMenu.Active);
+
+        Play.Press(Control.Escape);
+        Assert.Equal((true, true), (TransitionManager.I.PauseMenu.Active, question.Active));
+    }
+
+    [Fact]
+    public void Only_the_top_reaction_table_answers_and_never_through_the_pause_menu()
+    {
+        var fired = new List<string>();
+        var (battle, popUp) = (Shortcut("battle", -300), Shortcut("pop-up", 300).Hidden());
+        Play.OpenScene("Room", scene => scene.Interface.Add([battle, popUp]));
+
+        Play.Press(Control.B);
+        popUp.Active = true;
+        Play.Run(0.5f).Press(Control.B);
+        popUp.Active = false;
+        Play.Run(0.5f).Press(Control.B);
+        Play.Run(0.5f).Press(Control.P).Press(Control.B);
+
+        Assert.Equal(["battle", "pop-up", "battle"], fired);
+
+        Hotspot Shortcut(string name, float x)
+        {
+            var button = new Hotspot(name, (100, 100), () => fired.Add(name)) { X = x };
+            var row = new EventsReaction
+            {
+                FiringEvent = InputCollectRaise.InputTypeEvent.BLESS,
+                LaunchedSpriteButton = button,
+            };
+            return button.With(
+                new InputReactionConfig
+                {
+                    WhenBecomesCurrentType = InputReactionConfig.WhenBecomesCurrent.ON_ENABLE,
+                    EventsInThisContext = { row },
+                }
+            );
+        }
+    }
+
+    private static Hotspot Spot(string name, float x, float y) => new(name, (30, 30)) { At = new(x, y) };
+}
