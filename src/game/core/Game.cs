@@ -12,6 +12,7 @@ public static class Game
         Stage.Register("OpeningCutScene", _ => OpeningLayout.Build());
         Stage.Register("WinningCutScene", _ => WonLayout.Build());
         Stage.Register("Meditate", _ => MeditateLayout.Build());
+        Stage.Register("Piazza", _ => PiazzaLayout.Build());
         Stage.Register("Confrontation", _ => ConfrontationLayout.Build());
         TweenExtraPlugins.Register();
         if (BuildKind.IsDevelopment)

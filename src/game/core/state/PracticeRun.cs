@@ -67,7 +67,7 @@ internal static class PracticeRun
         QuillaneVars.FLAG_CHOSEN = "FLAG_YOU";
     }
 
-    private static void AnswerRules()
+    public static void AnswerRules()
     {
         foreach (var rule in CurrentRulesLoader.CurrentRules)
         {

@@ -1,0 +1,140 @@
+namespace HM;
+
+/// <summary>
+/// The strip of unit types from which the player picks. It keeps no selection: the list is the caller's, and changes
+/// through the caller's two actions.
+/// </summary>
+public sealed class PlayerSelect : Component
+{
+    public Node PlayersSelect = null!;
+    public Node PlayersSelectWrapper = null!;
+    public SelectUnitForMarch[] UnitSelectButton = [];
+    public Node PlayersSelectHint = null!;
+    public Text PlayersSelectHintText = null!;
+    public SelectUnitForMarch? CurrentlyOpenPanel;
+    public Action<UnitStateInstance>? deploy;
+    public Action<UnitStateInstance>? unDeploy;
+
+    private List<UnitStateInstance> currentCandidates = [];
+    private bool deploying;
+    private bool undeploying;
+
+    /// <summary>With this many picked, no more is offered; without a limit, the caller makes room.</summary>
+    public int? MostSelected { get; init; }
+
+    public void SetupSelection(
+        List<UnitStateInstance> unitsSelected,
+        SpriteButton advance,
+        List<UnitStateInstance>? candidates,
+        Action<UnitStateInstance> deployImpl,
+        Action<UnitStateInstance> unDeployImpl
+    )
+    {
+        ClosePanel();
+        if (candidates is not null)
+            currentCandidates = [.. candidates.Distinct()];
+        (deploy, unDeploy) = (deployImpl, unDeployImpl);
+
+        var kinds = (candidates ?? []).GroupBy(unit => unit.UnitStateType.UnitType).ToList();
+        if (kinds.Count > 0)
+            RefreshAdvance(advance, unitsSelected.Count > 0 && TurnState.TOWN_ID != TownsConfig.TownId.UNDEFINED);
+
+        foreach (var (i, button) in UnitSelectButton.Index())
+        {
+            button.SelectMe.Node.Active = i < kinds.Count;
+            if (i >= kinds.Count)
+                continue;
+            var (type, first) = (kinds[i].Key, kinds[i].First());
+            button.SelectMe.Node.Name = $"Type {type}";
+            button.SelectMe.TooltipContent = button.Unitname.Value = first.UnitStateType.Description();
+            button.Picture.ShowPicture(Portrait.Front(first));
+            button.HowMany.Value = $"x{kinds[i].Count()}";
+            button.SelectMe.onClick = () => OpenPanel(type, button, unitsSelected);
+            button.SelectMe.DoEnable();
+        }
+        PlayersSelectWrapper.X = (UnitSelectButton.Length - kinds.Count) * SelectionStripLayout.Pitch / 2;
+    }
+
+    /// <summary>Opens a type's panel in place of any other; a second press closes it.</summary>
+    public void OpenPanel(UnitState.Type type, SelectUnitForMarch selButton, List<UnitStateInstance> unitsSelected)
+    {
+        var wasOpen = CurrentlyOpenPanel == selButton;
+        ClosePanel();
+        if (wasOpen)
+            return;
+
+        CurrentlyOpenPanel = selButton;
+        var units = currentCandidates.FindAll(unit => unit.UnitStateType.UnitType == type);
+        foreach (var (i, panel) in selButton.InfoPanels.Index())
+        {
+            panel.InfoPanel.Active = i < units.Count;
+            if (i < units.Count)
+                Fill(panel, units[i], unitsSelected);
+        }
+        SelectionStripLayout.Raise(selButton, Math.Min(units.Count, selButton.InfoPanels.Length));
+    }
+
+    public void ClosePanel()
+    {
+        CurrentlyOpenPanel?.PanelRoot.Active = false;
+        CurrentlyOpenPanel = null;
+    }
+
+    public void DeployFromPlus(SpriteButton plus, UnitStateInstance usi)
+    {
+        if (deploying)
+            return;
+        deploying = true;
+        this.After(0.5f, () => deploying = false);
+        Apply(plus, deploy, usi);
+    }
+
+    public void UndeployFromMinus(SpriteButton minus, UnitStateInstance usi)
+    {
+        if (undeploying)
+            return;
+        undeploying = true;
+        this.After(1, () => undeploying = false);
+        Apply(minus, unDeploy, usi);
+    }
+
+    private void Apply(SpriteButton pressed, Action<UnitStateInstance>? action, UnitStateInstance unit)
+    {
+        pressed.DoDisable();
+        action?.Invoke(unit);
+        ClosePanel();
+    }
+
+    private void RefreshAdvance(SpriteButton advance, bool ready)
+    {
+        PlayersSelectHint.Active = !ready;
+        if (ready)
+            advance.DoEnable();
+        else
+            advance.DoDisable();
+    }
+
+    private void Fill(UnitSelectPanel panel, UnitStateInstance unit, List<UnitStateInstance> unitsSelected)
+    {
+        panel.Level.ShowLevelOf(unit);
+        foreach (var (i, icon) in panel.Icons.Index())
+        {
+            icon.ShowPicture(Portrait.Side(unit));
+            icon.Active = i < unit.MembersActive();
+        }
+
+        panel.Plus.onClick = () => DeployFromPlus(panel.Plus, unit);
+        panel.Minus.onClick = () => UndeployFromMinus(panel.Minus, unit);
+        panel.Info.onClick = () =>
+        {
+            ClosePanel();
+            UnitInfoDrawer.I.ShowUnitInfoPanel(unit, null, TurnState.TOWN_ID);
+        };
+
+        var picked = unitsSelected.Contains(unit);
+        panel.Minus.Node.Active = picked;
+        panel.Plus.Node.Active = !picked && !(unitsSelected.Count >= MostSelected);
+        panel.Minus.DoEnable();
+        panel.Plus.DoEnable();
+    }
+}

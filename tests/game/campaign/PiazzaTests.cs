@@ -1,0 +1,125 @@
+using static HM.TownsConfig;
+using static HM.UnitState.Type;
+using static Quillane.QuillaneFlowSlugs;
+
+namespace Hallowmark.Tests;
+
+public sealed class PiazzaTests : EngineTest
+{
+    private static PiazzaManager Piazza => PiazzaManager.I;
+
+    private static UnitState.Type[] TypesOf(IEnumerable<UnitStateInstance?> units) =>
+        [.. units.OfType<UnitStateInstance>().Select(unit => unit.UnitStateType.UnitType)];
+
+    private Playtest Enter(UnitState.Type[] calledFor, UnitState.Type[] following, Action? also = null) =>
+        Play.EnterPiazza(() =>
+            {
+                PiazzaPlay.SetOrder(calledFor, following);
+                also?.Invoke();
+            })
+            .HearTheSpeech();
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void The_first_visit_leads_through_the_lessons_and_the_speech_to_the_march(Hands hands)
+    {
+        Play.Using(hands)
+            .EnterPiazza(() => PiazzaPlay.SetOrder([WITCH, JESTERS], []), FlowSlug.FIRSTRULES)
+            .HearTheSpeech();
+        Play.Pick(WITCH).Click($"Type {JESTERS}").Click("Info 0").Click("Take").Run(1);
+        Assert.True(Piazza.BlessAll.Disabled);
+
+        Play.ReturnToPiazza(TownId.GUBBIO).Click("March").RunUntil(() => Stage.SceneName == "Confrontation");
+        Assert.Equal([WITCH, JESTERS], TypesOf(PlayerStateUnits.UnitInstances));
+    }
+
+    [Fact]
+    public void Marching_twice_enlists_each_unit_once_and_leaves_nobody_on_offer()
+    {
+        Enter([WITCH, JESTERS], []).Pick(JESTERS).ReturnToPiazza(TownId.GUBBIO).Click("March");
+        Piazza.DoMarch();
+        Play.ReturnToPiazza(TownId.GUBBIO).Click("March");
+
+        Assert.Equal([JESTERS], TypesOf(PlayerStateUnits.UnitInstances));
+        Assert.Equal(3, PlayerState.TotalFollowers);
+        Assert.Empty(PiazzaManagerHelper.NewAvailableSelectable);
+    }
+
+    [Fact]
+    public void An_order_left_empty_is_offered_what_the_Rule_still_calls_for()
+    {
+        Enter([WITCH], [WITCH, WITCH]);
+
+        Assert.Empty(PlayerStateUnits.UnitInstances);
+        Assert.Equal([WITCH], TypesOf(PiazzaManagerHelper.NewAvailableSelectable));
+    }
+
+    [Fact]
+    public void With_nobody_left_to_call_for_the_run_ends()
+    {
+        Enter([], [WITCH]).Run(2);
+
+        Assert.Equal(EndingsManager.EndingCause.NO_UNITS, CutSceneManager.I.Endings.Cause);
+    }
+
+    [Fact]
+    public void The_third_town_raises_those_who_stay_and_leaves_no_ghost_of_those_who_went()
+    {
+        Enter([JESTERS], [WITCH, JESTERS], WinThreeTowns);
+
+        Assert.Equal([JESTERS], TypesOf(Piazza.GridForYourFollowers.Select(cell => cell.Unit)));
+        Assert.Equal(5, Assert.Single(PlayerStateUnits.UnitInstances).MembersActive());
+
+        static void WinThreeTowns()
+        {
+            HMManager.I.LastBattleWon = true;
+            CurrentTownsLoader.AllTowns[..3].ForEach(town => town.CurrentOwner = TownState.TownOwner.PLAYER);
+        }
+    }
+
+    [Fact]
+    public void A_modal_message_outlives_the_short_one_whose_box_it_took()
+    {
+        Enter([WITCH], [WITCH]);
+        Piazza.ShowShortModalMessage("Brief.");
+        Piazza.ShowModalMessage("Wait for me.", null, null, autoCloseWhenShort: false);
+        Play.Run(5);
+
+        Assert.True(Piazza.MessageButton.IsShown);
+    }
+
+    [Fact]
+    public void Removing_the_last_unit_through_its_card_disables_the_march()
+    {
+        Enter([WITCH], []).Pick(WITCH).ReturnToPiazza(TownId.GUBBIO);
+        Assert.False(Piazza.BlessAll.Disabled);
+
+        Play.Click("Slot 0").Click("Remove");
+        Assert.True(Piazza.BlessAll.Disabled);
+    }
+
+    [Fact]
+    public void The_strip_fills_the_sixth_slot_and_a_seventh_unit_spares_the_latest()
+    {
+        UnitState.Type[] seven = [WITCH, JESTERS, TURKS, LEPERDS, ALCHEMIST, PROSTITUTES, CURSING_NUNS];
+        Enter(seven, [], () => PlayerState.UnlockedUnitSlots = 6);
+        foreach (var type in seven)
+            Play.Pick(type);
+
+        Assert.Equal(
+            [WITCH, JESTERS, TURKS, LEPERDS, CURSING_NUNS, PROSTITUTES],
+            TypesOf(Piazza.Slots.Select(slot => slot.Unit))
+        );
+    }
+
+    [Fact]
+    public void A_card_closed_during_a_page_turn_stays_closed()
+    {
+        Play.EnterPiazza(PiazzaPlay.Crowd).HearTheSpeech().Click("Cell 0").Click("Next").Back().Run(1);
+
+        Assert.False(UnitInfoDrawer.I.UnitInfoPanel.Active);
+    }
+}
