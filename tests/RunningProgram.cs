@@ -22,8 +22,8 @@ public sealed class RunningProgram : IDisposable
         process.BeginErrorReadLine();
     }
 
-    public IReadOnlyList<string> Output => [.. output];
-    public IReadOnlyList<string> Errors => [.. errors];
+    public IReadOnlyList<string> Output => output.ToArray();
+    public IReadOnlyList<string> Errors => errors.ToArray();
 
     public void Await(string what, Func<bool> done)
     {
@@ -51,7 +51,7 @@ public sealed class RunningProgram : IDisposable
     public override string ToString() =>
         string.Join(
             '\n',
-            [$"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)}", .. output, .. errors]
+            [$"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)}", .. Output, .. Errors]
         );
 
     public void Dispose()

@@ -2,7 +2,9 @@ namespace Hallowmark.Tests;
 
 public sealed class KeyValueStoreTests : EngineTest
 {
-    private readonly string path = Path.Combine(Platform.UserFolder, "test.sav");
+    private readonly string path;
+
+    public KeyValueStoreTests() => path = Path.Combine(Platform.UserFolder, "test.sav");
 
     [Fact]
     public void Values_come_back_typed_and_in_the_order_they_were_first_set()

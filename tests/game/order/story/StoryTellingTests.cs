@@ -23,7 +23,12 @@ public class StoryTellingTests : EngineTest
             .Click(Label.NEW_NAME_CONFIRM);
         for (var step = 0; step < 6; step++)
             Play.Click("Advance");
-        Play.Begin().AnswerTheRest().OpenTabs().Click(Label.GO).RunUntil(() => Stage.SceneName == "Piazza");
+        Play.Begin()
+            .AnswerTheRest()
+            .Click(Label.MEDITATE_COMPLETE)
+            .OpenTabs()
+            .Click(Label.GO)
+            .RunUntil(() => Stage.SceneName == "Piazza");
 
         Assert.Equal(("Ugo", 1), (PLAYER_NAME, PlayerStatePersonality.ResourcesStory.Count));
     }
