@@ -20,7 +20,7 @@ public static class PiazzaLayout
             piazza.SpeechTreeTitle = Ribbon(
                 new Heading(Label.YOUR_CURRENT_CHOICES) { FontSize = 46 },
                 width: 640,
-                y: -70
+                y: -262
             ),
         ]);
         piazza.PlayerSelectManager = SelectionStripLayout.Build(scene.Interface);

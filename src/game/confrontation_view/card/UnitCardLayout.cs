@@ -113,7 +113,7 @@ public static class UnitCardLayout
         return new Node
         {
             Title(Label.UNIT_MEMBERS, Left, -98, Label.UNIT_MEMBERS_TOOLTIP, width: 240),
-            (card.CountUnitDetail = new Heading { FontSize = 40, At = new(Left + 228, -98) }),
+            (card.CountUnitDetail = new Caption { FontSize = 36, At = new(Left + 228, -98) }),
             new Node("Formation") { card.Icons }.Placed(Left - 188, -220),
             new Icon("icons/energy", 32) { At = new(Left - 96, -220) },
             new Icon("icons/courage", 32) { At = new(Left - 96, -256) },

@@ -3,29 +3,29 @@ namespace HM;
 /// <summary>The piazza of Assisi: the temple steps, the crowd, the order on the left and the slots on the right.</summary>
 public static class PiazzaStageLayout
 {
-    private const float MemberHeight = 92;
+    private const float MemberHeight = 84;
     private const float CaptionY = -312;
 
     private static readonly Vector2 Pulpit = new(0, 36);
 
     private static readonly (float X, float Y)[] Crowd =
     [
-        (-880, 58),
-        (-790, 44),
-        (-700, 60),
-        (-600, 48),
-        (-520, 62),
-        (-440, 46),
-        (-360, 58),
-        (-280, 44),
+        (-900, 22),
+        (-790, 26),
+        (-700, 44),
+        (-620, 26),
+        (-540, 20),
+        (-440, 26),
+        (-370, 44),
+        (-270, 18),
         (250, 40),
-        (330, 56),
-        (400, 14),
+        (320, 46),
+        (400, 0),
         (480, 48),
         (560, 4),
         (650, 44),
         (740, 10),
-        (850, 40),
+        (850, 24),
         (640, -100),
         (760, -130),
         (880, -80),
@@ -34,7 +34,7 @@ public static class PiazzaStageLayout
         (900, -190),
     ];
 
-    private static readonly (float X, float Y)[] Latecomers = [(-230, 20), (-480, 30), (200, 8), (320, -8), (490, -14)];
+    private static readonly (float X, float Y)[] Latecomers = [(-230, 20), (-490, 12), (200, 8), (320, -8), (490, -14)];
 
     public static void Build(Node world, PiazzaManager piazza)
     {
@@ -63,9 +63,9 @@ public static class PiazzaStageLayout
                     .Select(figure => figure.Node)
                     .OrderByDescending(node => node.Y),
             },
-            BackToFront(piazza.GridForYourFollowers).With(Tablet(Label.FOLLOWERS, -510)),
+            BackToFront(piazza.GridForYourFollowers),
             piazza.SlotContainer = BackToFront(piazza.Slots)
-                .With(Tablet(Label.BELIEVERS, 260), SlotHint(piazza))
+                .With(Tablet(Label.FOLLOWERS, -510), Tablet(Label.BELIEVERS, 260), SlotHint(piazza))
                 .Hidden(),
             piazza.CrowdGroup = new Sprite("piazza/listeners")
             {
