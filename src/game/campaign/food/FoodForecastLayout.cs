@@ -13,6 +13,7 @@ public static class FoodForecastLayout
             new Node("Forecast") { food },
         ]);
         piazza.MouthsChanged += food.ShowCompactInfo;
+        piazza.CIM.FoodAskedFor += food.ShowFullInfo;
     }
 
     private static Panel Compact(FoodComparer food) =>

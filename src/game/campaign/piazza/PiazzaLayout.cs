@@ -25,6 +25,7 @@ public static class PiazzaLayout
         ]);
         piazza.PlayerSelectManager = SelectionStripLayout.Build(scene.Interface);
         piazza.CIM = LessonsLayout.Build(scene, piazza);
+        FoodForecastLayout.Build(scene, piazza);
         UnitCardLayout.Build(scene, CardUse(piazza));
         scene.Interface.Add([
             MessageBox(piazza),
