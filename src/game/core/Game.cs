@@ -14,6 +14,7 @@ public static class Game
         Stage.Register("Meditate", _ => MeditateLayout.Build());
         Stage.Register("Piazza", _ => PiazzaLayout.Build());
         Stage.Register("Confrontation", _ => ConfrontationLayout.Build());
+        Stage.Register("Party", _ => PartyLayout.Build());
         TweenExtraPlugins.Register();
         if (BuildKind.IsDevelopment)
             DevelopmentScenes.Register();

@@ -1,0 +1,36 @@
+namespace HM;
+
+/// <summary>A card's place in the row above the evening: dark until its turn, gold while open, and faded once done.</summary>
+public sealed class CardCover : Box
+{
+    private readonly Plate cover;
+
+    public CardCover(string iconId, Label whileOpen)
+        : base(nameof(CardCover), size: (590, 76))
+    {
+        Add(Face(Frames.Gold, iconId, OpenText = new Caption(whileOpen) { Bold = true }));
+        Add(cover = Face(Frames.Umber, iconId, Text = new Caption()));
+    }
+
+    public Caption Text { get; }
+    public Caption OpenText { get; }
+
+    public void Lift() => cover.Active = false;
+
+    public void MarkDone(string words)
+    {
+        (cover.Frame, cover.Active) = (Frames.Card, true);
+        (Text.Value, Text.Colour) = (words, Palette.Umber);
+        cover.Add(new Icon("icons/yes", 40) { X = Width / 2 - 40 });
+    }
+
+    private Plate Face(Frame frame, string iconId, Caption words)
+    {
+        (words.Width, words.Height, words.X) = (Width - 150, 56, 6);
+        return new Plate(frame, (Width, Height))
+        {
+            new Icon(iconId, 54) { X = 46 - Width / 2 },
+            words,
+        };
+    }
+}

@@ -1,0 +1,26 @@
+namespace HM;
+
+/// <summary>The turns of phrase that the three cards share.</summary>
+internal static class PartyTelling
+{
+    /// <summary>The units by name. Each name is given once, with a count, so that the longest table fits on a card.</summary>
+    public static string RollCall(IEnumerable<UnitStateInstance> units) =>
+        string.Join(
+            ", ",
+            units
+                .CountBy(unit => unit.UnitStateType.Description())
+                .Select(kind => $"<b>{kind.Key}</b>" + (kind.Value > 1 ? $" ({kind.Value})" : ""))
+        );
+
+    /// <summary>Gives a card the faded title of one that is over.</summary>
+    public static void Conclude(this Text title, string words) =>
+        (title.Value, title.Colour) = (words, HMManager.I.UIConfiguration.DisabledFontColor);
+
+    /// <summary>Changes the store at once, and lets the counter catch up.</summary>
+    public static void ChangeFoodTo(this FoodCounter counter, int food, FoodCounter.Modality modality, Action whenShown)
+    {
+        var before = PlayerState.CurrentFood;
+        PlayerState.CurrentFood = food;
+        counter.ShowFoodEvolved(before, food, modality, whenShown, PartySceneManager.CounterStep);
+    }
+}

@@ -1,0 +1,98 @@
+using HM;
+using static HM.TownsConfig;
+using static HM.UnitState.Type;
+
+namespace Hallowmark.Tests;
+
+public sealed class PartyTests : EngineTest
+{
+    private static readonly BattlePlan AtGubbio = new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1));
+
+    private static TownState Gubbio => CurrentTownsLoader.Get(TownId.GUBBIO)!;
+
+    [Theory]
+    [InlineData(20, true, 11, 0, 0)]
+    [InlineData(8, true, 0, 1, -3)]
+    [InlineData(10, false, 6, 2, -8)]
+    [InlineData(2, false, 0, 2, -8)]
+    public void Units_eat_in_turn_until_the_ration_is_gone(int food, bool full, int left, int leavers, int charisma)
+    {
+        PartyPlay.Prepare(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1), (WITCH, 0)), won: false, food);
+        PlayerStateUnits.UnitInstances.ForEach(UnitStateInstance.FillUpMembers);
+
+        var supper = Supper.Serve(PlayerStateUnits.UnitInstances, food, full, hungryUnitChange: -3);
+
+        Assert.Equal((left, leavers, charisma), (supper.FoodLeft, supper.Leavers.Count, supper.CharismaChange));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 7)]
+    [InlineData(-1, 3, 5)]
+    [InlineData(-1, -3, -1)]
+    public void Every_town_but_assisi_pays_tribute(int politics, int fromGubbio, int total)
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 0);
+        PlayerState.FOOD_PRODUCTION = politics;
+        Gubbio.FoodProductionOnOwnership = fromGubbio;
+        foreach (var town in new[] { TownId.ASSISI, TownId.ROMA }.Select(id => CurrentTownsLoader.Get(id)!))
+            (town.CurrentOwner, town.FoodProductionOnOwnership) = (TownState.TownOwner.PLAYER, 4);
+
+        Assert.Equal(total, Tribute.Total());
+    }
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void A_conquest_fills_the_ranks_and_the_store_and_everyone_eats(Hands hands)
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 10, converts: 4, LOC_CAVALIERS);
+        var charisma = PlayerState.CurrentCharisma + HMManager.I.MNFB.CharismaChangeOnFeedingConverted;
+        var food = 10 + Gubbio.FoodProductionOnConquer - 4 + Gubbio.FoodProductionOnOwnership - 8;
+
+        Play.StartTheEvening().Using(hands).SpendTheEvening();
+
+        Assert.Equal(PartySceneManager.PartyState.SHOW_MAP, PartySceneManager.I.State);
+        Assert.Equal((food, charisma), (PlayerState.CurrentFood, PlayerState.CurrentCharisma));
+    }
+
+    [Fact]
+    public void Too_little_for_the_converts_costs_the_store_and_charisma_and_skipping_pays_the_tribute_once()
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 0, converts: 200, LOC_MERCHANTS);
+        var charisma = PlayerState.CurrentCharisma + HMManager.I.MNFB.CharismaChangeOnNotFeedingConverted;
+
+        Play.StartTheEvening().Click("Close town").Click("Feed converts").Click("Close town").Click("Skip tribute");
+        Play.Run(0.2f);
+        Assert.Equal(Gubbio.FoodProductionOnOwnership, PlayerState.CurrentFood);
+
+        Play.Run(8);
+        Assert.Equal(
+            (Gubbio.FoodProductionOnOwnership, charisma),
+            (PlayerState.CurrentFood, PlayerState.CurrentCharisma)
+        );
+    }
+
+    [Fact]
+    public void A_defeat_heals_nobody_and_an_empty_table_ends_the_run()
+    {
+        PartyPlay.Prepare(new(TownId.GUBBIO, (JESTERS, 1)), won: false, food: 3);
+        Play.StartTheEvening().Click("Close town").Click("Close domains").Await("Feed half");
+        Assert.Equal("4", PartySceneManager.I.DoFeedNeedNumText.Value);
+        Assert.True(PartySceneManager.I.FeedFull.Disabled);
+
+        Play.SpendTheEvening().RunUntil(() => Stage.SceneName == nameof(HMManager.Scene.CutScenes));
+    }
+
+    [Fact]
+    public void Turning_back_leads_straight_to_supper_without_a_tribute()
+    {
+        PartyPlay.Prepare(AtGubbio with { TownsHeld = 5 }, won: false, food: 20);
+        TurnState.TOWN_ID = TownId.UNDEFINED;
+
+        Play.StartTheEvening().Click("Feed all").SpendTheEvening();
+
+        Assert.Equal(14, PlayerState.CurrentFood);
+    }
+}
