@@ -13,6 +13,7 @@ public static class Game
         Stage.Register("WinningCutScene", _ => WonLayout.Build());
         Stage.Register("Meditate", _ => MeditateLayout.Build());
         Stage.Register("Piazza", _ => PiazzaLayout.Build());
+        Stage.Register("Map", _ => MapLayout.Build());
         Stage.Register("Confrontation", _ => ConfrontationLayout.Build());
         Stage.Register("Party", _ => PartyLayout.Build());
         TweenExtraPlugins.Register();

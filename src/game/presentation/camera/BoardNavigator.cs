@@ -72,8 +72,12 @@ public sealed partial class BoardNavigator(BoardNavigator.Mode mode, Shot vc, No
     /// <summary>Puts the controller on what the camera is looking at, which stops the camera where it is.</summary>
     public void RecenterVcController()
     {
-        if (vcWrapper.IsLive)
-            vcController.WorldPosition = helper.GetScreenCenterOnBoard(mapPlane);
+        if (!vcWrapper.IsLive)
+            return;
+        var centre = helper.GetScreenCenterOnBoard(mapPlane);
+        // Over the map, the controller's depth is the zoom of the buttons.
+        vcController.WorldPosition =
+            BoardLayout == Layout.XY ? centre with { Z = vcController.WorldPosition.Z } : centre;
     }
 
     // On wake rather than start, so that a scene's own start may already focus the camera.

@@ -1,0 +1,58 @@
+using static HM.TownState;
+
+namespace HM;
+
+// The words, figures and pictures of the preview.
+public sealed partial class TownInfoPanel
+{
+    public Sprite InfoTown = null!;
+    public Sprite InfoTownOwner = null!;
+    public Sprite InfoTownPreviousOwner = null!;
+    public Text TownName = null!;
+    public Text TownDescription = null!;
+    public Text Special = null!;
+    public Text InfoSelectedOrGifted = null!;
+    public Node CardinalIcon = null!;
+    public Text TownPowerTitle = null!;
+    public Text TownPowerNum = null!;
+    public Text TownConvertTitle = null!;
+    public Text TownConvertNum = null!;
+    public Text TownYealdTitle = null!;
+    public Text TownYealdNum = null!;
+
+    private static string Allegiance(TownState town)
+    {
+        var original = town.OriginalOwnerName() ?? PlayerState.PLAYER_NAME;
+        return town.CurrentOwner == town.OriginalOwner ? original
+            : town.OriginalOwner == TownOwner.PLAYER ? Storybook.Say(Label.MAP_TOWN_YOURS, original)
+            : Storybook.Say(Label.MAP_TOWN_THEIRS, town.CurrentOwnerName(), original);
+    }
+
+    private void Describe(TownState town, TownButton button, int marchCost, bool afterBattle)
+    {
+        var isOurs = town.CurrentOwner == TownOwner.PLAYER;
+        TownName.Value = town.Config.Name;
+        TownDescription.Value = Allegiance(town);
+        CardinalIcon.Active = town.HasCardinal;
+        Special.Value =
+            isOurs ? Storybook.Say(Label.MAP_TOWN_CONVERTED, town.Config.Name, town.OriginalOwnerName() ?? "")
+            : afterBattle ? QuillaneI18n.TLabel(Label.MAP_TOWN_BELIEVE)
+            : Storybook.Say(Label.MAP_TOWN_MARCH, marchCost);
+        InfoSelectedOrGifted.Value =
+            IsOffered(town) ? QuillaneI18n.TLabel(Label.MAP_TOWN_OFFERED)
+            : button.Id == TurnState.TOWN_ID && !isOurs ? QuillaneI18n.TLabel(Label.MAP_CURRENTLY_SELECTED)
+            : "";
+
+        InfoTown.Picture = button.Town.Picture;
+        InfoTownOwner.Picture = Pictures.Get(MapManagerHelper.BadgeOf(town.CurrentOwner));
+        InfoTownPreviousOwner.Picture = Pictures.Get(MapManagerHelper.BadgeOf(town.OriginalOwner));
+        InfoTownPreviousOwner.Active = town.CurrentOwner != town.OriginalOwner;
+
+        TownPowerTitle.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_POWER);
+        TownConvertTitle.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_ONCONQUEST);
+        TownYealdTitle.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_YIELD);
+        TownPowerNum.Value = $"{MapManagerHelper.PowerOf(town)}";
+        TownConvertNum.Value = $"{town.FoodProductionOnConquer}";
+        TownYealdNum.Value = $"{town.FoodProductionOnOwnership}";
+    }
+}

@@ -1,0 +1,99 @@
+using static HM.TownsConfig;
+using static HM.TurnState;
+using static Quillane.QuillaneFlowSlugs;
+
+namespace Hallowmark.Tests;
+
+public sealed class MapTests : EngineTest
+{
+    public MapTests() => Play.WithChaptersWritten(FlowSlug.FIRSTRULES);
+
+    private static MapSceneManager Map => MapSceneManager.I;
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void Every_town_can_be_previewed_and_one_marched_on(Hands hands)
+    {
+        Play.Using(hands).OpenMap();
+        foreach (var town in Map.Map.MapButtons)
+        {
+            Play.Preview(town.Id).Run(1.5f);
+            Assert.Equal(town.Id, TOWN_PREVIEW_ID);
+            Assert.True(Viewport.Screen.Contains(town.Area.CentreOnScreen), $"{town} is out of sight");
+        }
+        Play.MarchOn(TownId.GUBBIO).RunUntil(() => Stage.SceneName == "Piazza");
+        Assert.Equal((TownId.GUBBIO, TownId.UNDEFINED), (TOWN_ID, TOWN_PREVIEW_ID));
+    }
+
+    [Fact]
+    public void No_town_stands_on_another()
+    {
+        var places = HMManager.I.Towns.Towns.Select(town => MapChart.PlaceOf(town.TownID)).ToList();
+        foreach (var place in places)
+            Assert.Single(places, Rect.Around(place, new(3, 2.6f)).Contains);
+    }
+
+    [Fact]
+    public void No_march_is_offered_on_a_town_that_is_ours_promised_or_already_chosen()
+    {
+        MapPlay.Convert(TownId.GUBBIO);
+        StoryState.RunningInvestment = new() { TownId = TownId.PERUGIA };
+        Play.OpenMap(town: TownId.SPOLETO);
+        Assert.Equal(TownId.SPOLETO, TOWN_PREVIEW_ID);
+
+        foreach (var town in new[] { TownId.SPOLETO, TownId.GUBBIO, TownId.PERUGIA })
+        {
+            Play.Preview(town);
+            Assert.Null(Play.Button("MAP_GO"));
+            Assert.Equal(town != TownId.GUBBIO, Map.Info.EnemiesGroup.Active);
+        }
+    }
+
+    [Fact]
+    public void Go_pressed_as_the_preview_changes_does_not_march_on_our_own_town()
+    {
+        MapPlay.Convert(TownId.GUBBIO);
+        Play.OpenMap().Preview(TownId.CAMERINO).Run(1.5f).Click("GUBBIO");
+        Assert.True(Map.Info.Go.Node.IsShown);
+        Play.Press(Control.G).Run(1);
+        Assert.Equal(("Map", TownId.UNDEFINED), (Stage.SceneName, TOWN_ID));
+    }
+
+    [Fact]
+    public void Back_closes_the_preview_before_it_pauses()
+    {
+        Play.OpenMap().Preview(TownId.GUBBIO).Back().Run(0.5f);
+        Assert.False(Map.Info.InfoPanel.Active || TransitionManager.I.PauseMenu.Active);
+        Play.Click(Label.MAP_BACK).RunUntil(() => Stage.SceneName == "Piazza");
+        Assert.Equal(TownId.UNDEFINED, TOWN_ID);
+    }
+
+    [Theory]
+    [InlineData(CurrentState.AFTER_CONFRONTATION_CONQUERED, true)]
+    [InlineData(CurrentState.TOWARDS_CONFRONTATION, false)]
+    public void Leaving_at_once_saves_the_turn_only_after_a_battle(CurrentState state, bool saved)
+    {
+        Play.Run(2).OpenMap(state, TownId.GUBBIO);
+        TransitionManager.I.ToStart();
+        Play.RunUntil(() => Stage.SceneName == "Start");
+        Assert.Equal(saved, SaveManager.I.ContinueEnabled());
+    }
+
+    [Theory]
+    [InlineData(false, "Meditate")]
+    [InlineData(true, "WinningCutScene")]
+    public void Next_waits_for_the_save_and_then_leads_on(bool won, string scene)
+    {
+        MapPlay.Convert(won ? [.. CurrentTownsLoader.AllTowns.Select(town => town.Config.TownID)] : [TownId.ROMA]);
+        Play.OpenMap(CurrentState.AFTER_CONFRONTATION_CONQUERED, TownId.ROMA);
+        Map.ToPiazza();
+        Assert.False(Map.PhaseIntro.Active || SaveManager.I.ContinueEnabled());
+
+        Play.Await("Next");
+        Assert.True(SaveManager.I.ContinueEnabled());
+        Play.Click("Next").RunUntil(() => Stage.SceneName == scene);
+    }
+}

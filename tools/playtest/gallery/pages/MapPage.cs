@@ -1,0 +1,43 @@
+using static HM.TownsConfig;
+using static HM.TurnState;
+using static Quillane.QuillaneFlowSlugs;
+
+namespace Hallowmark.Playtesting;
+
+internal sealed class MapPage : IGalleryPage
+{
+    public void Shoot(Gallery gallery)
+    {
+        var game = gallery.Bare().WithChaptersWritten(FlowSlug.FIRSTRULES).OpenMap();
+        gallery.Shoot("first");
+        game.PointAt(game.Await(nameof(TownId.FIRENZE))).Run(0.5f);
+        gallery.Shoot("tooltip");
+        game.Click(nameof(TownId.ASSISI)).Run(2);
+        gallery.Shoot("assisi");
+        game.Click("help").Run(1);
+        gallery.Shoot("help");
+
+        MapPlay.Convert(TownId.GUBBIO, TownId.PERUGIA, TownId.SPOLETO, TownId.CORTONA, TownId.CITTA_DI_CASTELLO);
+        game.OpenMap().Preview(TownId.ROMA).Run(2);
+        gallery.Shoot("rome");
+        game.Click("Defender 0").Run(1.5f);
+        gallery.Shoot("defender");
+        foreach (var town in new[] { TownId.MILANO, TownId.SALERNO, TownId.CATANIA })
+        {
+            game.OpenMap().Preview(town).Run(2);
+            gallery.Shoot(town.ToString().ToLowerInvariant());
+        }
+        game.OpenMap();
+        for (var presses = 0; presses < 5; presses++)
+            game.Click("zoom-out").Run(1);
+        gallery.Shoot("far");
+
+        game.OpenMap(CurrentState.AFTER_CONFRONTATION_NOT_CONQUERED, TownId.ANCONA).Run(1);
+        gallery.Shoot("lost");
+        game.OpenMap(CurrentState.AFTER_CONFRONTATION_CONQUERED, TownId.CITTA_DI_CASTELLO).Run(3);
+        gallery.Shoot("converted");
+        MapPlay.Convert([.. CurrentTownsLoader.AllTowns.Select(town => town.Config.TownID)]);
+        game.OpenMap(CurrentState.AFTER_CONFRONTATION_CONQUERED, TownId.ROMA).Click("Next").Run(1);
+        gallery.Shoot("won");
+    }
+}
