@@ -51,9 +51,11 @@ public sealed class PartyTests : EngineTest
         var charisma = PlayerState.CurrentCharisma + HMManager.I.MNFB.CharismaChangeOnFeedingConverted;
         var food = 10 + Gubbio.FoodProductionOnConquer - 4 + Gubbio.FoodProductionOnOwnership - 8;
 
-        Play.StartTheEvening().Using(hands).SpendTheEvening();
+        Play.StartTheEvening()
+            .Using(hands)
+            .SpendTheEvening()
+            .RunUntil(() => Stage.SceneName == nameof(HMManager.Scene.Map));
 
-        Assert.Equal(PartySceneManager.PartyState.SHOW_MAP, PartySceneManager.I.State);
         Assert.Equal((food, charisma), (PlayerState.CurrentFood, PlayerState.CurrentCharisma));
     }
 
@@ -78,11 +80,25 @@ public sealed class PartyTests : EngineTest
     public void A_defeat_heals_nobody_and_an_empty_table_ends_the_run()
     {
         PartyPlay.Prepare(new(TownId.GUBBIO, (JESTERS, 1)), won: false, food: 3);
-        Play.StartTheEvening().Click("Close town").Click("Close domains").Await("Feed half");
+        Play.StartTheEvening().Using(Hands.Pad).Click("Close town").Click("Close domains").Await("Feed half");
         Assert.Equal("4", PartySceneManager.I.DoFeedNeedNumText.Value);
         Assert.True(PartySceneManager.I.FeedFull.Disabled);
 
         Play.SpendTheEvening().RunUntil(() => Stage.SceneName == nameof(HMManager.Scene.CutScenes));
+    }
+
+    [Fact]
+    public void Double_clicks_and_a_long_pause_on_every_card_count_nothing_twice()
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 10, converts: 1, LOC_PRIESTS);
+        var food = 10 + Gubbio.FoodProductionOnConquer - 1 + Gubbio.FoodProductionOnOwnership - 8;
+
+        Play.StartTheEvening();
+        foreach (var name in new[] { "Close town", "Feed converts", "Close town", "Close domains", "Feed all" })
+            Play.DoubleClick(name).Press(Control.Escape).Run(12).Press(Control.Escape);
+        Play.SpendTheEvening();
+
+        Assert.Equal(food, PlayerState.CurrentFood);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public static class ConsequencesHelperAssisi
         pm.SaintContainer.ShowAfter(0.25f);
         HMAudioManager.PlayFx("CARD_RECAP_2");
         pm.Consumption.Active = pm.ConsumptionInternal.Active = true;
-        pm.Consumption.OpacityTo(1, 0.8f).OnComplete(() => pm.DomainInternal.Active = false);
+        pm.Consumption.OpacityTo(1, 0.8f).OnComplete(() => pm.Map.Node.Active = pm.DomainInternal.Active = false);
         pm.ConsumptionShowHide.PlayForward();
         pm.ConsumptionChoicesTitle.Value = Say(Label.DO_FEED_TITLE);
         pm.ConsumptionTitle.Value = Say(Label.BACK_TO_ASSISI);

@@ -22,7 +22,7 @@ public static class ConsequencesHelperDomains
         pm.DomainCover.Text.Value = Say(Label.DOMAIN_COVER);
         pm.DomainTitle.Value = Say(Label.TRIBUTE_FROM_DOMAINS);
         HMAudioManager.PlayFx("CARD_RECAP_3");
-        pm.DomainInternal.Active = true;
+        pm.DomainInternal.Active = pm.Map.Node.Active = true;
         pm.FocusedTownShowHide.PlayBackwards();
         pm.FocusedTown.OpacityTo(0, 0.8f).OnComplete(() => pm.FocusedTown.Active = false);
         pm.DomainShowHide.PlayForward();
@@ -37,6 +37,8 @@ public static class ConsequencesHelperDomains
         var marker = PartyDirector.I.FocusingOnClickedTown;
         if (town == TownId.ASSISI)
             marker.Position = assisiPos;
+        else if (Array.Find(pm.Map.MapButtons, button => button.Id == town) is { } button)
+            (button.Territory.Alpha, marker.At) = (0.4f, button.At);
         if (alsoZoomOut)
             PartyDirector.I.DrawBack();
     }

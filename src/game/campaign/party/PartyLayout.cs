@@ -49,6 +49,7 @@ public static class PartyLayout
             At = new(0, 236 - height / 2),
             Width = TextWidth,
             Height = height,
+            FontSize = 40,
         };
 
     /// <summary>At the foot of the card, below any choice, so that a double click on one cannot close it unread.</summary>

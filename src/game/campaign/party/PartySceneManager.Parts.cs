@@ -35,6 +35,7 @@ public sealed partial class PartySceneManager
 
     // The domains.
     public Timeline DomainShowHide = null!;
+    public MapManager Map = null!;
     public Node Domain = null!,
         DomainInternal = null!,
         FoodAnim = null!,

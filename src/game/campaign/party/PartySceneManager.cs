@@ -146,6 +146,7 @@ public sealed partial class PartySceneManager : SceneController<PartySceneManage
         // In a real run, an evening without a town means that the order turned back.
         if (BuildKind.IsDevelopment && !ThereWasAGameRunning && TownOfTheTurn is null)
             InventATurn();
+        Map.UpdateMap();
 
         State =
             TurnState.State == TurnState.CurrentState.END ? FORWARD_LOSS

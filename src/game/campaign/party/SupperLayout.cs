@@ -26,7 +26,7 @@ internal static class SupperLayout
             Holds =
             {
                 new Sprite("party/cloister"),
-                Bonfire(-850, -105).Scaled(0.6f),
+                Bonfire(215, -172).Scaled(0.45f),
                 Enumerable.Range(0, Tables).Reverse().Select(row => Table(party.Eaters, row)),
                 party.SaintContainer,
                 night.With(party.HeaderScene = new Timeline(clip => clip.Then(night.FadeTo(0.7f, 2)))),
@@ -79,13 +79,13 @@ internal static class SupperLayout
         var explain = new IconButton("icons/help", party.OpenDoFeedFullPanel, size: 68)
         {
             Name = "Explain supper",
-            At = new(0, -352),
+            At = new(236, 222),
             Tooltip = Label.DO_FEED_EXPLAIN_TITLE,
         };
 
         party.ConsumptionFeedbackGroup = new Column(gap: 8, at: (0, 48))
         {
-            (party.DoFeedTitleText = new Caption { Width = TextWidth, Bold = true }),
+            (party.DoFeedTitleText = new Caption { Width = 380, Bold = true }),
             Tally("icons/followers", out party.DoFeedNeedText, out party.DoFeedNeedNumText),
             Tally("icons/bread", out party.DoFeedAvailText, out party.DoFeedAvailNumText),
             (

@@ -7,7 +7,8 @@ internal static class TributeLayout
 {
     public static Node Peninsula(PartySceneManager party, PartyDirector director)
     {
-        return new Node("Peninsula") { director.FocusingOnClickedTown, director.MapCameraVc };
+        party.Map = MapChart.Build();
+        return new Node("Peninsula") { party.Map.Node.Hidden(), director.FocusingOnClickedTown, director.MapCameraVc };
     }
 
     public static Node Build(PartySceneManager party)
@@ -21,7 +22,7 @@ internal static class TributeLayout
             (party.DomainClose = Onward("Close domains", Label.PARTY_HOME, party.Advance)),
         }.Hidden();
 
-        party.FoodAnim = new Plate(Frames.Gold, size: (340, 96), at: (-320, 130))
+        party.FoodAnim = new Plate(Frames.Gold, size: (340, 96), at: (-317, 80))
         {
             new Row(gap: 4, packed: true)
             {
