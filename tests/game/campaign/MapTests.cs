@@ -65,8 +65,9 @@ public sealed class MapTests : EngineTest
     [Fact]
     public void Back_closes_the_preview_before_it_pauses()
     {
-        Play.OpenMap().Preview(TownId.GUBBIO).Back().Run(0.5f);
+        Play.Using(Hands.Keyboard).OpenMap().Preview(TownId.GUBBIO).Back().Run(0.5f);
         Assert.False(Map.Info.InfoPanel.Active || TransitionManager.I.PauseMenu.Active);
+        Assert.Equal("GUBBIO", SpriteButton.lastSelected?.Node.Name);
         Play.Click(Label.MAP_BACK).RunUntil(() => Stage.SceneName == "Piazza");
         Assert.Equal(TownId.UNDEFINED, TOWN_ID);
     }

@@ -55,7 +55,7 @@ public static class MapChart
             Size = Bounds.Size / Pixel,
             TileSize = new(256),
             Scale = new(Pixel),
-            Order = -3,
+            Order = -4,
             Still = true,
         };
 
@@ -67,7 +67,7 @@ public static class MapChart
         {
             At = new(Bounds.Min.X + (column + 0.5f) * TileSide, Bounds.Max.Y - (row + 0.5f) * TileSide),
             Scale = new(Pixel),
-            Order = -2,
+            Order = -3,
             Still = true,
         };
 

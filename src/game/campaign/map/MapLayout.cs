@@ -33,8 +33,8 @@ public static class MapLayout
         var next = new Button(Label.MAP_TOWN_MANAGE, map.Next)
         {
             Name = "Next",
-            At = new(-200, -470),
-            Width = 460,
+            At = new(200, -480),
+            Width = 420,
             Starter = true,
         };
         (map.BackToPiazza, map.NextButtonOk, map.NextButtonManageTitle) = (
@@ -45,7 +45,7 @@ public static class MapLayout
         scene.Interface.Add([
             map.ReadableModeBlocker = new Scrim(0).Hidden(),
             map.CenterSpot = new Sprite("map/spot").Hidden(),
-            new Plate(Frames.Scroll, (1300, 96), at: (-270, 404))
+            new Panel(Frames.Scroll, at: (-270, 404), size: (1300, 96))
             {
                 (map.Title = new Caption { Height = 60, FontSize = 34 }),
             },
@@ -53,9 +53,10 @@ public static class MapLayout
             map.Nav = Navigation(map).Hidden(),
             map.NowSaving = new Caption
             {
-                At = new(-200, -470),
-                FontSize = 40,
+                At = new(-100, -400),
+                FontSize = 38,
                 Halo = Palette.White,
+                HaloWidth = 7,
             },
             back,
             next,
@@ -144,7 +145,7 @@ public static class MapLayout
             KeyLine("map/seal-weak", Label.MAP_KEY_WEAK),
             KeyLine("map/seal-strong", Label.MAP_KEY_STRONG),
             KeyLine("map/near", Label.MAP_KEY_NEAR),
-            KeyLine("icons/cardinal", Label.MAP_TOWN_CARDINAL),
+            KeyLine("map/cardinal", Label.MAP_TOWN_CARDINAL),
             KeyLine("badges/pope", Label.POPE),
             KeyLine("badges/emperor", Label.EMPEROR),
             KeyLine("badges/merchants", Label.MERCHANTS),
@@ -164,7 +165,7 @@ public static class MapLayout
         };
 
     private static Row Navigation(MapSceneManager map) =>
-        new(gap: 10, at: (-690, 312))
+        new(gap: 10, at: (-290, -484))
         {
             Steering("icons/arrow-left", map.Director.PanLeft),
             Steering("icons/arrow-up", map.Director.PanTop),
@@ -179,12 +180,28 @@ public static class MapLayout
         new(icon, move, 62) { InhibitTime = Pressable.BriefInhibit };
 
     private static Modal Introduction(MapSceneManager map) =>
-        new(Frames.Parchment, size: (1100, 800), at: (0, -40), onBack: map.CloseIntro)
+        new(Frames.Parchment, size: (1240, 860), at: (0, -40), onBack: map.CloseIntro)
         {
             new Heading(Label.MAP_INTRO_TITLE),
             new Ivy(),
-            new Paragraph(Label.MAP_INTRO_TEXT),
+            Lesson("map/seal-weak", Label.MAP_INTRO_POWER),
+            Lesson("map/near", Label.MAP_INTRO_MARCH),
+            Lesson("icons/bread", Label.MAP_INTRO_FOOD),
+            Lesson("map/cardinal", Label.MAP_INTRO_CARDINALS),
             new Button(Label.MAP_INTRO_CLOSE, map.CloseIntro) { Starter = true },
+        };
+
+    private static Row Lesson(string picture, Label words) =>
+        new()
+        {
+            new Icon(picture, 76),
+            new Paragraph(words)
+            {
+                Width = 1000,
+                Height = 112,
+                FontSize = 32,
+                Align = Align.Left,
+            },
         };
 
     private static Dialog Phase(MapSceneManager map) =>

@@ -19,7 +19,7 @@ public sealed class TownButton : Hotspot
             Colour = Palette.Gold.WithAlpha(0),
             Outline = Palette.Umber,
             OutlineWidth = 3,
-            Order = -1,
+            Order = -2,
             Still = true,
         };
         Town = new Sprite(MapChart.PictureOf(id)) { Y = 22 };
@@ -27,11 +27,11 @@ public sealed class TownButton : Hotspot
         SpriteButton.Disabled = true;
         Distance = new Plate(Frames.Note, (116, 48), at: (0, -96))
         {
-            new Icon("icons/march", 38) { At = new(-28, 0) },
+            new Icon("map/near", 34) { At = new(-28, 0) },
             DistanceText,
         };
         (Distance.Active, Distance.Order) = (false, 2);
-        Marks.Add([Near, Seal.With(Power), Badge, Cardinal]);
+        Marks.Add([Seal.With(Power), Near, Badge, Cardinal]);
         Add([
             MarchPath = RoadFromAssisi(place),
             new Node("Looks")
@@ -61,20 +61,23 @@ public sealed class TownButton : Hotspot
         {
             Y = -50,
             FontSize = 29,
+            Bold = true,
             Halo = Palette.White,
+            HaloWidth = 5,
             Order = 2,
         };
 
     /// <summary>Holds the badge and the marks beside it, which keep their size on screen together.</summary>
     public Node Marks { get; } = new(nameof(Marks)) { Order = 1 };
-    public Sprite Badge { get; } = new Icon(null, 128) { At = new(52, -8), Scale = new(BadgeAtRest) };
-    public Sprite Cardinal { get; } = new Icon("icons/cardinal", 46) { At = new(48, 32), Active = false };
-    public Sprite Near { get; } = new("map/near") { At = new(-52, 30), Active = false };
-    public Sprite Seal { get; } = new() { At = new(-52, -8), Active = false };
+    public Sprite Badge { get; } = new Icon(null, 128) { At = new(56, -8), Scale = new(BadgeAtRest) };
+    public Sprite Cardinal { get; } = new("map/cardinal") { At = new(54, 34), Active = false };
+    public Sprite Near { get; } = new("map/near") { At = new(-56, 32), Active = false };
+    public Sprite Seal { get; } = new() { At = new(-56, -8), Active = false };
     public Text Power { get; } =
         new Caption
         {
             Y = 3,
+            Bold = true,
             FontSize = 30,
             Colour = Palette.White,
         };
@@ -92,7 +95,7 @@ public sealed class TownButton : Hotspot
             Width = 0.11f,
             DotSpacing = 0.2f,
             DotSpeed = 0.3f,
-            Order = 1,
+            Order = -1,
             Active = false,
         };
     }

@@ -4,7 +4,7 @@ namespace HM;
 public static class TownInfoLayout
 {
     private const int LargestGarrison = 6;
-    private const float PanelX = 690;
+    private const float PanelX = 680;
     private const float PanelWidth = 500;
 
     public static TownInfoPanel Build(Furniture scene, MapManager map)
@@ -77,8 +77,8 @@ public static class TownInfoLayout
                 }
             ),
             go,
-            new CloseButton(info.CloseInforPanel) { Name = "Close town" },
-            ClosedByBack(info.CloseInforPanel),
+            new CloseButton(info.Dismiss) { Name = "Close town" },
+            ClosedByBack(info.Dismiss),
         };
         return info.InfoPanel.FadingIn();
     }

@@ -76,6 +76,14 @@ public sealed partial class TownInfoPanel : Component
         BoardNavigator.I?.Unfocus();
     }
 
+    /// <summary>Closes the preview, and leaves a player without a pointer on the town that it was opened from.</summary>
+    public void Dismiss()
+    {
+        CloseInforPanel();
+        if (!InputManager.Cursor.IsVisible)
+            Array.Find(MapSceneManager.I.Map.MapButtons, button => button.Id == previewId)?.SpriteButton.Selected();
+    }
+
     public void ShowAssisi()
     {
         CloseInforPanel();
