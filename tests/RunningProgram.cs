@@ -40,9 +40,9 @@ public sealed class RunningProgram : IDisposable
         return output.First(line => line.StartsWith(start));
     }
 
-    public int AwaitExit()
+    public int AwaitExit(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"It never ended.\n{this}");
+        Assert.True(process.WaitForExit(patience ?? Patience), $"It never ended.\n{this}");
         // This second wait is for the last of its output.
         process.WaitForExit();
         return process.ExitCode;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Hallowmark.Desktop;
-using SkiaSharp;
 
 namespace Hallowmark.Tests;
 
@@ -25,7 +24,7 @@ public sealed class RealWindowTests : IDisposable
             desktop.Do($"windowsize {window} {width} {height} windowmove {window} 20 20");
             using var playtest = Playtest.Boot(new VirtualPlatform { WindowSize = new(width, height) });
             using var expected = playtest.Run(3).Draw();
-            game.Await($"the title at {width} by {height}", () => Likeness(window, expected) > 0.93);
+            game.Await($"the title at {width} by {height}", () => desktop.Likeness(window, expected) > 0.93);
         }
 
         desktop.CloseWindow();
@@ -114,21 +113,5 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal(1, game.AwaitExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
-    }
-
-    /// <summary>The share of the window that has about the expected colour. Clouds and birds move, so never all.</summary>
-    private double Likeness(string window, SKBitmap expected)
-    {
-        var corner = desktop.Do($"mousemove --window {window} 0 0 getmouselocation --shell");
-        var (left, top) = (int.Parse(corner[0]["X=".Length..]), int.Parse(corner[1]["Y=".Length..]));
-        using var screen = desktop.Screenshot();
-        var (alike, all) = (0, 0);
-        for (var y = 0; y < expected.Height; y += 8)
-        for (var x = 0; x < expected.Width; x += 8, all++)
-        {
-            var (a, b) = (expected.GetPixel(x, y), screen.GetPixel(left + x, top + y));
-            alike += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 30 ? 1 : 0;
-        }
-        return (double)alike / all;
     }
 }

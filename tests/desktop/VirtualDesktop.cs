@@ -64,6 +64,26 @@ public sealed class VirtualDesktop : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
     }
 
+    /// <summary>
+    /// The share of the window, or of a part of it, that has about the expected colour. Clouds and birds move, so
+    /// never all.
+    /// </summary>
+    public double Likeness(string window, SKBitmap expected, SKRectI? part = null)
+    {
+        var corner = Do($"mousemove --window {window} 0 0 getmouselocation --shell");
+        var (left, top) = (int.Parse(corner[0]["X=".Length..]), int.Parse(corner[1]["Y=".Length..]));
+        var area = part ?? expected.Info.Rect;
+        using var screen = Screenshot();
+        var (alike, all) = (0, 0);
+        for (var y = area.Top; y < area.Bottom; y += 4)
+        for (var x = area.Left; x < area.Right; x += 4, all++)
+        {
+            var (a, b) = (expected.GetPixel(x, y), screen.GetPixel(left + x, top + y));
+            alike += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 30 ? 1 : 0;
+        }
+        return (double)alike / all;
+    }
+
     public void Dispose()
     {
         foreach (var program in Enumerable.Reverse(programs))

@@ -34,6 +34,16 @@ public class StoryTellingTests : EngineTest
     }
 
     [Fact]
+    public void The_name_can_be_typed_without_clicking_on_its_line()
+    {
+        Play.StartGame().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Await("Name");
+
+        Play.Run(1).Type("Ugo").Press(Control.Enter);
+
+        Assert.Equal("Ugo", PLAYER_NAME);
+    }
+
+    [Fact]
     public void A_name_is_kept_short_and_free_of_markup_and_a_saints_is_refused()
     {
         Play.StartGame().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Await("Name");

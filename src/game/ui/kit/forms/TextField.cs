@@ -86,14 +86,19 @@ public sealed class TextField : Hotspot
 
     private sealed class Typing(TextField field) : Component
     {
+        private bool hasAppeared;
+
         protected override void OnUpdate()
         {
             field.caret.Visible = Clock.RealTime % 1 < 0.6f;
             if (!OnScreenKeyboard.IsOpen && !field.SpriteButton.Selectable.IsInReach)
             {
-                field.Deactivate();
+                // A field that is still fading in has not been left; it only has to wait.
+                if (hasAppeared)
+                    field.Deactivate();
                 return;
             }
+            hasAppeared = true;
             if (Input.Typed.Length > 0)
                 field.Write(Input.Typed);
             if (
@@ -109,6 +114,7 @@ public sealed class TextField : Hotspot
 
         protected override void OnDisable()
         {
+            hasAppeared = false;
             if (Focused == field)
                 OnScreenKeyboard.Close();
             field.Deactivate();
