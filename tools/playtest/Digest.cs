@@ -9,6 +9,20 @@ public static class Digest
     public static string Of(string state) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state)))[..16];
 
+    /// <summary>Of the order, its Rule and the map.</summary>
+    public static string OfRun() =>
+        Of(
+            string.Join(
+                ' ',
+                [
+                    $"{PlayerState.PLAYER_NAME} {PlayerState.TURN_NUMBER} {PlayerState.CurrentCharisma} {PlayerState.CurrentFood}",
+                    .. PlayerState.CurrentChosenAnswers.Select(answer => $"{answer}").Order(),
+                    .. PlayerStateUnits.UnitInstances.Select(unit => $"{unit.UnitStateType.UnitType} {unit.Level}"),
+                    .. CurrentTownsLoader.AllTowns.Select(town => $"{town.Config.TownID} {town.CurrentOwner}").Order(),
+                ]
+            )
+        );
+
     /// <summary>Of the clock, the dice, and what each node is and says. It rolls the dice, so take it last.</summary>
     public static string OfStage()
     {

@@ -59,7 +59,7 @@ public static class BattlePlay
         public Playtest FightToTheEnd() => game.FightUntil(() => false);
     }
 
-    private static long PointsOnTheField()
+    public static long PointsOnTheField()
     {
         var points = 0;
         foreach (var drawer in Battle.AllUnitDrawers)

@@ -45,6 +45,23 @@ public sealed partial class Playtest
 
     public Playtest Click(SpriteButton button) => Hold(button).LetGo();
 
+    /// <summary>Clicks the button if it is there, at rest and within reach; otherwise gives up at once.</summary>
+    public bool TryClick(SpriteButton? button)
+    {
+        if (
+            button is null
+            || button.IsInhibited
+            || !CanPress(button)
+            || !(Points ? TryAimAt(button) : TryFocus(button))
+        )
+            return false;
+        if (Hands == Hands.Touch)
+            TapAt(ExposedPointOf(button)!.Value);
+        else
+            Press(Points ? Control.MouseLeft : SubmitKey);
+        return true;
+    }
+
     /// <summary>The second click follows at once, whatever has become of the button.</summary>
     public Playtest DoubleClick(string name)
     {
@@ -139,10 +156,22 @@ public sealed partial class Playtest
         throw Unreachable(button.Node.Name, "never stood still under the pointer");
     }
 
-    // The screen may move or change on the way, so the route is worked out again whenever a press lands elsewhere.
-    private Playtest BringFocusTo(SpriteButton button)
+    private bool TryAimAt(SpriteButton button)
     {
-        for (var attempt = 0; attempt < MostReplans; attempt++)
+        var aim = ExposedPointOf(button)!.Value;
+        _ = Hands == Hands.Mouse ? MoveMouse(aim) : Step();
+        return CanPress(button) && Vector2.Distance(ExposedPointOf(button)!.Value, aim) < 2;
+    }
+
+    private Playtest BringFocusTo(SpriteButton button) =>
+        TryFocus(button)
+            ? this
+            : throw Unreachable(button.Node.Name, $"cannot be reached from {Focus?.Transform.Name ?? "nowhere"}");
+
+    // The screen may move or change on the way, so the route is worked out again whenever a press lands elsewhere.
+    private bool TryFocus(SpriteButton button)
+    {
+        for (var attempt = 0; attempt < MostReplans && button.IsAlive; attempt++)
         {
             if (Focus is not { } from)
                 Nudge(MoveDirection.DOWN);
@@ -151,9 +180,9 @@ public sealed partial class Playtest
             else
                 while (route.TryPop(out var press) && Nudge(press.Way) == press.To) { }
             if (Focus == button.Selectable)
-                return this;
+                return true;
         }
-        throw Unreachable(button.Node.Name, $"cannot be reached from {Focus?.Transform.Name ?? "nowhere"}");
+        return false;
     }
 
     private SelectableObjData? Nudge(MoveDirection way)

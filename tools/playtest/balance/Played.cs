@@ -1,0 +1,17 @@
+namespace Hallowmark.Playtesting;
+
+/// <summary>The line printed for a run or a battle, read back.</summary>
+internal sealed record Played(
+    string Outcome,
+    string? Cause,
+    int Turns,
+    int Errors,
+    double GameSeconds,
+    double WallSeconds,
+    Chronicle? Chronicle
+)
+{
+    public bool Won => Outcome == "won";
+
+    public bool IsSound => Errors == 0 && Outcome is "won" or "lost";
+}

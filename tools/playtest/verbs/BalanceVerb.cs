@@ -1,0 +1,61 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Hallowmark.Playtesting;
+
+/// <summary>Plays the same seeds with each player and difficulty, and holds the figures against what the game aims for.</summary>
+internal sealed class BalanceVerb : IVerb
+{
+    private readonly Option<int> seeds = new("--runs")
+    {
+        Description = "How many seeds each figure rests on",
+        DefaultValueFactory = _ => 200,
+    };
+
+    private readonly Option<int> jobs = new("--jobs")
+    {
+        Description = "How many seeds to play at once",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+    };
+
+    public Command Describe()
+    {
+        var command = new Command("balance", "Measures how hard the game is; one JSON line for each aim")
+        {
+            seeds,
+            jobs,
+        };
+        command.SetAction(given => Run([.. Enumerable.Range(1, given.GetValue(seeds))], given.GetValue(jobs)));
+        return command;
+    }
+
+    private static int Run(int[] seeds, int jobs)
+    {
+        var sample = new Sample(
+            Easy: Runs("careful", "easy"),
+            Normal: Runs("careful", "normal"),
+            Hard: Runs("careful", "hard"),
+            Careless: Runs("careless", "normal"),
+            WithPowers: Play("battles", "--powers"),
+            WithoutPowers: Play("battles")
+        );
+        var aims = Aims.Of(sample).ToList();
+        foreach (var aim in aims)
+            Console.WriteLine(JsonSerializer.Serialize(aim, JsonSerializerOptions.Web));
+        return aims.TrueForAll(aim => aim.Met) ? 0 : 1;
+
+        List<Played> Runs(string player, string difficulty) =>
+            Play("runs", "--player", player, "--difficulty", difficulty, "--chronicle");
+
+        List<Played> Play(params string[] arguments)
+        {
+            Console.Error.WriteLine(string.Join(' ', arguments));
+            return
+            [
+                .. WorkerPool
+                    .Play(seeds, jobs, [.. arguments, "--worker"])
+                    .Select(result => result.Line.Deserialize<Played>(JsonSerializerOptions.Web)!),
+            ];
+        }
+    }
+}
