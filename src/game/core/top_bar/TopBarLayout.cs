@@ -19,8 +19,9 @@ public static class TopBarLayout
                     bar.Personality = Words(x: 38, width: 284, size: 32)
                 ),
             (bar.Event = Counter("icons/hourglass", Label.MENU_EVENT, x: -510, width: 116, out bar.EventNum).Hidden()),
-            (bar.NameDropCap = Name(x: -530, width: 70, size: 58, Align.Right, Palette.Rose)),
-            (bar.PlayerName = Name(x: -194, width: 600, size: 42, Align.Left, Palette.Parchment)),
+            (bar.NameDropCap = Name(x: -530, width: 70, size: 58, Align.Right, FontFamily.Heading)),
+            // Not in black letter, in which the chapter's Roman numeral could not be read.
+            (bar.PlayerName = Name(x: -194, width: 600, size: 40, Align.Left, FontFamily.Body)),
             Counter("icons/charisma", Label.MENU_CHARISMA, x: 320, width: 146, out bar.CharismaNum),
             Counter("icons/bread", Label.MENU_FOOD, x: 476, width: 146, out bar.FoodNum),
             Counter("icons/town", Label.MENU_TOWNS, x: 622, width: 126, out bar.Towns),
@@ -73,7 +74,7 @@ public static class TopBarLayout
             Colour = Palette.Parchment,
         };
 
-    private static Heading Name(float x, float width, float size, Align align, Colour colour) =>
+    private static Heading Name(float x, float width, float size, Align align, FontFamily font) =>
         new()
         {
             At = new(x, (size - 42) * 0.29f),
@@ -81,7 +82,9 @@ public static class TopBarLayout
             Height = 72,
             FontSize = size,
             Align = align,
-            Colour = colour,
+            Font = font,
+            Bold = true,
+            Colour = font == FontFamily.Heading ? Palette.Rose : Palette.Parchment,
             Wraps = false,
             ReadsTags = false,
         };
