@@ -19,6 +19,7 @@ public static class ConfrontationLayout
 
         scene.Interface.Add(march.UIMarch);
         scene.Interface.Add(march.UIConfrontation.Hidden());
+        MarchLayout.Build(scene, cm, march);
         BattleHudLayout.Build(scene, cm, march.UIConfrontation);
         scene.Dialogs.Add(Intro(cm));
         TopBarLayout.Build(scene);

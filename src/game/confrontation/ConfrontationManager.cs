@@ -133,7 +133,6 @@ public sealed partial class ConfrontationManager : ConfrontationDataAndActions
         AutoBattler.BattleTickNumber = 0;
         BlessCurseTranceHelper.ReleasePowers();
 
-        SetUpTheMarch();
         Pet.ShowPet(QuillaneVars.PET_CHOSEN, true);
         TownName.Value = Town.Config.Name;
         if (Town.OriginalOwner != TownState.TownOwner.PLAYER)
@@ -177,12 +176,7 @@ public sealed partial class ConfrontationManager : ConfrontationDataAndActions
     {
         JumpMarch = false;
         var units = PlayerStateUnits.UnitInstances;
-        foreach (var unit in units.Take(Math.Min(UnitsToDeploy(units.Count), EntryRows.Length)))
-        {
-            Followers.Add(unit);
-            // Out of sight until its turn comes to walk in.
-            ConfrontationGridManager.SetUnitAtCell(unit, null)!.Node.Active = false;
-        }
+        Followers.AddRange(units.Take(Math.Min(UnitsToDeploy(units.Count), EntryRows.Length)));
         ConfrontationTutorial.TutorialEnabled = false;
         if (LaunchedThisScene && !IsTraining)
         {

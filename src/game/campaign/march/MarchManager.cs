@@ -1,0 +1,167 @@
+using static HM.Storybook;
+using static Quillane.QuillaneI18n;
+
+namespace HM;
+
+/// <summary>The march to a town. This file is the choosing of the column; the stops on the road are beside it.</summary>
+public sealed partial class MarchManager : Singleton<MarchManager>
+{
+    /// <summary>The notables whom the column can meet on the road.</summary>
+    public enum CharacterVisit
+    {
+        NONE,
+        BANKER,
+        MERCHANT,
+        BISHOP,
+        BARD,
+        CIOMPI,
+        DONKEY,
+        ILLUSIONIST,
+    }
+
+    /// <summary>The units that march and fight, in the order in which they were chosen.</summary>
+    public List<UnitStateInstance> UnitsSelected = [];
+
+    // Set by the layouts.
+    public ConfrontationDirector Director = null!;
+    public Node MarchEnvironment = null!;
+    public Sprite Destination = null!;
+    public MarchingColumn DeployRoot = null!;
+    public SkinWrapper Skin = null!;
+    public List<ColumnPlace> DeployGrid = [];
+    public Timeline DeployGridClip = null!;
+    public PlayerSelect PlayerSelectManager = null!;
+    public Node BottomButtonsAndSelectors = null!;
+    public Node HintsGroup = null!;
+    public SpriteButton BackDownButton = null!;
+    public SpriteButton AdvanceConfrontation = null!;
+    public Node ViewOfEnemy = null!;
+    public Timeline ViewOfEnemyClip = null!;
+    public TownInfo TownData = null!;
+    public Sprite EnemyBadge = null!;
+    public Text StateDescription = null!;
+    public Text TownWhereTo = null!;
+    public Text BlessBonus = null!;
+    public Text CurseBonus = null!;
+    public Text TranceBonus = null!;
+
+    public Node UIMarch { get; } = new("March");
+    public Node UIConfrontation { get; } = new("Battle");
+    public Dictionary<UnitStateInstance, ColumnPlace> MarchingInOrder { get; } = [];
+
+    public Node PlayerSelectPanel => PlayerSelectManager.PlayersSelect;
+
+    private static ConfrontationManager Conductor => ConfrontationManager.I;
+
+    private static bool DefendsAssisi => TurnState.TOWN_ID == TownsConfig.TownId.ASSISI;
+
+    /// <summary>Stands the saint at the head of an empty road. A practice battle never comes here.</summary>
+    public void Muster(TownState town)
+    {
+        MarchEnvironment.Active = true;
+        Skin.ShowSaint("SKELETON");
+        Skin.ShowPet(QuillaneVars.PET_CHOSEN, isSide: true);
+        StateDescription.Value = TLabel(DefendsAssisi ? Label.MARCH_DEFEND_ASSISI : Label.MARCH_SELECT_UNITS);
+        TownWhereTo.Value = town.Config.Name;
+        EnemyBadge.ShowBadgeOf(town);
+        if (DefendsAssisi)
+            RoadLayout.ComeHome(this);
+
+        HMAudioManager.PlayFx("WIND_01");
+        HMAudioManager.PlayFx("BIRDS");
+        HMAudioManager.PlayMusicOnBeat("MARCH_INTRO");
+    }
+
+    /// <summary>Offers the order's units on the strip, keeping those already chosen.</summary>
+    public void OfferUnits()
+    {
+        ShowControls(true);
+        ViewOfEnemyClip.Play();
+        PlayerSelectManager.SetupSelection(UnitsSelected, AdvanceConfrontation, PlayerStateUnits.UnitInstances, DeployUnit, UnDeployUnit);
+        UpdateHint();
+    }
+
+    /// <summary>The column fills from the saint's heels backwards.</summary>
+    public void DeployUnit(UnitStateInstance usi)
+    {
+        if (DeployGrid.FindLast(place => place.Unit is null) is not { } free || !MarchingInOrder.TryAdd(usi, free))
+            return;
+
+        UnitsSelected.Add(usi);
+        free.InhabitWith(usi).EffectJoining.Play();
+        free.SelectButton.Node.Active = true;
+        UpdateHint();
+        HMAudioManager.PlayFxInGroup("Believers_Add");
+    }
+
+    public void UnDeployUnit(UnitStateInstance usi)
+    {
+        if (!MarchingInOrder.Remove(usi, out var place))
+            return;
+
+        UnitsSelected.Remove(usi);
+        place.Vacate();
+        place.SelectButton.Node.Active = false;
+        UpdateHint();
+        HMAudioManager.PlayFxInGroup("Believers_Remove");
+    }
+
+    public void UpdateHint()
+    {
+        var label = UnitsSelected.Count switch
+        {
+            0 => Label.MARCH_DO_SELECT,
+            1 => Label.MARCH_SELECTED_HOWMANY_ONE,
+            _ => Label.MARCH_SELECTED_HOWMANY,
+        };
+        PlayerSelectManager.PlayersSelectHintText.Value = Say(label, UnitsSelected.Count, PlayerStateUnits.UnitInstances.Count);
+        PlayerSelectManager.PlayersSelectHint.Active = true;
+        AdvanceConfrontation.EnableOrDisable(UnitsSelected.Count > 0);
+        TownData.ShowMeal(UnitsSelected);
+    }
+
+    /// <summary>Only the first press counts: a second would carry the conductor past the begging.</summary>
+    public void SetOut()
+    {
+        if (Conductor.State == ConfrontationDataAndActions.ConfrontationState.SELECT_UNITS && UnitsSelected.Count > 0)
+            Conductor.Forward();
+    }
+
+    public void ShowHint()
+    {
+        var briefing = PoliticsAndHintManager.I;
+        if (briefing.AllPanels.Active)
+            (briefing.AllPanels.Active, BottomButtonsAndSelectors.Active) = (false, true);
+        else
+            briefing.Advance();
+    }
+
+    public void ShowMarchUI()
+    {
+        ShowControls(true);
+        Director.ZoomPanelOut();
+    }
+
+    public void HideMarchUI()
+    {
+        ShowControls(false);
+        Director.ZoomPanelIn();
+    }
+
+    public void ShowControls(bool shown)
+    {
+        PlayerSelectPanel.Active = BottomButtonsAndSelectors.Active = ViewOfEnemy.Active = shown;
+        BackDownButton.Node.Active = shown && !DefendsAssisi;
+    }
+
+    /// <summary>The road goes with its shot, and the camera cuts to the battle's.</summary>
+    public void DisablePilgrimageCamera() => MarchEnvironment.Active = false;
+
+    public void MakeItShort() => PlayerState.ShortMarch = true;
+
+    /// <summary>Types a text out, or shows it whole to a player who has asked for a short march.</summary>
+    internal static void Tell(Text text, string words, float speed = TFX.WriteSpeedSlow) =>
+        TFX.RevealCharacters(PlayerState.ShortMarch ? new(text, words, 0, 0) : new(text, words, speed, TFX.InducedPause));
+
+    protected override void GiveWay() => Node.Destroy();
+}

@@ -1,0 +1,96 @@
+using static HM.Storybook;
+using static Quillane.QuillaneI18n;
+
+namespace HM;
+
+/// <summary>The meal on the road: shows who is hungry, offers the ways of eating, and applies the one chosen.</summary>
+public static class FoodManager
+{
+    private const float CounterStep = 0.03f;
+
+    private static MarchManager March => MarchManager.I;
+
+    private static int MarchCost => MarchHelper.CostOfMarchTo(ConfrontationManager.I.Town.Config);
+
+    private static Meal Meal => Meal.For(March.UnitsSelected, MarchCost);
+
+    public static void StopForPicnic()
+    {
+        var mm = March;
+        mm.EatQuestionSection.Active = mm.EatFinalSection.Active = false;
+        mm.EatingFoodCounter.ShowFoodEvolved(0, PlayerState.CurrentFood, FoodCounter.Modality.SHOW_HOW_MANY_HAVE, null, CounterStep);
+
+        var eaters = mm.UnitsSelected.SelectMany(unit => Enumerable.Repeat(Portrait.Side(unit), unit.MembersActive()));
+        foreach (var (seat, picture) in mm.EatingUnits.Zip(eaters))
+            seat.ShowPicture(picture);
+
+        var effort = Say(MarchCost == 1 ? Label.PICNIC_EFFORT_SMALL : Label.PICNIC_EFFORT, MarchCost);
+        mm.EatDescription.Value = Say(Label.PICNIC_STOP, effort);
+        var body = mm.EatDescription.Body;
+        TFX.RevealCharacters(new(body, body.Value, TFX.WriteSpeedFast, TFX.WriteSpeedFast) { CallbackOnTypeEnded = Ask });
+    }
+
+    public static void NowEatFull() => Eat(PlayerState.CurrentFood - Meal.FullCost, Meal.CharismaForFull, Label.PICNIC_FED_FULL);
+
+    public static void NowEatMedium() => Eat(PlayerState.CurrentFood - Meal.HalfCost, Meal.CharismaForScarce, Label.PICNIC_FED_MEDIUM);
+
+    public static void NowEatWhat() => Eat(0, Meal.CharismaForScraps, Label.PICNIC_FED_WHAT, stressed: true);
+
+    public static void NowEatNo()
+    {
+        var food = PlayerState.CurrentFood;
+        Eat(food, Meal.CharismaForFasting, food > 0 ? Label.PICNIC_FED_NO_HAVE : Label.PICNIC_FED_NO_NOHAVE, stressed: true);
+    }
+
+    public static void FeedbackAndClose(MarchManager mm, int startingFood, string feedback)
+    {
+        mm.EatingFoodCounter.ShowFoodEvolved(startingFood, PlayerState.CurrentFood, FoodCounter.Modality.SHOW_HOW_MANY_LOST, Conclude, CounterStep);
+
+        void Conclude()
+        {
+            mm.EatPanelUnits.Active = mm.EatDescription.Active = false;
+            mm.EatFinalSection.Active = true;
+            MarchManager.Tell(mm.EatFinal, feedback);
+        }
+    }
+
+    private static void Ask()
+    {
+        var (mm, meal, food) = (March, Meal, PlayerState.CurrentFood);
+        mm.EatQuestionSection.Active = true;
+        MarchManager.Tell(mm.EatQuestion, TLabel(Label.PICNIC_QUESTION));
+        MarchManager.Tell(
+            mm.EatQuestionDescription,
+            food >= meal.FullCost ? Say(Label.PICNIC_NEEDED, meal.FullCost, food)
+                : food >= meal.HalfCost ? Say(Label.PICNIC_FULL_INSUFFICIENT, food, meal.HalfCost)
+                : Say(Label.PICNIC_SCARCE_INSUFFICIENT, food, meal.HalfCost)
+        );
+
+        mm.EatMedium.Container.Active = food >= meal.HalfCost;
+        mm.EatWhat.Container.Active = food < meal.HalfCost;
+        Offer(mm.EatFull, meal.FullCost, Meal.CharismaForFull, food >= meal.FullCost, after: 0.5f);
+        Offer(mm.EatMedium, meal.HalfCost, Meal.CharismaForScarce, food >= meal.HalfCost, after: 0.3f);
+        Offer(mm.EatWhat, Math.Max(0, food), meal.CharismaForScraps, food > 0, after: 0.3f);
+        Offer(mm.EatNo, 0, meal.CharismaForFasting, affordable: true, after: 0);
+    }
+
+    private static void Offer(MarchManager.EatOption option, int loaves, int charisma, bool affordable, float after)
+    {
+        (option.FoodNum.Value, option.CharismaNum.Value) = ($"{loaves}", $"{charisma:+0;-0;0}");
+        option.DoIt.DoDisable();
+        if (affordable)
+            March.After(after, option.DoIt.DoEnable);
+    }
+
+    private static void Eat(int foodLeft, int charisma, Label feedback, bool stressed = false)
+    {
+        March.EatQuestionSection.Active = false;
+        var (startingFood, change) = (PlayerState.CurrentFood, Meal.Felt(charisma));
+        PlayerState.CurrentFood = foodLeft;
+        CharismaManager.ChangeOn(change);
+
+        var size = stressed ? $"<color=#FFFFFF>{Math.Abs(change)}</color>" : $"{Math.Abs(change)}";
+        var way = TLabel(change < 0 ? Label.PICNIC_CHARISMA_FALLS : Label.PICNIC_CHARISMA_RISES);
+        FeedbackAndClose(March, startingFood, Say(feedback, size, way));
+    }
+}
