@@ -18,7 +18,9 @@ public static class MarchPlay
         }
 
         public Playtest ReadTheBriefing() =>
-            PlayerState.TutorialMarchSkip ? game : game.Click("Briefing next").Click("Briefing next").Click("Briefing next");
+            PlayerState.TutorialMarchSkip
+                ? game
+                : game.Click("Briefing next").Click("Briefing next").Click("Briefing next");
 
         /// <summary>Puts these units into the column; without any named, the order's first five.</summary>
         public Playtest FillTheColumn(IEnumerable<UnitStateInstance>? units = null)
@@ -26,7 +28,9 @@ public static class MarchPlay
             foreach (var unit in units ?? PlayerStateUnits.UnitInstances.Take(MarchHelper.LargestColumn))
             {
                 var type = unit.UnitStateType.UnitType;
-                var place = PlayerStateUnits.UnitInstances.FindAll(other => other.UnitStateType.UnitType == type).IndexOf(unit);
+                var place = PlayerStateUnits
+                    .UnitInstances.FindAll(other => other.UnitStateType.UnitType == type)
+                    .IndexOf(unit);
 
                 // The strip ignores a second unit that comes hard on the first.
                 game.Click($"Type {type}").Click($"Plus {place}").Run(0.55f);
@@ -70,9 +74,17 @@ public static class MarchPlay
         /// <summary>Prepares a run in which this visitor is the only one still to come.</summary>
         public static void Expect(MarchManager.CharacterVisit visitor)
         {
-            StoryState.CharacterVisited = [.. Enum.GetValues<MarchManager.CharacterVisit>().Where(other => other != visitor)];
-            StoryState.ChaptersPlayed = [.. HMManager.I.ChapterConfigs.Configs.Take(5).Select(config => config.Chapter)];
-            PlayerState.AddToInventory(new() { ItemId = ItemsConfig.ItemTypeId.AMPOULES_OF_HALLUCINOGIC_SCENTS, FromNodeId = "found" });
+            StoryState.CharacterVisited =
+            [
+                .. Enum.GetValues<MarchManager.CharacterVisit>().Where(other => other != visitor),
+            ];
+            StoryState.PreviouslyActiveChapters =
+            [
+                .. HMManager.I.ChapterConfigs.Configs.Take(5).Select(config => config.Chapter),
+            ];
+            PlayerState.AddToInventory(
+                new() { ItemId = ItemsConfig.ItemTypeId.AMPOULES_OF_HALLUCINOGIC_SCENTS, FromNodeId = "found" }
+            );
         }
     }
 }

@@ -88,7 +88,11 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
         AllPanels.Active = false;
 
         var (march, (bless, curse, trance)) = (MarchManager.I, PlayerStatePersonality.GetPersonalityDeltas());
-        (march.BlessBonus.Value, march.CurseBonus.Value, march.TranceBonus.Value) = (Signed(bless), Signed(curse), Signed(trance));
+        (march.BlessBonus.Value, march.CurseBonus.Value, march.TranceBonus.Value) = (
+            Signed(bless),
+            Signed(curse),
+            Signed(trance)
+        );
         march.OfferUnits();
     }
 
@@ -102,7 +106,7 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
         {
             slot.Picture.ShowPicture(Portrait.Front(type));
             slot.Count.Value = $"{sign}{amount}";
-            slot.Tile.SpriteButton.TooltipContent = HMManager.I.Units.Types.First(kind => kind.UnitType == type).Description();
+            slot.Tile.SpriteButton.TooltipContent = HMManager.I.Units.GetUnitByType(type)!.Description();
             slot.Tile.Active = true;
         }
     }
@@ -137,7 +141,11 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
     private void OpenUnits()
     {
         TurnTo(UnitsPanel, Label.CONFRONTATION_HINT_TYPES);
-        var pool = PlayerState.GetAllUnitAmounts().Where(kind => kind.Value > 0 && (kind.Key != UnitState.Type.CAVALIERS_ORDER || PlayerState.CREATED_OWN_ORDER));
+        var pool = PlayerState
+            .GetAllUnitAmounts()
+            .Where(kind =>
+                kind.Value > 0 && (kind.Key != UnitState.Type.CAVALIERS_ORDER || PlayerState.CREATED_OWN_ORDER)
+            );
         Fill(CurrentIcons, PlayerStateUnits.UnitInstances.CountBy(unit => unit.UnitStateType.UnitType), 'x');
         Fill(AllFriendsIcons, pool, '+');
     }
@@ -147,7 +155,9 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
         TurnTo(ConfrontationPanel, Label.CONFRONTATION_HINT_INFLUENCE);
         var personality = PlayerStatePersonality.ComputePersonality();
         if (personality is { Type: PlayerStatePersonality.PersonalityType.CONSISTENT, MainTrait: { } trait })
-            PersonalityIcon.ShowPicture(HMManager.I.PersonalityConfigs.GetSpriteForPersonality(trait, SpritesForPersonalities.ImageType.FILLED));
+            PersonalityIcon.ShowPicture(
+                HMManager.I.PersonalityConfigs.GetSpriteForPersonality(trait, SpritesForPersonalities.ImageType.FILLED)
+            );
         PersonalityDescription.Value = personality.Description();
 
         var (bless, curse, trance) = PlayerStatePersonality.GetPersonalityDeltas();
@@ -173,6 +183,8 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
         PreviousButton.EnableOrDisable(page != UnitsPanel);
 
         Tweens.Kill(TitleId);
-        TFX.RevealCharacters(new(Title, QuillaneI18n.TLabel(title), TFX.WriteSpeedSlow, TFX.InducedPause) { TweenID = TitleId });
+        TFX.RevealCharacters(
+            new(Title, QuillaneI18n.TLabel(title), TFX.WriteSpeedSlow, TFX.InducedPause) { TweenID = TitleId }
+        );
     }
 }

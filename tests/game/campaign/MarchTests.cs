@@ -1,0 +1,129 @@
+using static HM.ConfrontationDataAndActions;
+using static HM.MarchManager;
+using static HM.TownsConfig;
+using static HM.UnitState.Type;
+
+namespace Hallowmark.Tests;
+
+public class MarchTests : EngineTest
+{
+    private static BattlePlan Beggars => new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1));
+
+    private static MarchManager March => MarchManager.I;
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Touch)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Pad)]
+    public void The_column_that_was_chosen_passes_a_visitor_and_enters_the_square(Hands hands)
+    {
+        Play.MusterFor(Beggars, () => Playtest.Expect(CharacterVisit.BARD)).Using(hands);
+        Play.MarchToTheGate().EnterSquare();
+
+        Assert.Contains(CharacterVisit.BARD, StoryState.CharacterVisited);
+        Assert.Equal([(0, 2), (0, 3)], March.UnitsSelected.Select(unit => unit.GetCell()!.Place));
+    }
+
+    [Fact]
+    public void Setting_out_twice_does_not_skip_the_begging_and_the_odd_loaf_is_stored()
+    {
+        // A bound below 0, at which every beggar still succeeds.
+        Play.MusterFor(Beggars, () => PlayerState.BEG_PRODUCTION = 100).ReadTheBriefing().FillTheColumn();
+        Play.Click(Label.GO_FOR_IT);
+        March.SetOut();
+        Play.Await("All to poor");
+        if (March.TotalGainBegging % 2 == 0)
+            Play.Click("To storage").Run(1);
+        var (food, charisma, begged) = (PlayerState.CurrentFood, PlayerState.CurrentCharisma, March.TotalGainBegging);
+
+        Play.Click("All to poor").Run(1);
+
+        Assert.Equal((food + 1, charisma + begged / 2), (PlayerState.CurrentFood, PlayerState.CurrentCharisma));
+        Assert.Equal($"{food + 1}", March.BegFeedbackFood.Value);
+    }
+
+    [Fact]
+    public void A_meal_beyond_the_store_is_never_offered_and_hunger_can_end_the_run()
+    {
+        var plan = new BattlePlan(TownId.GUBBIO, (PEASANTS_WITH_CLUBS, 1));
+        Play.MusterFor(plan, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (0, 1));
+        Play.ReadTheBriefing()
+            .FillTheColumn()
+            .Click(Label.GO_FOR_IT)
+            .Beg()
+            .RunUntil(() => March.EatQuestionSection.Active);
+
+        Assert.False(Play.CanPress(March.EatFull.DoIt) || Play.CanPress(March.EatWhat.DoIt));
+        Play.Click("Eat nothing")
+            .Click("Close meal")
+            .RunUntil(() => Stage.SceneName == nameof(HMManager.Scene.CutScenes));
+    }
+
+    [Fact]
+    public void A_unit_leaves_the_column_through_its_card_and_turning_back_spends_no_turn()
+    {
+        Play.MusterFor(Beggars).Click("Briefing skip").FillTheColumn(PlayerStateUnits.UnitInstances.Take(1));
+        var turn = PlayerState.TURN_NUMBER;
+
+        Play.Click("Place 4").Click("Remove").Run(1);
+        Assert.False(Play.CanPress(March.AdvanceConfrontation));
+
+        Play.Click("Back down").RunUntil(() => Stage.SceneName == nameof(HMManager.Scene.Party));
+        Assert.Equal((turn, TownId.UNDEFINED), (PlayerState.TURN_NUMBER, TurnState.TOWN_ID));
+    }
+
+    [Fact]
+    public void At_Assisi_there_is_no_turning_back_and_no_road()
+    {
+        Play.MusterFor(Beggars with { Town = TownId.ASSISI }).ReadTheBriefing().FillTheColumn();
+        Assert.False(March.BackDownButton.Node.IsShown);
+
+        Play.Click(Label.GO_FOR_IT);
+        Assert.Equal(ConfrontationState.INTRO_BATTLE, ConfrontationManager.I.State);
+    }
+
+    [Theory]
+    [InlineData(CharacterVisit.BANKER, true, "MACHIAVELLIAN", -4, 0)]
+    [InlineData(CharacterVisit.MERCHANT, true, "PACIFIST", 16, -1)]
+    [InlineData(CharacterVisit.MERCHANT, true, "CAPITALIST", 16, 1)]
+    [InlineData(CharacterVisit.BISHOP, true, "STAUNCH_REVOLUTIONARY", -4, 3)]
+    [InlineData(CharacterVisit.BARD, true, "CULTIST", 1, 3)]
+    [InlineData(CharacterVisit.BARD, false, "CULTIST", 6, 1)]
+    [InlineData(CharacterVisit.CIOMPI, false, "ANARCHIST", 6, 0)]
+    [InlineData(CharacterVisit.CIOMPI, false, "GUELPH", 6, 5)]
+    [InlineData(CharacterVisit.ILLUSIONIST, true, "GUELPH", 6, -4)]
+    public void An_answer_is_weighed_against_the_main_trait(
+        CharacterVisit visitor,
+        bool accept,
+        string trait,
+        int food,
+        int charisma
+    )
+    {
+        HMManager.EnsureRoot();
+        (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (6, 1);
+        PlayerStatePersonality.LatestPersonality = new(
+            PlayerStatePersonality.PersonalityType.CONSISTENT,
+            Enum.Parse<PlayerState.PersonalityConstant>(trait)
+        );
+
+        _ = accept ? Bargain.Accept(visitor, WITCH) : Bargain.Refuse(visitor);
+
+        Assert.Equal((food, charisma), (PlayerState.CurrentFood, PlayerState.CurrentCharisma));
+    }
+
+    [Fact]
+    public void The_road_the_meal_and_the_forecast_are_reckoned_in_whole_loaves()
+    {
+        HMManager.EnsureRoot();
+        Assert.Equal([2, 1, 2, 2, 3, 4, 5], new[] { 0, 1, 1.42f, 2.9f, 3, 4.99f, 6 }.Select(MarchHelper.CostOf));
+
+        // Each unit's half is rounded down by itself.
+        var meal = Meal.For([UnitStateInstance.Enlist(JESTERS, 0), UnitStateInstance.Enlist(JESTERS, 1)], marchCost: 3);
+        Assert.Equal((24, 4 + 7), (meal.FullCost, meal.HalfCost));
+
+        var forecast = new FoodForecast(Stored: 12, Gain: 10, Followers: 9, Candidates: 4, Units: 3);
+        Assert.Equal((23, 28, -3), (forecast.NeedMin, forecast.NeedMax, forecast.Balance));
+    }
+}
