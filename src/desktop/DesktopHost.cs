@@ -9,7 +9,6 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private readonly Devices devices;
     private readonly DesktopPlatform platform;
-    private readonly Loudspeaker loudspeaker;
 
     public DesktopHost(string userFolder, PixelSize? size = null)
     {
@@ -19,10 +18,14 @@ public sealed unsafe class DesktopHost : IDisposable
         Runtime.Start(platform);
         Window.SetIcon(Pictures.Get("title/icon"));
         Pads.Start();
-        loudspeaker = new Loudspeaker();
+        Loudspeaker = new Loudspeaker();
     }
 
     public GameWindow Window { get; }
+
+    public bool QuitWanted => platform.QuitWanted;
+
+    internal Loudspeaker Loudspeaker { get; }
 
     // Some drivers ignore vertical sync, so with it on, a limit well above the display's rate stands behind it.
     private float FrameLimit =>
@@ -35,7 +38,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         var timer = new FrameTimer();
-        while (!platform.QuitWanted)
+        while (!QuitWanted)
             Frame(timer.BeginFrame(FrameLimit));
     }
 
@@ -52,7 +55,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Dispose()
     {
         Platform.AnnounceQuit();
-        loudspeaker.Dispose();
+        Loudspeaker.Dispose();
         Runtime.Stop();
         Window.Dispose();
         SDL_Quit();
@@ -71,7 +74,7 @@ public sealed unsafe class DesktopHost : IDisposable
             default:
                 devices.Handle(e);
                 Pads.Handle(e);
-                loudspeaker.Handle(e);
+                Loudspeaker.Handle(e);
                 break;
         }
     }

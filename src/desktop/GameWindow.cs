@@ -65,6 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    internal int FramesShown { get; private set; }
+
     internal SDL_Window* Handle { get; }
 
     internal float Density => SDL_GetWindowPixelDensity(Handle);
@@ -86,6 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
         paint(surface.Canvas, width, height);
         gpu.Flush();
         SDL_GL_SwapWindow(Handle);
+        FramesShown++;
     }
 
     /// <summary>For a window that is only watched: what the desktop says to it is heard and dropped.</summary>

@@ -19,12 +19,14 @@ internal sealed unsafe class Loudspeaker : IDisposable
             Log.Warning($"No audio device, so no sound: {SDL_GetError()}");
     }
 
+    public SDL_AudioDeviceID Device => SDL_GetAudioStreamDevice(stream);
+
     public void Handle(in SDL_Event e)
     {
         // SDL follows the default device by itself, and gives ours up only when none is left.
         if (e.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED && stream is not null)
         {
-            if (e.adevice.which != SDL_GetAudioStreamDevice(stream))
+            if (e.adevice.which != Device)
                 return;
             Log.Warning("The audio device is gone");
             Dispose();

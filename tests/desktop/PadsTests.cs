@@ -11,14 +11,7 @@ public sealed unsafe class PadsTests : EngineTest
     {
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         Pads.Start();
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = 6,
-            nbuttons = 15,
-        };
-        var id = SDL_AttachVirtualJoystick(&description);
+        var id = VirtualPad.Attach();
         Listen();
         var pad = Input.Pads.Single(each => each.Id == (int)id);
 

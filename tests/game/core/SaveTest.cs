@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Hallowmark.Tests.SmallRun;
 
@@ -7,8 +6,6 @@ namespace Hallowmark.Tests;
 /// <summary>A test that starts with a run some turns old, saved on the map.</summary>
 public abstract class SaveTest : RunTest
 {
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
-
     protected SaveTest()
     {
         Numbers.Mode = MagicNumbersForBalancing.GameMode.HARD;
@@ -62,45 +59,7 @@ public abstract class SaveTest : RunTest
         play.Run(0.6f);
     }
 
-    /// <summary>Everything that Continue must bring back, taken from the game and not from what it saves.</summary>
-    protected static string Picture()
-    {
-        var statics = new[] { typeof(PlayerState), typeof(StoryState), typeof(QuillaneVars) }
-            .SelectMany(type => type.GetFields())
-            .Select(field => field.GetValue(null));
-        var towns = CurrentTownsLoader
-            .AllTowns.OrderBy(town => town.Config.TownID)
-            .Select(town =>
-                new object[]
-                {
-                    town.CurrentOwner,
-                    town.OriginalOwner,
-                    town.HasCardinal,
-                    town.ResistanceRuntime,
-                    town.Pattern,
-                    town.CustomizedGrid,
-                    town.FoodProductionOnConquer,
-                    town.FoodProductionOnOwnership,
-                    town.UnitInstancesLocal.Select(Describe),
-                }
-            );
-        object?[] run =
-        [
-            statics,
-            towns,
-            PlayerStateUnits.UnitInstances.Select(Describe),
-            CurrentRulesLoader.CurrentRules,
-            PlayerStatePersonality.LatestPersonality,
-            PlayerStatePersonality.LatestPoints,
-            PlayerStatePersonality.ResourcesStory,
-            Numbers.Mode,
-            HMManager.I.LastBattleWon,
-        ];
-        return JsonSerializer.Serialize(run, WithFields);
-
-        static object[] Describe(UnitStateInstance unit) =>
-            [unit.UnitStateType, unit.Level, unit.IsPlayers, unit.HpUnits];
-    }
+    protected static string Picture() => RunPortrait.Picture();
 
     /// <summary>Replaces the value at a path such as "ROMA/Pattern" with some JSON; null removes it.</summary>
     protected static void Tamper(string file, string path, string? json)

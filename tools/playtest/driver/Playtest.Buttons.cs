@@ -63,11 +63,11 @@ public sealed partial class Playtest
     }
 
     /// <summary>The second click follows at once, whatever has become of the button.</summary>
-    public Playtest DoubleClick(string name)
-    {
-        Click(name);
-        return Hands == Hands.Touch ? TapAt(Input.Pointer) : Press(Points ? Control.MouseLeft : SubmitKey);
-    }
+    public Playtest DoubleClick(string name) => Click(name).PressAgain();
+
+    /// <summary>Presses wherever the pointer or the focus is.</summary>
+    public Playtest PressAgain() =>
+        Hands == Hands.Touch ? TapAt(Input.Pointer) : Press(Points ? Control.MouseLeft : SubmitKey);
 
     /// <summary>Brings the pointer or the focus to the button, without pressing it.</summary>
     public Playtest PointAt(SpriteButton button) => Points ? MoveMouse(AwaitPointOn(button)) : BringFocusTo(button);

@@ -34,6 +34,12 @@ public sealed partial class Playtest : IDisposable
     /// <summary>When set, every step is also drawn there.</summary>
     public GameWindow? Window { get; set; }
 
+    /// <summary>Moves the game on by so many seconds; the desktop host can take this over.</summary>
+    public Action<float> Stepper { get; set; } = Runtime.Step;
+
+    /// <summary>The seconds of each step for which none are given.</summary>
+    public Func<float> FrameLength { get; set; } = () => FrameSeconds;
+
     /// <summary>The time stepped so far, whatever the game's own time scale.</summary>
     public double Seconds { get; private set; }
 
@@ -68,20 +74,29 @@ public sealed partial class Playtest : IDisposable
         return this;
     }
 
-    public Playtest Step(int frames = 1, float secondsEach = FrameSeconds)
+    public Playtest Step(int frames = 1, float? secondsEach = null)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Seconds += secondsEach;
-            Host.Now = Host.Now.AddSeconds(secondsEach);
-            Runtime.Step(secondsEach);
+            var seconds = secondsEach ?? FrameLength();
+            Seconds += seconds;
+            Host.Now = Host.Now.AddSeconds(seconds);
+            Stepper(seconds);
             Window?.ShowWithoutListening(Runtime.Draw);
             CheckLog();
         }
         return this;
     }
 
-    public Playtest Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.01f));
+    public Playtest Run(float seconds)
+    {
+        for (var end = Seconds + seconds - FrameSeconds / 100; Seconds < end; )
+            Step();
+        return this;
+    }
+
+    /// <summary>For one who measures memory, of which the lines kept here are no part.</summary>
+    public void ForgetTheLog() => watch.Lines.Clear();
 
     /// <summary>Steps until something is so.</summary>
     /// <param name="patience">Seconds after which the game counts as stalled.</param>

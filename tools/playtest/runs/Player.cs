@@ -14,6 +14,8 @@ public abstract partial class Player(Playtest game, int seed)
     [
         nameof(Label.RESTART_CANCEL),
         nameof(Label.PAUSE_RESUME),
+        nameof(Label.SETTINGS_CANCEL),
+        nameof(Label.QUIT_STAY),
         "Close forecast",
         "Close explanation",
         "Close Assisi",

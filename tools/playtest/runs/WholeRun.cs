@@ -24,6 +24,9 @@ public sealed class WholeRun(Playtest game, Player player)
 
     public bool IsOver => Outcome is not null && Stage.SceneName == nameof(Scene.Start);
 
+    /// <summary>Whether this many turns are behind, and saved. Never, when there is no number.</summary>
+    public static bool HasPlayed(int? turns) => PlayerState.TURN_NUMBER >= turns && MeditateManager.I is not null;
+
     /// <param name="until">Stops the run early.</param>
     /// <exception cref="StalledException"/>
     public WholeRun Play(Func<bool>? until = null)

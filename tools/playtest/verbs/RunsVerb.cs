@@ -7,12 +7,13 @@ using static HM.MagicNumbersForBalancing;
 namespace Hallowmark.Playtesting;
 
 /// <summary>Whole runs. Each must reach an ending, and the title after it, without an error.</summary>
-internal sealed class RunsVerb() : SeedVerb("runs", "Plays whole runs, from the title back to the title")
+internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, from the title back to the title")
 {
     private enum PlayerKind
     {
         Careful,
         Careless,
+        Monkey,
     }
 
     private readonly Option<PlayerKind> kind = new("--player") { Description = "Who plays" };
@@ -22,13 +23,19 @@ internal sealed class RunsVerb() : SeedVerb("runs", "Plays whole runs, from the 
     private readonly Option<int?> turns = new("--turns") { Description = "Stop when this many turns are behind" };
     private readonly Option<bool> chronicle = new("--chronicle") { Description = "Add what happened in each turn" };
 
+    private readonly Option<bool> mixed = new("--mixed")
+    {
+        Description = "Let the seeds go through every player, difficulty and input in turn",
+    };
+
     private readonly Option<string> locale = new("--locale")
     {
         Description = "The language to play in",
         DefaultValueFactory = _ => "EN",
     };
 
-    protected override IEnumerable<Option> Options => [kind, difficulty, input, locale, windowed, turns, chronicle];
+    protected override IEnumerable<Option> Options =>
+        [kind, difficulty, input, locale, windowed, turns, chronicle, mixed, restart, saves, sitting, sittingIn];
 
     protected override SeedResult Play(int seed, ParseResult given)
     {
@@ -36,14 +43,21 @@ internal sealed class RunsVerb() : SeedVerb("runs", "Plays whole runs, from the 
         if (language != "EN" && !Languages.IsOffered(language))
             throw new PlaytestException($"The game cannot be had in {language}");
 
+        var sittingNumber = given.GetValue(sitting);
+        if (given.GetValue(restart) && sittingNumber == 0)
+            return PlayInSittings(seed, given);
+
         var watch = Stopwatch.StartNew();
         using var window = given.GetValue(windowed) ? new GameWindow(new PixelSize(640, 360)) : null;
-        using var game = Playtest.Bare(
-            new VirtualPlatform { Seed = seed, SystemLanguage = Languages.SystemCodeOf(language) }
-        );
+        // A new process would not throw the same dice again.
+        var luck = unchecked(seed + sittingNumber * 1_000_003);
+        var host = FolderOf(seed, given) is { } folder ? new VirtualPlatform { UserFolder = folder } : new();
+        (host.Seed, host.SystemLanguage) = (luck, Languages.SystemCodeOf(language));
+        using var game = Playtest.Bare(host);
         (game.Window, game.ToleratesErrors) = (window, true);
-        var run = new WholeRun(game.Using(given.GetValue(input)), PlayerOf(game, seed, given));
-        var (outcome, cause) = Finish(game, run, given.GetValue(turns), seed);
+        var (who, mode, hands) = CastOf(seed, given);
+        var run = new WholeRun(game.Using(hands), PlayerOf(who, game, luck, mode));
+        var (outcome, cause) = Finish(game, run, given.GetValue(turns), sittingNumber, seed);
 
         foreach (var error in game.Errors.Distinct())
             Console.Error.WriteLine($"Seed {seed}: {error}");
@@ -61,18 +75,30 @@ internal sealed class RunsVerb() : SeedVerb("runs", "Plays whole runs, from the 
             },
             passed: game.Errors.Count == 0 && outcome is not ("stalled" or "crashed")
         );
+        if (given.GetValue(mixed))
+            result.Line["cast"] = $"{who} {mode} {hands}".ToLowerInvariant();
         if (given.GetValue(chronicle))
             result.Line["chronicle"] = JsonSerializer.SerializeToNode(run.Chronicle, JsonSerializerOptions.Web);
         return result;
     }
 
-    private static (string Outcome, string? Cause) Finish(Playtest game, WholeRun run, int? turns, int seed)
+    private static (string Outcome, string? Cause) Finish(
+        Playtest game,
+        WholeRun run,
+        int? turns,
+        int sitting,
+        int seed
+    )
     {
         try
         {
-            game.StartGame();
-            run.Play(until: () => PlayerState.TURN_NUMBER >= turns && MeditateManager.I is not null);
-            return (run.Outcome ?? "unfinished", run.Cause?.ToString());
+            using var watch = sitting > 0 ? new SaveWatch() : null;
+            game.StartGame().Await(nameof(Label.NEW_GAME));
+            PlaytestException.Unless(sitting <= 1 || !StartManager.I.Continue.Disabled, "Continue is not offered");
+            run.Play(until: () => watch?.Saved is not null || WholeRun.HasPlayed(turns));
+            if (watch is not null)
+                CompareWithLastSitting(watch, isFirst: sitting == 1);
+            return (run.Outcome ?? (watch?.Saved is null ? "unfinished" : Saved), run.Cause?.ToString());
         }
         catch (Exception e)
         {
@@ -81,10 +107,16 @@ internal sealed class RunsVerb() : SeedVerb("runs", "Plays whole runs, from the 
         }
     }
 
-    private Player PlayerOf(Playtest game, int seed, ParseResult given) =>
-        given.GetValue(kind) switch
+    private static Player PlayerOf(PlayerKind who, Playtest game, int seed, GameMode mode) =>
+        who switch
         {
-            PlayerKind.Careless => new CarelessPlayer(game, seed) { Difficulty = given.GetValue(difficulty) },
-            _ => new CarefulPlayer(game, seed) { Difficulty = given.GetValue(difficulty) },
+            PlayerKind.Careless => new CarelessPlayer(game, seed) { Difficulty = mode },
+            PlayerKind.Monkey => new MonkeyPlayer(game, seed) { Difficulty = mode },
+            _ => new CarefulPlayer(game, seed) { Difficulty = mode },
         };
+
+    private (PlayerKind, GameMode, Hands) CastOf(int seed, ParseResult given) =>
+        given.GetValue(mixed)
+            ? ((PlayerKind)(seed % 3), (GameMode)(seed / 3 % 3), (Hands)(seed / 9 % 4))
+            : (given.GetValue(kind), given.GetValue(difficulty), given.GetValue(input));
 }

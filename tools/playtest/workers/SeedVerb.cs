@@ -9,6 +9,8 @@ namespace Hallowmark.Playtesting;
 /// </summary>
 internal abstract class SeedVerb(string name, string description) : IVerb
 {
+    protected const string WorkerFlag = "--worker";
+
     private readonly Option<IReadOnlyList<int>> seeds = new("--seeds")
     {
         Description = "Such as 7, or 1-500, or 3,10-12",
@@ -29,7 +31,7 @@ internal abstract class SeedVerb(string name, string description) : IVerb
         DefaultValueFactory = _ => Environment.ProcessorCount,
     };
 
-    private readonly Option<bool> worker = new("--worker") { Hidden = true };
+    private readonly Option<bool> worker = new(WorkerFlag) { Hidden = true };
 
     /// <summary>The verb's own options, to be read in <see cref="Play"/>.</summary>
     protected virtual IEnumerable<Option> Options => [];
@@ -45,6 +47,8 @@ internal abstract class SeedVerb(string name, string description) : IVerb
 
     /// <summary>Plays one seed in a <see cref="Playtest"/> of its own. If it throws, the seed stalled or crashed.</summary>
     protected abstract SeedResult Play(int seed, ParseResult given);
+
+    protected IReadOnlyList<int> SeedsOf(ParseResult given) => given.GetValue(seeds)!;
 
     private int Distribute(ParseResult given)
     {

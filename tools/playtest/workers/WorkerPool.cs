@@ -41,7 +41,7 @@ internal static class WorkerPool
         }
     }
 
-    private static Process Start(string[] arguments)
+    public static Process Start(string[] arguments)
     {
         var start = ThisProgram.With(arguments);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
