@@ -64,7 +64,7 @@ public static class ConfrontationDrawer
             unit.GetDrawer()?.TurnOffSignals(complete);
     }
 
-    /// <summary>Takes a scattered unit off the grid.</summary>
+    /// <summary>Takes a unit off the grid: one that is scattered, or by force one that retreats.</summary>
     public static void EscapeIfNeeded(ConfrontationManager cm, UnitStateInstance usi, bool forcedEscape)
     {
         if ((usi.MembersActive() > 0 && !forcedEscape) || usi.GetDrawer() is not { HasEscaped: false } drawer)

@@ -51,6 +51,7 @@ public sealed partial class ConfrontationManager
         {
             Arena.DefaultSurroundings.Active = false;
             Arena.TrainingEnvironment.Active = true;
+            Arena.Horizon.Mist(HMManager.I.UIConfiguration.PaleBlue);
         }
         this.After(0.2f, BringInTheSaint);
 

@@ -103,6 +103,34 @@ public sealed class UnitDrawerTests : BattleTest
     }
 
     [Fact]
+    public void Members_keep_walking_from_one_cell_of_an_order_to_the_next()
+    {
+        DeployStandingStill(Skirmish).Go().Run(2.5f);
+        var drawer = First.GetDrawer()!;
+
+        Cell(3, 2).ExtractAndMove(drawer, null);
+        Play.RunUntil(() => drawer.CurrentCFU == Cell(2, 2)).Step(3);
+
+        Assert.All(drawer.ActiveMemberDrawers, member => Assert.Equal(ADVANCING, member.CurrentState));
+    }
+
+    [Fact]
+    public void A_retreat_leaves_no_sign_hanging_over_the_empty_square()
+    {
+        var plan = Skirmish with { Followers = [(FRIARS_WITH_BOOKS, 0), (NAKED_FEET_FOLLOWERS, 0), (LEPERDS, 0)] };
+        DeployStandingStill(plan).Go().Run(4);
+        Controls.DoLockUnlockInPlaceAll(locking: true);
+        Controls.DoDefensiveTranceOnOff(First, byPlayer: true);
+
+        Play.Click(Label.CONTROL_RETREAT).Click(Label.RUN_AWAY_CONFIRM).Run(3);
+
+        var signs = Battle.PlayerUnitDrawers.SelectMany(drawer =>
+            (Node[])[drawer.LockedUnit, drawer.DefensiveTrance.Node, .. drawer.Synergies]
+        );
+        Assert.DoesNotContain(signs, sign => sign.Active);
+    }
+
+    [Fact]
     public void Every_pair_of_friends_is_joined_once()
     {
         var plan = Skirmish with { Followers = [(FRIARS_WITH_BOOKS, 0), (NAKED_FEET_FOLLOWERS, 0), (LEPERDS, 0)] };

@@ -215,7 +215,7 @@ public sealed partial class CellForUnit
         }
         else if (!drawer.HasEscaped)
         {
-            BlessCurseTranceHelper.ResumeIfPaused();
+            ControlsManager.I.ResumeIfPaused();
             FinalResults.I.USED_MOVE = true;
             UpdateTargetIcon();
             ExtractAndMove(drawer, () => Unselect(unit));

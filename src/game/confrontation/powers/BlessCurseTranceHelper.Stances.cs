@@ -54,7 +54,7 @@ public static partial class BlessCurseTranceHelper
     /// <summary>Hastens walks and animations. The ticks keep their pace, since they count real time.</summary>
     public static void PrecipitatePlayStart()
     {
-        ResumeIfPaused();
+        ControlsManager.I.ResumeIfPaused();
         FinalResults.I.USED_SPEED_UP = true;
         DrawHastened(1.1f, HMManager.I.UIConfiguration.Cyan, tooltipDelay: float.MaxValue, tooltip: "");
         TooltipManager.I?.MouseExit(ControlsManager.I.Precipitate);
@@ -75,7 +75,7 @@ public static partial class BlessCurseTranceHelper
         cnm.After(0.5f, () => inTrancing = false);
 
         if (unit is { IsPlayers: true })
-            ResumeIfPaused();
+            cnm.ResumeIfPaused();
         UnitInfoInBattle.I.PendingCloseInfoPanel();
         if (unit?.GetDrawer() is not { HasEscaped: false } drawer)
         {

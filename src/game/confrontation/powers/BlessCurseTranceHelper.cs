@@ -115,16 +115,10 @@ public static partial class BlessCurseTranceHelper
 
     internal static void Say(Label words) => ControlsManager.I.ShowMessage(QuillaneI18n.TLabel(words));
 
-    internal static void ResumeIfPaused()
-    {
-        if (Battle.CRState == ConfrontationRuntimeState.PAUSED)
-            ControlsManager.I.PlayOrPause(false);
-    }
-
     /// <summary>A press of either button. Returns false if there was a reason to refuse, which the saint then gives.</summary>
     internal static bool TryPower(ControlsManager cnm, Label? refusal)
     {
-        ResumeIfPaused();
+        cnm.ResumeIfPaused();
         var info = UnitInfoInBattle.I;
         info.PendingCloseInfoPanel();
         if (refusal is { } reason)

@@ -25,7 +25,7 @@ public static class BlessHelper
         );
         // First, because it folds away the tag on which the points are about to show.
         CellForUnitHelper.SetCurrentlyUnSelected(ConfrontationManager.I);
-        display.Spend(points);
+        display.Spend(points, faith: true, courage: true);
         drawer.After(0.7f, () => BlessPoints(focused, points));
         drawer.After(1, Descend);
         drawer.After(2, BlessCurseTranceHelper.UpdateControls);

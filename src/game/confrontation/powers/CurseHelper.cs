@@ -46,7 +46,7 @@ public static class CurseHelper
         var cnm = ControlsManager.I;
         var (display, drawer, points) = (PowerDisplay.OfCurse(cnm), focused.GetDrawer()!, focused.CurseEffect());
         CellForUnitHelper.SetCurrentlyUnSelected(ConfrontationManager.I);
-        display.Spend(points);
+        display.Spend(points, faith: Converts(focused), courage: !Converts(focused));
 
         var hand = TT.FindChildWithTag(cnm.CurseTimer, TT.FirstImage)!;
         Tweens.Kill(ReloaderImage);

@@ -51,14 +51,13 @@ public sealed record PowerDisplay(
     public void Offer(int points, bool faith, bool courage)
     {
         Button.RadioUnPressed();
-        ShowPoints($"{points}");
-        (Faith.Active, Courage.Active) = (faith, courage);
+        ShowPoints($"{points}", faith, courage);
     }
 
     /// <summary>The points leap out and float away, and the scene flashes.</summary>
-    public void Spend(int points)
+    public void Spend(int points, bool faith, bool courage)
     {
-        ShowPoints($"{points}!");
+        ShowPoints($"{points}!", faith, courage);
         Points.PunchScale(new(0.5f, 0.5f, 0), 0.7f, vibrations: 4).WithId(TweenId).OnComplete(FloatAway);
 
         var wash = ControlsManager.I.BlessOrCurseSceneColorFX;
@@ -74,11 +73,12 @@ public sealed record PowerDisplay(
         OnTarget.Reshow();
     }
 
-    private void ShowPoints(string points)
+    private void ShowPoints(string points, bool faith, bool courage)
     {
         Tweens.Kill(TweenId);
         (Points.Value, Points.Alpha, Points.Y, Points.Scale) = (points, 1, 0, Vector3.One);
         Points.Active = Tag.Active = true;
+        (Faith.Active, Courage.Active) = (faith, courage);
         Clip.PlayForward();
     }
 

@@ -16,7 +16,7 @@ public sealed class Arena : Node
         var leader = CellPosition(Columns - 1, Rows / 2);
         BossEffects.Position = BossEffectsOnAwaken.Position = leader;
         Add([
-            new Horizon(),
+            Horizon,
             Scenery.Flat("arena/square", Scenery.PavingOrder),
             DefaultGridSupport,
             DefaultSurroundings,
@@ -44,6 +44,8 @@ public sealed class Arena : Node
 
     /// <summary>Half the board, from west to east and from south to north.</summary>
     public static Vector2 HalfBoard => new Vector2(Columns, Rows) * CellSize / 2;
+
+    public Horizon Horizon { get; } = new();
 
     public Node PlayerEntrance { get; } = new Node(nameof(PlayerEntrance)).Placed(-7, 0, 0);
     public Node PlayerGridEntrance { get; } = new Node(nameof(PlayerGridEntrance)).Placed(-4.2f, 0, 0);

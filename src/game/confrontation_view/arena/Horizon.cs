@@ -11,6 +11,7 @@ public sealed class Horizon : Visual
 
     private const float HalfWidth = 30;
     private const float SkyHeight = 16;
+    private const float HazeHeight = 6;
 
     private static readonly Vector2 PanoramaSize = new(20, 3.2f);
 
@@ -30,6 +31,17 @@ public sealed class Horizon : Visual
 
     public override Rect Bounds =>
         new(new(-HalfWidth, Distance * Foreshortening), new(HalfWidth, Distance * Foreshortening + PanoramaSize.Y));
+
+    /// <summary>Veils the hills, and thins out over the meadow at their feet.</summary>
+    public void Mist(Colour colour) =>
+        Add(
+            new Sprite("arena/haze")
+            {
+                Size = new(HalfWidth * 2, HazeHeight),
+                Colour = colour,
+                Y = Bounds.Min.Y - 0.5f + HazeHeight / 2,
+            }
+        );
 
     protected override void Paint(Painter painter)
     {

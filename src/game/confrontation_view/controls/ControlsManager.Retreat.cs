@@ -37,7 +37,7 @@ public sealed partial class ControlsManager
         MarchManager.I.UnitsSelected.Remove(unit);
         foreach (var member in drawer.ActiveMemberDrawers.ToArray())
         {
-            MemberChangeStateHelper.ChangeState(member, MemberStateDrawer.MemberAnimationState.ADVANCING);
+            member.IAmMoving();
             ConfrontationUnitMemberMover.MemberEscape(
                 member,
                 WayOut.X,
@@ -46,5 +46,6 @@ public sealed partial class ControlsManager
                 UnitMembersOrientationHelper.EscapeLocation.HOME_PLAYER
             );
         }
+        ConfrontationDrawer.EscapeIfNeeded(Conductor, unit, forcedEscape: true);
     }
 }

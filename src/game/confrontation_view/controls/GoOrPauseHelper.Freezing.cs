@@ -13,7 +13,7 @@ public static partial class GoOrPauseHelper
         if (grayOutAndStats)
         {
             cm.SceneColorFilterEnable(0.4f, 0.5f);
-            Tweens.Kill("SELECTED_INFO_BARS");
+            Tweens.Kill(CellForUnit.SelectedInfoBars);
         }
 
         foreach (var orphan in cm.AllOrphanMemberDrawers)

@@ -14,7 +14,7 @@ public static partial class GoOrPauseHelper
     private const float SlowTooltip = 1.2f;
     private const float BattleZoom = 4;
 
-    private static readonly string[] CurseReloadIds = ["CURSE_RELOADER", "CURSE_RELOADER_IMAGE"];
+    private static readonly string[] CurseReloadIds = [CurseHelper.Reloader, CurseHelper.ReloaderImage];
 
     /// <summary>In game time.</summary>
     public static float LastEnteredOrExitedPause;

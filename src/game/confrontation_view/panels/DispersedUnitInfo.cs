@@ -43,7 +43,8 @@ public sealed class DispersedUnitInfo : Singleton<DispersedUnitInfo>
         theUsi = usiz;
         Conductor.Director.SetCameraForInfo();
         var drawer = usiz.GetDrawer();
-        HideIntentions(usiz, drawer);
+        drawer?.HideArrows();
+        usiz.Mind.TargetAtSetup?.TargetIcon.Active = false;
         if (Conductor is { State: ConfrontationState.AUTO_BATTLE, CRState: ConfrontationRuntimeState.GO })
             GoOrPauseHelper.PlayOrPause(
                 ControlsManager.I,
@@ -101,23 +102,6 @@ public sealed class DispersedUnitInfo : Singleton<DispersedUnitInfo>
             _ => [],
         };
 
-    private static void HideIntentions(UnitStateInstance unit, UnitDrawerInBattle? drawer)
-    {
-        unit.Mind.TargetAtSetup.IfAlive()?.TargetIcon.Active = false;
-        if (drawer is null)
-            return;
-        ReadOnlySpan<Node> arrows =
-        [
-            drawer.AttackWest,
-            drawer.AttackEast,
-            drawer.AttackNorth,
-            drawer.AttackSouth,
-            drawer.LaunchersArrows,
-        ];
-        foreach (var arrow in arrows)
-            arrow.Active = false;
-    }
-
     private static void Tint(UnitDrawerInBattle? drawer, Colour colour)
     {
         foreach (var member in drawer?.MemberDrawers ?? [])
@@ -126,13 +110,12 @@ public sealed class DispersedUnitInfo : Singleton<DispersedUnitInfo>
 
     private void Describe(UnitStateInstance unit)
     {
-        var pictures = HMManager.I.UnitsVisualizationConfig;
         Title.Value = QuillaneI18n.TLabel(unit.IsPlayers ? Label.UNIT_LOST_PLAYER : Label.UNIT_LOST_LOCAL);
         UnitName.Value = unit.UnitStateType.Description();
-        UnitIcon.Picture = Pictures.Get(pictures.GetSpriteForUnit(unit));
+        UnitIcon.ShowPicture(Portrait.Front(unit));
         var places = PlacesFor(unit.TotalActiveBattleStart);
         foreach (var (i, member) in Members.Index())
-            (member.Picture, member.Active) = (Pictures.Get(pictures.GetSideSpriteForUnit(unit)), places.Contains(i));
+            (member.Picture, member.Active) = (Pictures.Get(Portrait.Side(unit)), places.Contains(i));
         EnergyCount.Value = $"{unit.MembersStunned()}";
         CourageCount.Value = $"{unit.MembersInPanic()}";
         BeliefCount.Value = $"{unit.MembersConverted()}";

@@ -47,15 +47,14 @@ public sealed class UnitInfoInBattle : Singleton<UnitInfoInBattle>
 
     private static ConfrontationManager Conductor => ConfrontationManager.I;
     private static UnitStateInstance? Selected => Conductor.CurrentlySelected?.Usi;
-    private static UnitVisualizationConfig Looks => HMManager.I.UnitsVisualizationConfig;
 
     public static void FillUp(PoolBar bar, int currentValue, int fullValue) => bar.Show(currentValue, fullValue);
 
     public void OpenInfo(UnitStateInstance usi)
     {
-        Level.Picture = Pictures.Get(UnitState.GetSpriteForLevel(usi));
+        Level.ShowLevelOf(usi);
         UnitName.Value = usi.UnitStateType.Description();
-        UnitIcon.Picture = Pictures.Get(Looks.GetSpriteForUnit(usi));
+        UnitIcon.ShowPicture(Portrait.Front(usi));
         CellForUnitHelper.SetCurrentlyUnSelected(Conductor);
         CellForUnit.SetSelected(Conductor, usi);
         UpdateInfo();
@@ -83,12 +82,12 @@ public sealed class UnitInfoInBattle : Singleton<UnitInfoInBattle>
         lastUpdatedOn = Clock.Time;
         if (Selected is not { } unit)
             return;
-        var (followers, defenders) = (MarchManager.I.UnitsSelected, Conductor.Town.UnitInstancesLocal);
+        var (followers, defenders) = (Conductor.Followers, Conductor.Defenders);
         FillVs(unit.IsPlayers ? defenders : followers);
         FillSyn(unit.IsPlayers ? followers : defenders);
         ControlsManager.I.UpdateControls();
         ShowActivity(unit);
-        ShowAttack(unit.UnitStateType);
+        ShowAttack(unit);
 
         var stats = unit.GetMemberStats();
         EnergyCount.Value = $"{stats.e}/{stats.eO}";
@@ -133,8 +132,7 @@ public sealed class UnitInfoInBattle : Singleton<UnitInfoInBattle>
     {
         var found = units.Select(unit => unit.UnitStateType.UnitType).Where(wanted.Contains).ToList();
         for (var i = 0; i < slots.Length; i++)
-            slots[i].Picture =
-                i < found.Count ? Pictures.Get(Looks.GetRepresentativeSpriteForUnitType(found[i])) : empty;
+            slots[i].Picture = i < found.Count ? Pictures.Get(Portrait.Front(found[i])) : empty;
         return found;
     }
 
@@ -159,12 +157,13 @@ public sealed class UnitInfoInBattle : Singleton<UnitInfoInBattle>
         Message.Value = QuillaneI18n.TLabel(Label.UNIT_INFO_MESSAGE);
         AttackedIcon.Active = unit.Mind.Attacked is not null;
         if (unit.Mind.Attacked is { } victim)
-            AttackedIcon.Picture = Pictures.Get(Looks.GetSideSpriteForUnit(victim));
+            AttackedIcon.ShowPicture(Portrait.Side(victim));
     }
 
-    private void ShowAttack(UnitState type)
+    private void ShowAttack(UnitStateInstance unit)
     {
-        AttackIcon.Picture = Pictures.Get(HMManager.I.UISpritesConfig.GetSpriteByID($"ICON_{type.Impact}"));
+        var type = unit.UnitStateType;
+        AttackIcon.ShowAttackOf(unit);
         AttackText.Value = $"{type.Power}";
         Throwing.Active = type.DoesLaunch;
         ThrowingText.Value = $"{type.LaunchReach}x{type.LaunchReach}";

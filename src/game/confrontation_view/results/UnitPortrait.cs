@@ -36,7 +36,8 @@ public sealed class UnitPortrait : Hotspot
     {
         if (unit != shown)
         {
-            face.Picture = Pictures.Get(HMManager.I.UnitsVisualizationConfig.GetSpriteForUnit(unit = shown));
+            unit = shown;
+            face.ShowPicture(Portrait.Front(shown));
             SpriteButton.TooltipContent = shown.UnitStateType.Description();
         }
         Active = true;

@@ -49,7 +49,12 @@ public static class MemberChangeStateHelper
             HMManager.I.UnitsVisualizationConfig.GetAnimationFor(newState, type)
             ?? throw new InvalidOperationException($"{newState} {type} no ref asset!");
         if (figure.Playing() == clip && (figure.IsLooping() || !figure.HasPlayedThrough()))
+        {
+            // Between two cells of one walk he is told to stand and at once to go on; he would glide the rest of the way.
+            if (md.Moving)
+                md.ChangingState?.Kill();
             return;
+        }
         md.ChangingState?.Kill();
         md.ChangingState = Schedule(md, newState, clip, force ? 0 : RippleSeconds / (md.Index + 1));
     }
@@ -60,7 +65,7 @@ public static class MemberChangeStateHelper
             ChangeState(member, newState, force);
     }
 
-    /// <summary>For the start of a battle, so it also has each unit note the strength it starts with.</summary>
+    /// <summary>For the start of a battle, so it also has each unit forget whom it fought in the last.</summary>
     public static void ChangeStateAllUnits(MemberAnimationState newState, bool force = false)
     {
         foreach (var unit in MarchManager.I.UnitsSelected.Concat(ConfrontationManager.I.Town.UnitInstancesLocal))

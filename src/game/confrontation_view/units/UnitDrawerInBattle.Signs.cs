@@ -7,6 +7,9 @@ public sealed partial class UnitDrawerInBattle
 {
     private const int ShortestLongMessage = 20;
 
+    /// <summary>A leader is drawn taller than other men, and their signs would hide his face.</summary>
+    private const float LeadersHeadroom = 2;
+
     private bool messaging;
 
     /// <summary>The plate on which the unit stands: round and blue for the order, battlemented and red for the town.</summary>
@@ -52,10 +55,10 @@ public sealed partial class UnitDrawerInBattle
 
     public void ShowTargetLine(Vector3 worldPoint) => (Target.ToPoint, Target.Active) = (worldPoint, true);
 
-    /// <summary>What is said while a balloon is up is lost.</summary>
+    /// <summary>What is said while a balloon is up, or with nobody left to say it, is lost.</summary>
     public void BalloonMessage(string text, float duration)
     {
-        if (messaging)
+        if (messaging || HasEscaped)
             return;
         messaging = true;
         text = text.Trim();
@@ -94,9 +97,9 @@ public sealed partial class UnitDrawerInBattle
         var drawn = 0;
         foreach (var partner in partners)
         {
-            if (drawn == Synergies.Length || Usi.MembersActive() == 0)
+            if (drawn == Synergies.Length || HasEscaped || Usi.MembersActive() == 0)
                 break;
-            if (partner.MembersActive() == 0 || partner.GetDrawer() is not { } theirs)
+            if (partner.MembersActive() == 0 || partner.GetDrawer() is not { HasEscaped: false } theirs)
                 continue;
             if (theirs.LaunchedSynTowards.Contains(Usi))
                 continue;
@@ -122,5 +125,9 @@ public sealed partial class UnitDrawerInBattle
         foreach (var arrow in AttacksArrows.FindAll<AttackArrow>())
             arrow.Dress(Pictures.Get($"units/arrow-{side}"), harm);
         Miss.Find<Text>()!.Value = QuillaneI18n.TLabel(Label.HIT_MISS);
+        if (!usi.UnitStateType.IsBossUnit)
+            return;
+        foreach (var sign in (Node[])[InfoBars.Node, BalloonSmall, BalloonLarge, VsTarget])
+            sign.Y += LeadersHeadroom;
     }
 }

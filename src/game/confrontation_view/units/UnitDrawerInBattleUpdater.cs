@@ -97,7 +97,7 @@ public static class UnitDrawerInBattleUpdater
             return IDLE;
         if (!unit.UnitStateType.DoesLaunch || enemy.GetCell() is not { } theirs || unit.GetCell() is not { } ours)
             return HITTING;
-        return Math.Abs(theirs.CellX - ours.CellX) + Math.Abs(theirs.CellY - ours.CellY) == 1 ? HITTING : LAUNCHING;
+        return theirs.Touches(ours) ? HITTING : LAUNCHING;
     }
 
     /// <summary>The frightened leave by the nearer side, the exhausted go home, and the converted join the other party.</summary>

@@ -4,7 +4,7 @@ using static HM.UnitState.Type;
 
 namespace Hallowmark.Playtesting;
 
-/// <summary>A fight seen from every side, and then each town that has a face of its own.</summary>
+/// <summary>A fight seen from every side, each town that has a face of its own, and the training ground.</summary>
 internal sealed class ArenaPage : IGalleryPage
 {
     public void Shoot(Gallery gallery)
@@ -39,6 +39,11 @@ internal sealed class ArenaPage : IGalleryPage
             gallery.Bare().ArriveAt(new(town.TownID, (FRIARS_WITH_BOOKS, 1), (JESTERS, 0))).EnterSquare();
             gallery.Shoot($"arena-{town.TownID.ToString().ToLowerInvariant()}");
         }
+
+        var drill = gallery.Bare().StartGame().Click(Label.TRAIN_CONFRONTATION).Click(Label.TRAIN_SMALL).EnterSquare();
+        ConfrontationDirector.I.ZoomTo(BattleCameraRig.Farthest, 0);
+        drill.Run(1);
+        gallery.Shoot("arena-training");
     }
 
     private static BattlePlan Skirmish() =>
