@@ -74,6 +74,15 @@ public class MarchTests : EngineTest
     }
 
     [Fact]
+    public void The_key_that_sets_out_starts_the_battle_too()
+    {
+        Play.MusterFor(Beggars with { Town = TownId.ASSISI }, () => ConfrontationTutorial.TutorialEnabled = false);
+        Play.ReadTheBriefing().FillTheColumn().Press(Control.G).EnterSquare().Press(Control.G).Run(1);
+
+        Assert.Equal(ConfrontationRuntimeState.GO, ConfrontationManager.I.CRState);
+    }
+
+    [Fact]
     public void At_Assisi_there_is_no_turning_back_and_no_road()
     {
         Play.MusterFor(Beggars with { Town = TownId.ASSISI }).ReadTheBriefing().FillTheColumn();

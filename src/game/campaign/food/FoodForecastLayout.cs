@@ -99,9 +99,9 @@ public static class FoodForecastLayout
     private static Plate Topic(string icon, Label title, out Text words, float width = 420, float height = 570) =>
         new(Frames.Card, (width, height), gap: 4)
         {
-            new Icon(icon, 72),
+            new Icon(icon, 96),
             new Heading(title) { FontSize = 42 },
-            (words = new Paragraph { FontSize = 31, VerticalAlign = VerticalAlign.Top }),
+            (words = new Paragraph { FontSize = 35, VerticalAlign = VerticalAlign.Top }),
         };
 
     private static Box Line(Label name, out Text figure, float width = 310, Frame? frame = null)

@@ -1,5 +1,3 @@
-using static HM.InputCollectRaise;
-
 namespace HM;
 
 /// <summary>What lies over the painted piazza: titles, messages, the side panels and the way out.</summary>
@@ -116,7 +114,7 @@ public static class PiazzaLayout
         };
         march.Text.FontSize = 52;
         piazza.BlessAll = march;
-        return march.With(Shortcut(march));
+        return march.With(Shortcuts.GoOn(march));
     }
 
     private static Node MessageBox(PiazzaManager piazza) =>
@@ -134,19 +132,8 @@ public static class PiazzaLayout
                     }
                 ),
             },
-            Shortcut(piazza.MessageButton),
+            Shortcuts.GoOn(piazza.MessageButton),
         }.Hidden();
-
-    /// <summary>While its node is shown, the key that means "go on" presses this button wherever the focus is.</summary>
-    private static InputReactionConfig Shortcut(SpriteButton button) =>
-        new()
-        {
-            WhenBecomesCurrentType = InputReactionConfig.WhenBecomesCurrent.ON_ENABLE,
-            EventsInThisContext =
-            {
-                new() { FiringEvent = InputTypeEvent.GO, LaunchedSpriteButton = button },
-            },
-        };
 
     private static Plate Ribbon(Text words, float width, float y) =>
         new Plate(Frames.Scroll, (width, words.FontSize + 62), at: (0, y)) { words }.Hidden();

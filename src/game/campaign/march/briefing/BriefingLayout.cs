@@ -9,15 +9,54 @@ public static class BriefingLayout
     public static Node Build()
     {
         var briefing = new PoliticsAndHintManager();
-        briefing.AllPanels = new Modal(Frames.Parchment, size: (1760, 920), at: (0, -36), onBack: briefing.Close, dim: 0.25f)
+        briefing.AllPanels = new Modal(
+            Frames.Parchment,
+            size: (1760, 920),
+            at: (0, -36),
+            onBack: briefing.Close,
+            dim: 0.25f
+        )
         {
-            (briefing.Title = new Heading { FontSize = 66, Width = 1500, Height = 82, Y = 372 }),
+            (
+                briefing.Title = new Heading
+                {
+                    FontSize = 66,
+                    Width = 1500,
+                    Height = 82,
+                    Y = 372,
+                }
+            ),
             (briefing.UnitsPanel = Units(briefing)),
             (briefing.ConfrontationPanel = Powers(briefing)),
             (briefing.HintPanel = Advice(briefing)),
-            new Button(Label.BRIEFING_SKIP, briefing.Skip) { Name = "Briefing skip", Width = 400, At = new(-610, -372), Colour = Palette.Umber, Tooltip = Label.BRIEFING_SKIP_TOOLTIP },
-            (briefing.PreviousButton = new Button(Label.BRIEFING_PREVIOUS, briefing.Previous) { Name = "Briefing previous", Width = 280, At = new(340, -372), Colour = Palette.Lapis, InhibitTime = 0.3f }).Node,
-            (briefing.OkButton = new Button(Label.BRIEFING_NEXT, briefing.Advance) { Name = "Briefing next", Width = 300, At = new(660, -372), Starter = true, InhibitTime = 0.3f }).Node,
+            new Button(Label.BRIEFING_SKIP, briefing.Skip)
+            {
+                Name = "Briefing skip",
+                Width = 400,
+                At = new(-610, -372),
+                Colour = Palette.Umber,
+                Tooltip = Label.BRIEFING_SKIP_TOOLTIP,
+            },
+            (
+                briefing.PreviousButton = new Button(Label.BRIEFING_PREVIOUS, briefing.Previous)
+                {
+                    Name = "Briefing previous",
+                    Width = 280,
+                    At = new(340, -372),
+                    Colour = Palette.Lapis,
+                    InhibitTime = 0.3f,
+                }
+            ).Node,
+            (
+                briefing.OkButton = new Button(Label.BRIEFING_NEXT, briefing.Advance)
+                {
+                    Name = "Briefing next",
+                    Width = 300,
+                    At = new(660, -372),
+                    Starter = true,
+                    InhibitTime = 0.3f,
+                }
+            ).Node,
         };
         return new Node("Briefing") { briefing.AllPanels, briefing };
     }
@@ -30,14 +69,27 @@ public static class BriefingLayout
             Shelf(Label.CONFRONTATION_HINT_CONVERSION_POOL, 412, out briefing.AllFriendsIcons),
         };
 
-    private static Paragraph Subtitle(Label label) => new(label) { FontSize = 34, Width = 1560, Height = 96, Y = 278 };
+    private static Paragraph Subtitle(Label label) =>
+        new(label)
+        {
+            FontSize = 34,
+            Width = 1560,
+            Height = 96,
+            Y = 278,
+        };
 
     private static Plate Shelf(Label title, float x, out PoliticsAndHintManager.Slot[] slots)
     {
         slots = [.. Enumerable.Range(0, Kinds).Select(_ => Slot())];
         return new Plate(Frames.Card, (800, 520), at: (x, -46))
         {
-            new Heading(title) { FontSize = 44, Width = 740, Height = 56, Y = 216 },
+            new Heading(title)
+            {
+                FontSize = 44,
+                Width = 740,
+                Height = 56,
+                Y = 216,
+            },
             new Tiles(6, gap: 12, at: (0, -30), packed: true) { slots.Select(slot => slot.Tile) },
         };
     }
@@ -46,7 +98,11 @@ public static class BriefingLayout
     {
         var portrait = new Portrait(112) { Y = 8 };
         var count = new Caption { FontSize = 28, Y = -48 };
-        var tile = new Hotspot("Kind", (114, 134)).With(portrait, new Plate(Frames.Well, (68, 36), at: (0, -50)), count);
+        var tile = new Hotspot("Kind", (114, 134)).With(
+            portrait,
+            new Plate(Frames.Well, (68, 36), at: (0, -50)),
+            count
+        );
         return new(tile.Hidden(), portrait.Icon, count);
     }
 
@@ -62,20 +118,58 @@ public static class BriefingLayout
             },
             new Column(gap: 14, at: (274, -46))
             {
-                Power("icons/bless", Label.CONTROL_BLESS, Label.CONFRONTATION_HINT_CONFRONTATION_BLESS, out briefing.Bless),
-                Power("icons/curse", Label.CONTROL_CURSE, Label.CONFRONTATION_HINT_CONFRONTATION_CURSE, out briefing.Curse),
-                Power("icons/trance", Label.CONTROL_TRANCE, Label.CONFRONTATION_HINT_CONFRONTATION_TRANCE, out briefing.Trance),
+                Power(
+                    "icons/bless",
+                    Label.CONTROL_BLESS,
+                    Label.CONFRONTATION_HINT_CONFRONTATION_BLESS,
+                    out briefing.Bless
+                ),
+                Power(
+                    "icons/curse",
+                    Label.CONTROL_CURSE,
+                    Label.CONFRONTATION_HINT_CONFRONTATION_CURSE,
+                    out briefing.Curse
+                ),
+                Power(
+                    "icons/trance",
+                    Label.CONTROL_TRANCE,
+                    Label.CONFRONTATION_HINT_CONFRONTATION_TRANCE,
+                    out briefing.Trance
+                ),
             },
         };
 
     private static Plate Power(string icon, Label name, Label meaning, out PoliticsAndHintManager.Influence influence)
     {
-        influence = new(new Icon(null, 72) { X = 470 }, new Caption { FontSize = 68, Width = 120, Height = 90, X = 370 });
+        influence = new(
+            new Icon(null, 72) { X = 470 },
+            new Caption
+            {
+                FontSize = 68,
+                Width = 120,
+                Height = 90,
+                X = 370,
+            }
+        );
         return new Plate(Frames.Card, (1076, 164))
         {
             new Icon(icon, 120) { X = -450 },
-            new Heading(name) { FontSize = 46, Width = 660, Height = 56, Align = Align.Left, At = new(-36, 44) },
-            new Paragraph(meaning) { FontSize = 30, Width = 660, Height = 84, Align = Align.Left, At = new(-36, -24) },
+            new Heading(name)
+            {
+                FontSize = 46,
+                Width = 660,
+                Height = 56,
+                Align = Align.Left,
+                At = new(-36, 44),
+            },
+            new Paragraph(meaning)
+            {
+                FontSize = 30,
+                Width = 660,
+                Height = 84,
+                Align = Align.Left,
+                At = new(-36, -24),
+            },
             influence.Delta,
             influence.Arrow,
         };
@@ -84,6 +178,14 @@ public static class BriefingLayout
     private static Node Advice(PoliticsAndHintManager briefing)
     {
         briefing.Hints = [.. Enumerable.Range(0, Cards).Select(_ => HintCardLayout.Build(812, 196))];
+        foreach (var card in briefing.Hints)
+            (card.HintTitle.X, card.HintTitle.Box) = (
+                card.LeftText.X,
+                card.HintTitle.Box with
+                {
+                    X = card.LeftText.Box.X,
+                }
+            );
         return new Tiles(2, gap: 14, at: (0, 4), packed: true) { briefing.Hints.Select(card => card.Panel) };
     }
 }

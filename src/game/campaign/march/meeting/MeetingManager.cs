@@ -15,7 +15,10 @@ public sealed class MeetingManager : Singleton<MeetingManager>
     private const string NoChange = "...";
 
     private static readonly LabelFamily Names = LabelFamily.Of("MEETING_{0}_NAME", CharacterVisit.NONE);
-    private static readonly LabelFamily Intros = LabelFamily.Of("MEETING_{0}", CharacterVisit.NONE) with { DropCap = true };
+    private static readonly LabelFamily Intros = LabelFamily.Of("MEETING_{0}", CharacterVisit.NONE) with
+    {
+        DropCap = true,
+    };
     private static readonly LabelFamily Questions = LabelFamily.Of("MEETING_{0}_QUESTION", CharacterVisit.NONE);
     private static readonly LabelFamily Acceptances = LabelFamily.Of("MEETING_{0}_YES", CharacterVisit.NONE);
     private static readonly LabelFamily Refusals = LabelFamily.Of("MEETING_{0}_NO", CharacterVisit.NONE);
@@ -37,6 +40,7 @@ public sealed class MeetingManager : Singleton<MeetingManager>
     public Sprite IconItemType = null!;
     public Button AcceptButton = null!;
     public Button RefuseButton = null!;
+    public Node WaitingFollowers = null!;
     public Node IllusionistUnits = null!;
     public Illusion[] IllusionistOffers = [];
     public Node Feedback = null!;
@@ -72,10 +76,19 @@ public sealed class MeetingManager : Singleton<MeetingManager>
             (CharacterVisit.BISHOP, food > 10),
             (CharacterVisit.MERCHANT, hasItem),
             (CharacterVisit.CIOMPI, hasItem),
-            (CharacterVisit.DONKEY, food > 10 && !PlayerState.CREATED_OWN_ORDER && !PlayerState.CREATED_OWN_ORDER_ISDONKEYS),
+            (
+                CharacterVisit.DONKEY,
+                food > 10 && !PlayerState.CREATED_OWN_ORDER && !PlayerState.CREATED_OWN_ORDER_ISDONKEYS
+            ),
             (CharacterVisit.ILLUSIONIST, PlayerState.CurrentCharisma > 5 && TypesThatCanBeDeluded().Count == Illusions),
         ];
-        return [.. visitors.Where(visitor => visitor.Comes).Select(visitor => visitor.Who).Except(StoryState.CharacterVisited)];
+        return
+        [
+            .. visitors
+                .Where(visitor => visitor.Comes)
+                .Select(visitor => visitor.Who)
+                .Except(StoryState.CharacterVisited),
+        ];
     }
 
     public CharacterVisit IsThereACharacterVisiting()
@@ -142,7 +155,9 @@ public sealed class MeetingManager : Singleton<MeetingManager>
         }
         MenuManager.I.DoUpdate();
 
-        TFX.RevealCharacters(new(FeedbackText, Say(bargain.Feedback, bargain.Detail ?? ""), TFX.WriteSpeedSlow, TFX.InducedPause));
+        TFX.RevealCharacters(
+            new(FeedbackText, Say(bargain.Feedback, bargain.Detail ?? ""), TFX.WriteSpeedSlow, TFX.InducedPause)
+        );
         IntroText.Body.ColourTo(Colour.White.WithAlpha(0.25f), 1);
     }
 
@@ -166,7 +181,13 @@ public sealed class MeetingManager : Singleton<MeetingManager>
     protected override void GiveWay() => Node.Destroy();
 
     private void ShowFood(int from) =>
-        MeetFoodCounter.ShowFoodEvolved(from, PlayerState.CurrentFood, FoodCounter.Modality.SHOW_HOW_MANY_HAVE, null, 0.03f);
+        MeetFoodCounter.ShowFoodEvolved(
+            from,
+            PlayerState.CurrentFood,
+            FoodCounter.Modality.SHOW_HOW_MANY_HAVE,
+            null,
+            0.03f
+        );
 
     private void Announce()
     {
@@ -198,11 +219,14 @@ public sealed class MeetingManager : Singleton<MeetingManager>
 
     private void OfferIllusions()
     {
-        (AcceptButton.Active, IllusionistUnits.Active) = (false, true);
+        (AcceptButton.Active, WaitingFollowers.Active, IllusionistUnits.Active) = (false, false, true);
         foreach (var (offer, type) in IllusionistOffers.Zip(TypesThatCanBeDeluded()))
         {
             offer.Picture.ShowPicture(Portrait.Front(type));
-            offer.AcceptButton.Text.Value = Say(Label.MEETING_ILLUSIONIST_YES, QuillaneI18n.TLabelFromString($"{type}"));
+            offer.AcceptButton.Text.Value = Say(
+                Label.MEETING_ILLUSIONIST_YES,
+                QuillaneI18n.TLabelFromString($"{type}")
+            );
             offer.AcceptButton.SpriteButton.onClick = () =>
             {
                 selectedType = type;
