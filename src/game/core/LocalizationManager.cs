@@ -48,6 +48,10 @@ public static class LocalizationManager
 
     private static IEnumerable<Language> Enabled => Languages.Where(language => language.IsOn(HMManager.I));
 
+    /// <summary>A label for the head of a column, its characters stood upright where the script is set that way.</summary>
+    public static string ColumnHead(Label label) =>
+        WritesInColumns ? $"<rotate=90>{QuillaneI18n.TLabel(label)}</rotate>" : QuillaneI18n.TLabel(label);
+
     public static List<AvailableLocale> LocalesEnabled() => [.. Enabled.Select(language => language.Locale)];
 
     public static List<string> LanguagesEnabled() =>

@@ -33,7 +33,7 @@ public class TitleTests : EngineTest
         SaveARunAndReturn();
         var training = Play.Await(nameof(Label.TRAIN_CONFRONTATION));
 
-        Play.Click(Label.START_CONTINUE).ClickAt(View.PointOf(training.Node)).Back();
+        Play.Click(Label.START_CONTINUE).ClickAt(View.PointOf(training.Node)).Back().Press(Control.P).Run(0.3f);
 
         Assert.Empty(Play.Buttons());
         Play.RunUntil(() => Stage.SceneName == "Meditate");

@@ -196,10 +196,11 @@ public sealed class MeditationTests : EngineTest
     {
         Play.WithChaptersWritten(FlowSlug.FIRSTRULES, FlowSlug.SECONDRULES).Run(2);
 
-        PlayerProfile.Review();
+        Stage.Scene.Add(ProfileLayout.Build());
+        PlayerProfile.I.OpenProfile();
         Play.OpenTabs().Click(Label.GO).Run(1);
 
-        Assert.Null(PlayerProfile.I);
+        Assert.False(PlayerProfile.I.Panel.Active);
         Assert.Equal(Game.FirstScene, Stage.SceneName);
     }
 

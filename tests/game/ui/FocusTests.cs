@@ -29,6 +29,21 @@ public class FocusTests : EngineTest
     }
 
     [Fact]
+    public void A_held_arrow_steps_once_and_after_a_moment_goes_on_until_it_is_let_go()
+    {
+        Play.OpenScene(
+            "Room",
+            scene => scene.Interface.Add(Enumerable.Range(0, 9).Select(i => Spot($"{i}", 60 * i, 0)))
+        );
+
+        Play.Press(Control.Right).Hold(Control.Right).Run(0.3f);
+        Assert.Equal("1", Focused);
+
+        Play.Run(0.3f).Release(Control.Right).Run(1);
+        Assert.Equal("3", Focused);
+    }
+
+    [Fact]
     public void Escape_closes_from_the_top_and_the_focus_comes_back_to_where_it_was()
     {
         Modal? modal = null;

@@ -45,9 +45,7 @@ public static class NewGameCreator
 
         CharismaManager.SetupCharisma();
         PlayerState.CurrentFood = HMManager.I.MNFB.GetInitialFoodAllowance();
-        // Or the top bar would celebrate the difference from the last run.
-        MenuManager.OldCharisma = PlayerState.CurrentCharisma;
-        MenuManager.OldFood = PlayerState.CurrentFood;
+        MenuManager.StartAfresh();
 
         foreach (var counter in Counter.All)
             counter.InRun = 0;

@@ -30,9 +30,11 @@ public static partial class PlayerState
     /// <summary>A finished run, as the hall of saints remembers it.</summary>
     public sealed class SaintRun
     {
+        public const int YearOfDeath = 1350;
+
         public string NameUsed = "";
 
-        /// <summary>From 1350 to the canonisation.</summary>
+        /// <summary>From the death to the canonisation.</summary>
         public int YearsToSanctity;
         public PersonalityConstant LatestPersonality;
         public string LatestBattleAt = "";

@@ -5,8 +5,6 @@ namespace HM;
 // The hall of saints: one for each finished run.
 public sealed partial class StartManager
 {
-    private const int YearOfDeath = 1350;
-
     public SpriteButton AllSaints = null!;
     public Node AllSaintsPanel = null!,
         PlaceholderSaints = null!,
@@ -23,7 +21,7 @@ public sealed partial class StartManager
 
     public static string SaintFeatures(SaintRun run)
     {
-        var year = YearOfDeath + run.YearsToSanctity;
+        var year = SaintRun.YearOfDeath + run.YearsToSanctity;
         // The file may have been edited, and the calendar must not be the thing that minds.
         var feast = new DateTime(Math.Clamp(year, 1, 9000), 1, 1).AddDays(Math.Clamp(run.DayOfDeath - 1, 0, 999));
         QuillaneVars.PARAM_1 = run.LatestBattleAt.Length > 0 ? run.LatestBattleAt : "NOWHERE";

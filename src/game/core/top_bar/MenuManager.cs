@@ -33,6 +33,9 @@ public sealed class MenuManager : Singleton<MenuManager>
     private float nameX;
     private float nameDropX;
 
+    /// <summary>For a run just begun or restored, or the bar would celebrate the difference from the last one.</summary>
+    public static void StartAfresh() => (OldCharisma, OldFood) = (PlayerState.CurrentCharisma, PlayerState.CurrentFood);
+
     public void DoUpdate()
     {
         ShowPersonality();

@@ -58,8 +58,11 @@ public sealed partial class ConditionalEventManager
     {
         CharismaManager.ChangeOn(RescueCharisma);
         MenuManager.I?.DoUpdate();
-        (QuillaneVars.PARAM_1, QuillaneVars.PARAM_2) = (PlayerState.PLAYER_NAME, $"{RescueCharisma}");
-        ConditionalEventAssisiRescuedDesc.Value = QuillaneI18n.TLabel(Label.CRUSADE_AGAINST_YOU_SUCCESS_FEEDBACK);
+        ConditionalEventAssisiRescuedDesc.Value = Storybook.Say(
+            Label.CRUSADE_AGAINST_YOU_SUCCESS_FEEDBACK,
+            PlayerState.PLAYER_NAME,
+            RescueCharisma
+        );
         ConditionalEventAssisiRescued.Active = true;
     }
 

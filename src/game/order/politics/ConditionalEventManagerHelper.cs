@@ -1,3 +1,4 @@
+using static HM.Storybook;
 using static Quillane.QuillaneFlowSlugs;
 
 namespace HM;
@@ -33,8 +34,8 @@ public static class ConditionalEventManagerHelper
 
     public static void OpenConditionalEventUI(ConditionalEventManager cem)
     {
-        cem.ConditionalEventTitle.Value = Text(Label.INVEST_EVENT, QuillaneVars.CHAPTER_TITLE);
-        cem.ConditionalEventDescription.Value = Text(Label.INVEST_TO_HAPPEN, QuillaneVars.CHAPTER_INTRO);
+        cem.ConditionalEventTitle.Value = Say(Label.INVEST_EVENT, QuillaneVars.CHAPTER_TITLE);
+        cem.ConditionalEventDescription.Value = Say(Label.INVEST_TO_HAPPEN, QuillaneVars.CHAPTER_INTRO);
         cem.SetStake(0, 0);
         cem.TownOffered.Open(CurrentTownsLoader.GetByOwner(TownState.TownOwner.PLAYER));
         cem.ItemOffered.Open(cem.ItemsToOffer());
@@ -73,7 +74,7 @@ public static class ConditionalEventManagerHelper
     {
         var investment = cem.CurrentInvestment!;
         var title = cem.ConditionalEventExplainTitle.Value = ValuesForLabels(investment.Id, ConditionalLabel.TITLE);
-        cem.ConditionalEventExplainDescription.Value = Text(Label.CONDITIONAL_OFFER_RESUME, title);
+        cem.ConditionalEventExplainDescription.Value = Say(Label.CONDITIONAL_OFFER_RESUME, title);
         cem.ConditionalEventExplainImage.Picture = PictureOf(investment.Id);
         cem.CharismaNumExplain.Value = $"{investment.Charisma}/{PlayerState.CurrentCharisma}";
         cem.FoodNumExplain.Value = $"{investment.Food}/{PlayerState.CurrentFood}";
@@ -122,18 +123,12 @@ public static class ConditionalEventManagerHelper
     private static void Pay(ConditionalEventManager cem, Investments.Reward reward)
     {
         CharismaManager.ChangeOn(reward.Charisma);
-        cem.ConditionalEventResultGainCharisma.Value = Text(Label.CONDITIONAL_GAIN_CHARISMA, $"{reward.Charisma}");
+        cem.ConditionalEventResultGainCharisma.Value = Say(Label.CONDITIONAL_GAIN_CHARISMA, reward.Charisma);
         PlayerState.CurrentFood += reward.Food;
-        cem.ConditionalEventResultGainFood.Value = Text(Label.CONDITIONAL_GAIN_FOOD, $"{reward.Food}");
+        cem.ConditionalEventResultGainFood.Value = Say(Label.CONDITIONAL_GAIN_FOOD, reward.Food);
         if (reward.Town is not { } town)
             return;
         town.CurrentOwner = TownState.TownOwner.PLAYER;
-        cem.ConditionalEventResultGainTown.Value = Text(Label.CONDITIONAL_GAIN_TOWN, Pledge.Of(town).Name);
-    }
-
-    private static string Text(Label label, string parameter)
-    {
-        QuillaneVars.PARAM_1 = parameter;
-        return QuillaneI18n.TLabel(label);
+        cem.ConditionalEventResultGainTown.Value = Say(Label.CONDITIONAL_GAIN_TOWN, Pledge.Of(town).Name);
     }
 }

@@ -26,9 +26,9 @@ public sealed class ConsequencesExplained : Singleton<ConsequencesExplained>
         }
 
         Panel.Active = true;
-        LatestUnitTitle.Value = Scripts.ColumnHead(Label.LATEST_IN_POOL);
-        PreviousValueTitle.Value = Scripts.ColumnHead(Label.PREVIOUS_UNIT_VALUE);
-        CurrentValueTitle.Value = Scripts.ColumnHead(Label.CURRENT_UNIT_VALUE);
+        LatestUnitTitle.Value = LocalizationManager.ColumnHead(Label.LATEST_IN_POOL);
+        PreviousValueTitle.Value = LocalizationManager.ColumnHead(Label.PREVIOUS_UNIT_VALUE);
+        CurrentValueTitle.Value = LocalizationManager.ColumnHead(Label.CURRENT_UNIT_VALUE);
         HMAudioManager.PlayFx("TRANS_MENU1");
 
         if (StoryState.NumberOfChapters() >= 3 && PlayerStatePersonality.LatestPersonality?.MainTrait is { } trait)

@@ -49,7 +49,7 @@ public sealed class HistoryManager : Singleton<HistoryManager>
         InfoPersonality.Value = PlayerStatePersonality.ComputePersonality().Description();
         InfoPoliticsText.Value = Evolution();
         foreach (var (header, label) in Headers.Zip(Heads))
-            header.Value = Scripts.ColumnHead(label);
+            header.Value = LocalizationManager.ColumnHead(label);
 
         var story = PlayerStatePersonality.ResourcesStory;
         foreach (var (i, (row, record)) in Lines.Zip(story.TakeLast(Lines.Length)).Index())

@@ -39,15 +39,6 @@ public sealed partial class PlayerProfile : Singleton<PlayerProfile>
     /// <summary>The main trait differs from the one that the last profile showed.</summary>
     public bool ChangedPersonality { get; private set; }
 
-    /// <summary>Opens the profile over any scene but the meditation, which ends with it anyway.</summary>
-    public static void Review()
-    {
-        if (I is not null)
-            return;
-        Stage.Scene.Add(ProfileLayout.Build());
-        I!.OpenProfile();
-    }
-
     public static string TurnRankingInFeedback(int ranking) =>
         QuillaneI18n.TLabel(
             ranking switch
@@ -119,7 +110,7 @@ public sealed partial class PlayerProfile : Singleton<PlayerProfile>
         }
         HMAudioManager.FadeOutFx("PROFILE_CHANGES");
         ShowTopBar(true);
-        Node.Destroy();
+        Panel.Active = false;
     }
 
     public void InstantiateHotSpotAtTarget(Node parent)

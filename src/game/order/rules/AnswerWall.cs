@@ -94,7 +94,7 @@ public sealed class AnswerWall : Hotspot
             Width = 232,
             Height = 252,
             LineSpacing = 0.92f,
-            FontSize = AnswerFontSize * (Scripts.AreIdeographs ? IdeographsToLetters : 1),
+            FontSize = AnswerFontSize * (LocalizationManager.WritesInColumns ? IdeographsToLetters : 1),
         };
 
     private void Show(Node layout, Text text, string answer, Sprite image, string? pictureId)

@@ -49,19 +49,24 @@ public sealed class CutSceneManager : SceneController<CutSceneManager>
         Timeline.PlayAll("VisionScenePost");
         InternalCover.FadeTo(0.7f, 1.5f);
         PickName.Active = true;
-        if (!InputManager.UsingPad && !Input.PointerIsFinger)
-            NameInput.Activate();
+        ListenForTheName();
     }
 
     public void PickNameAndContinueNewGameToMeditate()
     {
         var name = NameInput.Value.Trim();
-        if (name.Length == 0 || TransitionManager.I.Transitioning)
+        if (TransitionManager.I.Transitioning)
             return;
+        if (name.Length == 0)
+        {
+            ListenForTheName();
+            return;
+        }
         if (SaintRun.GetRun(name) is not null)
         {
             NameInput.PunchScale(new(0.5f, 0.5f, 0), 0.7f, vibrations: 4, elasticity: 3);
             (NameInput.Value, PickNameHint.Value) = ("", QuillaneI18n.TLabel(Label.NEW_NAME_TAKEN));
+            ListenForTheName();
             return;
         }
         SetPlayerName(name);
@@ -132,6 +137,13 @@ public sealed class CutSceneManager : SceneController<CutSceneManager>
             NewGameCreator.NewGame(forceReset: false, fakeDataForDebug: true);
             Endings.OpeningTick();
         }
+    }
+
+    /// <summary>With a keyboard at hand the line takes letters at once; a pad or a finger opens it by itself.</summary>
+    private void ListenForTheName()
+    {
+        if (!InputManager.UsingPad && !Input.PointerIsFinger)
+            NameInput.Activate();
     }
 
     private void OnKeyboardOpen()

@@ -6,8 +6,6 @@ namespace HM;
 // The cover, and then four pages: the cause, the trial, the death and the canonisation.
 public sealed partial class EndingsManager
 {
-    private const int YearOfDeath = 1350;
-
     private static readonly LabelFamily Sentences = LabelFamily.Of("{0}", except: KilledBy.THROWN_OFF_CLIFF);
 
     public Node EndPanel = null!,
@@ -230,7 +228,7 @@ public sealed partial class EndingsManager
             Label.SAINT_DESCRIPTION,
             yearsUntilSaint,
             PlayerState.PLAYER_NAME,
-            YearOfDeath + yearsUntilSaint
+            PlayerState.SaintRun.YearOfDeath + yearsUntilSaint
         );
         SaintAnimBackground.Stop();
         SaintAnimBackground2.Play();

@@ -27,16 +27,6 @@ public sealed partial class InputManager
 
     internal static bool PointerMoved => MousePosition != PrevMousePosition;
 
-    internal static SelectablesGroupManager.MoveDirection DirectionPressed =>
-        GetButtonDown(InputAction.Up) ? SelectablesGroupManager.MoveDirection.UP
-        : GetButtonDown(InputAction.Down) ? SelectablesGroupManager.MoveDirection.DOWN
-        : GetButtonDown(InputAction.Left) ? SelectablesGroupManager.MoveDirection.LEFT
-        : GetButtonDown(InputAction.Right) ? SelectablesGroupManager.MoveDirection.RIGHT
-        : SelectablesGroupManager.MoveDirection.NONE;
-
-    internal static string DisconnectionOf(Controller pad) =>
-        $"A controller was disconnected! Name = {pad.Name} Id = {pad.Id} Type = {pad.Kind}";
-
     private static void RefreshInputCategory()
     {
         if (CategoryIsFrozen)
@@ -78,6 +68,6 @@ public sealed partial class InputManager
     {
         if (TransitionManager.I is { IsCovered: false } scene && !HMManager.IsIn(HMManager.Scene.Start))
             scene.JustPause();
-        Log.Info(DisconnectionOf(pad));
+        Log.Info($"A controller was disconnected! Name = {pad.Name} Id = {pad.Id} Type = {pad.Kind}");
     }
 }

@@ -104,6 +104,7 @@ public sealed partial class InputManager : Service<InputManager>
 
         if (heldBackController is { AnyPressed: true } controller)
             OnLastActiveControllerChanged(controller);
+        DirectionPressed = ReadDirection();
         RefreshInputCategory();
         AnswerBackAndPause();
     }
@@ -142,10 +143,10 @@ public sealed partial class InputManager : Service<InputManager>
             return;
         if (!GetButtonDown(back ? InputAction.Escape : InputAction.Options) || !TransitionManager.Exists)
             return;
-        if (HMManager.IsIn(HMManager.Scene.Start))
-            TransitionManager.I.OpenSettings();
-        else
+        if (!HMManager.IsIn(HMManager.Scene.Start))
             TransitionManager.I.TogglePause();
+        else if (StartManager.I is not { Leaving.Active: true })
+            TransitionManager.I.OpenSettings();
     }
 
     private static bool CloseWhatIsOnTop()

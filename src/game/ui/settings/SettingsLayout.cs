@@ -139,12 +139,10 @@ internal sealed class SettingsLayout
     public void Refresh()
     {
         foreach (var (title, words) in sectionTitles)
-        {
-            var plain = QuillaneI18n.TLabel(words);
-            (title.Value, title.Angle) = LocalizationManager.WritesInColumns
-                ? ($"<rotate=90>{plain}</rotate>", -90)
-                : (plain, 90);
-        }
+            (title.Value, title.Angle) = (
+                LocalizationManager.ColumnHead(words),
+                LocalizationManager.WritesInColumns ? -90 : 90
+            );
         FormControl.Link(rows.Append(buttons).Select(row => row.FindAll<SpriteButton>()));
     }
 

@@ -34,11 +34,12 @@ public class StoryTellingTests : EngineTest
     }
 
     [Fact]
-    public void The_name_can_be_typed_without_clicking_on_its_line()
+    public void The_name_can_be_typed_without_clicking_on_its_line_even_after_a_refusal()
     {
         Play.StartGame().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Await("Name");
+        SaintRuns = [new SaintRun { NameUsed = "Leo" }];
 
-        Play.Run(1).Type("Ugo").Press(Control.Enter);
+        Play.Run(1).Press(Control.Enter).Type("Leo").Press(Control.Enter).Type("Ugo").Press(Control.Enter);
 
         Assert.Equal("Ugo", PLAYER_NAME);
     }
@@ -86,6 +87,19 @@ public class StoryTellingTests : EngineTest
 
         Assert.Equal((cause, killer), (CutSceneManager.I.Endings.Cause, CutSceneManager.I.Endings.PartyThatKills));
         AssertSaintIsWrittenAndShownAfter(pages: 4);
+    }
+
+    [Fact]
+    public void A_feast_day_pushed_past_the_end_of_the_year_does_not_cost_the_hall_its_saints()
+    {
+        Play.Host.Now = new(2028, 12, 31);
+        SaintRuns = [new SaintRun { NameUsed = "Silvestro", DayOfDeath = 366 }];
+        Play.Lose(EndingCause.NO_CHARISMA);
+
+        SaintRuns = [];
+        SaveManager.I.LoadPlayStateSettings();
+
+        Assert.Equal([366, 367], SaintRuns.Select(saint => saint.DayOfDeath));
     }
 
     [Fact]

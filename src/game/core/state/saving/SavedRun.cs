@@ -111,6 +111,7 @@ internal sealed partial class SavedRun
         // This leaves the chapter at PLOT until the next meditation picks one, so no rule is loaded twice.
         StoryState.Reset();
         RestoreStatics();
+        MenuManager.StartAfresh();
         HMManager.I.MNFB.Mode = difficulty;
         HMManager.I.LastBattleWon = lastBattleWon;
 

@@ -47,9 +47,8 @@ internal static class SavedValue
             float number => MathF.Abs(number) <= LargestNumber,
             IDictionary map => IsPlausible(map.Keys) && IsPlausible(map.Values),
             IEnumerable items => items.Cast<object?>().All(item => IsPlausible(item)),
-            // The hall of saints makes a date of these two.
-            PlayerState.SaintRun { DayOfDeath: < 0 or > 366 }
-            or PlayerState.SaintRun { YearsToSanctity: < 0 or > 8000 } => false,
+            // No two saints share a feast day, so late in the year the days run on past its end.
+            PlayerState.SaintRun { DayOfDeath: < 0 } or PlayerState.SaintRun { YearsToSanctity: < 0 } => false,
             _ => AreMembersPlausible(value),
         };
 

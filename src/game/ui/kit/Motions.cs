@@ -1,6 +1,6 @@
 namespace HM;
 
-/// <summary>The small movements and habits that the meditation's layouts share.</summary>
+/// <summary>The small movements and habits that layouts share.</summary>
 internal static class Motions
 {
     /// <summary>Rocks a node about its origin for as long as the clip's own node is shown.</summary>
