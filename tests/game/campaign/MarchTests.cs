@@ -83,6 +83,21 @@ public class MarchTests : EngineTest
     }
 
     [Fact]
+    public void The_card_adds_a_fifth_unit_to_the_column_and_nothing_adds_a_sixth()
+    {
+        var plan = new BattlePlan(TownId.GUBBIO, [.. Enumerable.Repeat((WITCH, 0), 4), (JESTERS, 0), (TURKS, 0)]);
+        Play.MusterFor(plan).Click("Briefing skip").FillTheColumn(PlayerStateUnits.UnitInstances.Take(4));
+
+        Play.Click($"Type {JESTERS}").Click("Info 0").Click("Add").Run(1);
+        Assert.Equal(PlayerStateUnits.UnitInstances.Take(5), March.UnitsSelected);
+
+        Play.Click($"Type {TURKS}").Run(1);
+        Assert.Null(Play.Button("Plus 0"));
+        Play.Click("Info 0").Run(1);
+        Assert.Null(Play.Button("Add"));
+    }
+
+    [Fact]
     public void At_Assisi_there_is_no_turning_back_and_no_road()
     {
         Play.MusterFor(Beggars with { Town = TownId.ASSISI }).ReadTheBriefing().FillTheColumn();

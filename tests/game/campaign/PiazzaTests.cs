@@ -116,6 +116,16 @@ public sealed class PiazzaTests : EngineTest
     }
 
     [Fact]
+    public void The_forecast_and_the_lessons_lead_to_each_other_and_leave_the_piazza_as_it_was()
+    {
+        Enter([WITCH], []).Click("Forecast").Click("Forecast next").Click(Label.FOOD_TO_LESSON);
+        Play.Click("Next").Click(Label.CONVERT_INTRO_FOOD_LINK).Click("Forecast next").Click("Close forecast").Run(1);
+
+        Assert.False(TransitionManager.I.Overlays || Piazza.PetContainer.Active);
+        Play.Pick(WITCH).Click("Map").RunUntil(() => Stage.SceneName == "Map");
+    }
+
+    [Fact]
     public void A_card_closed_during_a_page_turn_stays_closed()
     {
         Play.EnterPiazza(PiazzaPlay.Crowd).HearTheSpeech().Click("Cell 0").Click("Next").Back().Run(1);

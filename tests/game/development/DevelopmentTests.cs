@@ -1,3 +1,6 @@
+using static HM.MapSceneManager;
+using static HM.PartySceneManager;
+
 namespace Hallowmark.Tests;
 
 public class DevelopmentTests : EngineTest
@@ -37,6 +40,65 @@ public class DevelopmentTests : EngineTest
         Assert.Equal((TownsConfig.TownId)1, ConfrontationManager.I.Town.Config.TownID);
     }
 
+    [Theory]
+    [InlineData("CutScenes")]
+    [InlineData("OpeningCutScene")]
+    [InlineData("WinningCutScene")]
+    [InlineData("Meditate")]
+    [InlineData("Piazza")]
+    [InlineData("Map")]
+    [InlineData("Confrontation")]
+    [InlineData("Party")]
+    public void A_scene_opened_by_itself_can_be_played_on_from(string scene)
+    {
+        new WholeRun(Develop(scene), new CarefulPlayer(Play, seed: 1)).Play(until: () => PlayerState.TURN_NUMBER == 3);
+
+        Assert.Distinct(CurrentRulesLoader.CurrentRules.Select(rule => rule.ID));
+    }
+
+    [Fact]
+    public void A_whole_turn_of_a_development_build_is_the_turn_that_players_get()
+    {
+        var run = new WholeRun(Develop(), new CarefulPlayer(Play, seed: 1));
+        run.Play(until: () => Stage.SceneName == "Party");
+        var (town, followers) = (TurnState.TOWN_ID, PlayerStateUnits.UnitInstances.ToHashSet());
+
+        run.Play(until: () => Stage.SceneName == "Map" && Play.Button("Next") is not null);
+
+        Assert.Equal((1, town), (PlayerState.TURN_NUMBER, TurnState.TOWN_ID));
+        Assert.Equal(MagicNumbersForBalancing.GameMode.NORMAL, HMManager.I.MNFB.Mode);
+        Assert.Subset(followers, PlayerStateUnits.UnitInstances.ToHashSet());
+        Assert.All(
+            CurrentTownsLoader.GetByOwner(TownState.TownOwner.PLAYER),
+            held => Assert.Equal(town, held.Config.TownID)
+        );
+    }
+
+    [Theory]
+    [InlineData(DebugMapState.SELECT, "MAP_BACK", "Piazza", null)]
+    [InlineData(DebugMapState.CONQUERED, "Next", "Meditate", true)]
+    [InlineData(DebugMapState.NOT_CONQUERED, "Next", "Meditate", false)]
+    [InlineData(DebugMapState.WON, "Next", "WinningCutScene", true)]
+    public void The_map_can_be_forced_into_any_phase(DebugMapState state, string wayOut, string next, bool? ours)
+    {
+        Open("Map", () => MapSceneManager.I.ForcedState = state);
+        if (ours is not null)
+            Assert.Equal(ours, CurrentTownsLoader.Get(TurnState.TOWN_ID)!.CurrentOwner == TownState.TownOwner.PLAYER);
+
+        Play.Click(wayOut).RunUntil(() => Stage.SceneName == next).Run(5);
+    }
+
+    [Theory]
+    [InlineData(DebugForceResult.FORCE_END, "CutScenes")]
+    [InlineData(DebugForceResult.FORCE_CONQUERED, "Map")]
+    [InlineData(DebugForceResult.FORCE_NOT_CONQUERED, "Map")]
+    public void The_party_can_make_up_any_outcome(DebugForceResult result, string next)
+    {
+        Open("Party", () => PartySceneManager.I.ForcedResult = result);
+
+        Play.SpendTheEvening().RunUntil(() => Stage.SceneName == next).Run(5);
+    }
+
     [Fact]
     public void The_recorder_keeps_each_walk_with_the_answers_chosen()
     {
@@ -65,6 +127,17 @@ public class DevelopmentTests : EngineTest
         );
         Assert.Equal(3, Play.Logged.Count(line => line.StartsWith("Scheduled source")));
         Assert.Contains(Play.Logged, line => line.StartsWith("Auto chose"));
+    }
+
+    /// <summary>Sets a scene's development switches between its building and its first frame.</summary>
+    private void Open(string scene, Action set)
+    {
+        Stage.SceneChanged += (_, loaded) =>
+        {
+            if (loaded == scene)
+                set();
+        };
+        Develop(scene).Run(2);
     }
 
     private Playtest Develop(string scene = Game.FirstScene)

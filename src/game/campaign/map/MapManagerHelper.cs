@@ -31,17 +31,6 @@ public static class MapManagerHelper
         mapScene.Nav.Active = true;
     }
 
-    public static string BadgeOf(TownOwner owner) =>
-        HMManager.I.UISpritesConfig.GetSpriteByID(
-            owner switch
-            {
-                TownOwner.EMPEROR => "BADGE_EMPEROR",
-                TownOwner.POPE => "BADGE_POPE",
-                TownOwner.MERCHANTS => "BADGE_MERCHANTS",
-                _ => "BADGE_PLAYER",
-            }
-        );
-
     /// <summary>The figure that the player is shown for a town's strength.</summary>
     public static int PowerOf(TownState town) => town.ResistanceRuntime + 1;
 
@@ -57,7 +46,7 @@ public static class MapManagerHelper
     {
         button.Label.Value = town.Config.Name;
         button.Cardinal.Active = town.HasCardinal;
-        button.Badge.Picture = Pictures.Get(BadgeOf(town.CurrentOwner));
+        button.Badge.ShowBadgeOf(town);
         if (town.CurrentOwner == TownOwner.PLAYER)
             button.Territory.Colour = HMManager.I.UIConfiguration.ConqueredTown.WithAlpha(TerritoryOpacity);
         else if (button.Id == TurnState.TOWN_ID)

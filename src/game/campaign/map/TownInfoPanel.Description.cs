@@ -44,8 +44,8 @@ public sealed partial class TownInfoPanel
             : "";
 
         InfoTown.Picture = button.Town.Picture;
-        InfoTownOwner.Picture = Pictures.Get(MapManagerHelper.BadgeOf(town.CurrentOwner));
-        InfoTownPreviousOwner.Picture = Pictures.Get(MapManagerHelper.BadgeOf(town.OriginalOwner));
+        InfoTownOwner.ShowBadgeOf(town);
+        InfoTownPreviousOwner.ShowBadgeOf(town.OriginalOwner);
         InfoTownPreviousOwner.Active = town.CurrentOwner != town.OriginalOwner;
 
         TownPowerTitle.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_POWER);

@@ -120,9 +120,7 @@ public static class ConsequencesHelper
         var conquered = TurnState.State == TurnState.CurrentState.AFTER_CONFRONTATION_CONQUERED;
         pm.FocusedTownCover.Lift();
         pm.FocusedTownInternal.Active = pm.FocusedPlaceGroup.Active = true;
-        pm.PreviousOwnerFlag.Picture = Pictures.Get(
-            HMManager.I.UISpritesConfig.GetSpriteByID($"BADGE_{Town.OriginalOwner}")
-        );
+        pm.PreviousOwnerFlag.ShowBadgeOf(Town.OriginalOwner);
         pm.PreviousOwnerFlag.Parent!.ScaleTo(conquered ? 0.6f : 1, 0.5f).Eased(Ease.InBounce);
         pm.YourFlag.Parent!.ScaleTo(conquered ? 1 : 0.6f, 0.5f).Eased(Ease.InBounce);
         (pm.FlagEffectLocal.Active, pm.FlagEffectYou.Active) = (conquered, !conquered);

@@ -26,6 +26,8 @@ public sealed partial class PiazzaManager
             return;
 
         StoryState.SetCurrentChapter(FlowSlug.FIRSTRULES);
+        // Or the next meditation would ask the same questions a second time.
+        StoryState.AddToPreviousChapters(FlowSlug.FIRSTRULES);
         CurrentRulesLoader.UpdateCurrentRules();
         PracticeRun.AnswerRules();
         Shorten = DebugForceShorten;

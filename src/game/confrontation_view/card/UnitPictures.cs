@@ -14,6 +14,8 @@ public static class UnitPictures
 
         public void ShowLevelOf(UnitBattling unit) => sprite.ShowPicture(UnitState.GetSpriteForLevel(unit));
 
-        public void ShowBadgeOf(TownState town) => sprite.ShowNamed($"BADGE_{town.CurrentOwner}");
+        public void ShowBadgeOf(TownState town) => sprite.ShowBadgeOf(town.CurrentOwner);
+
+        public void ShowBadgeOf(TownState.TownOwner owner) => sprite.ShowNamed($"BADGE_{owner}");
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class FinalResults : Singleton<FinalResults>
         TitleBelow.Value = QuillaneI18n.TLabel(won ? Label.BATTLE_END_VICTORY : Label.BATTLE_END_DEFEAT);
         TitleHead.Value = result;
         Tailpiece.Picture = Pictures.Get(won ? "hud/victory" : "hud/defeat");
-        IconL.Picture = ResultPanels.BadgeOf(Town.OriginalOwner);
+        IconL.ShowBadgeOf(Town.OriginalOwner);
         Opponent.Value = Town.OriginalOwner switch
         {
             TownState.TownOwner.EMPEROR => QuillaneI18n.TLabel(Label.EMPEROR),

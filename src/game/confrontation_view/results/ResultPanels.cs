@@ -24,15 +24,12 @@ public sealed class ResultPanels : Singleton<ResultPanels>
     public List<UnitStateInstance> AllPlayerUnitsAtStart = [];
     public List<UnitStateInstance> AllLocalUnitsAtStart = [];
 
-    public static Picture BadgeOf(TownState.TownOwner owner) =>
-        Pictures.Get(HMManager.I.UISpritesConfig.GetSpriteByID($"BADGE_{owner}"));
-
     public void SetupStats()
     {
         var town = ConfrontationManager.I.Town;
         PlayerName.Value = PlayerState.PLAYER_NAME == "" ? QuillaneI18n.TLabel(Label.YOU) : PlayerState.PLAYER_NAME;
         LocalName.Value = town.Config.Name;
-        BadgeLocal.Picture = BadgeOf(town.OriginalOwner);
+        BadgeLocal.ShowBadgeOf(town.OriginalOwner);
         AllPlayerUnitsAtStart = [.. MarchManager.I.UnitsSelected];
         AllLocalUnitsAtStart = [.. town.UnitInstancesLocal];
         UpdateStats();

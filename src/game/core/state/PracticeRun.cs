@@ -75,6 +75,8 @@ internal static class PracticeRun
             rule.Choices[index].ApplyTheChoice();
             PlayerState.CurrentChosenAnswers[rule.ID] = index;
         }
+        // Or the next meditation would wait for these to be answered again.
+        PlayerState.PreviousAllRulesCount = CurrentRulesLoader.CurrentRules.Count;
     }
 
     private static void GatherUnits()
