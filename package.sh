@@ -6,10 +6,11 @@ cd "$(dirname "$0")"
 (($#)) || set -- linux-x64 win-x64 osx-arm64
 version="$(dotnet msbuild src/desktop -getProperty:Version)"
 mkdir -p dist
+./playtest.sh drawings
 
 # The texts are compiled into the program, and the scores are only needed to render the sound.
 copy_content() {
-  (cd content && find art audio config fonts -type f ! -name '*.abc' ! -name '*.md' | tar -cf - -T -) |
+  (cd content && find art audio config fonts drawings.bin -type f ! -name '*.abc' ! -name '*.md' | tar -cf - -T -) |
     (mkdir -p "$1/content" && tar -xf - -C "$1/content")
 }
 

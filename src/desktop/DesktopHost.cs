@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 
 namespace Hallowmark.Desktop;
@@ -38,6 +39,9 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         var timer = new FrameTimer();
+        Frame(timer.BeginFrame(FrameLimit));
+        using (var process = Process.GetCurrentProcess())
+            Log.Info($"The first frame came after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
         while (!QuitWanted)
             Frame(timer.BeginFrame(FrameLimit));
     }

@@ -114,10 +114,10 @@ public sealed unsafe class GameWindow : IDisposable
     internal void SetIcon(Picture icon)
     {
         var info = new SKImageInfo((int)icon.Size.X, (int)icon.Size.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var svg = SvgLoader.Load(icon.File);
+        using var drawing = Drawings.Of(icon);
         using var drawn = SKSurface.Create(info.WithAlphaType(SKAlphaType.Premul));
         using var straight = new SKBitmap(info);
-        drawn.Canvas.DrawPicture(svg.Picture);
+        drawn.Canvas.DrawPicture(drawing);
         drawn.ReadPixels(info, straight.GetPixels(), straight.RowBytes, 0, 0);
         var image = SDL_CreateSurfaceFrom(
             info.Width,

@@ -7,6 +7,7 @@ if (args is ["--scene", var name])
     firstScene = name;
 #endif
 
+Game.ReadAhead();
 LogFile? log = null;
 try
 {

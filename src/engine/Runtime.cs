@@ -7,6 +7,14 @@ public static class Runtime
 {
     private static Renderer? renderer;
 
+    /// <summary>Reads the drawings, fonts and rigs on other threads, so that they are there when the window is.</summary>
+    public static void ReadAhead()
+    {
+        Task.Run(() => Rigs.All().ToList());
+        Task.Run(() => Drawings.Compiled);
+        Task.Run(Fonts.ReadAhead);
+    }
+
     public static void Start(IPlatform platform) => Platform.Attach(platform);
 
     /// <summary>Moves the game on by this many seconds of real time.</summary>

@@ -112,8 +112,8 @@ internal static class Textures
     {
         try
         {
-            using var svg = SvgLoader.Load(picture.File, picture.Markup);
-            picture.Texture!.Page.Fill(picture.Texture.Area, svg.Picture!, picture.Size);
+            using var drawing = Drawings.Of(picture);
+            picture.Texture!.Page.Fill(picture.Texture.Area, drawing, picture.Size);
             return null;
         }
         catch (ContentException e)

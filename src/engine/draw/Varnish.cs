@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Hallowmark.Engine;
@@ -27,43 +28,40 @@ internal sealed class Varnish : IDisposable
 
     private static SKImage Bake(int width, int height)
     {
-        var pixels = new byte[width * height * 4];
+        using var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Parallel.For(0, height, y => BakeRow(pixels.GetPixelSpan(0, y), y, width, height));
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
+
+    // The first frame waits for millions of pixels, so this cannot wait for the compiler's second look.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void BakeRow(Span<byte> row, int y, int width, int height)
+    {
         var stain = (float)width / StainsAcross;
         var speck = Math.Max(1, height / 900);
-        Parallel.For(
-            0,
-            height,
-            y =>
-            {
-                for (var x = 0; x < width; x++)
-                {
-                    var fromCentre = new Vector2(2f * x / width - 1, 2f * y / height - 1).LengthSquared();
-                    var alpha =
-                        0.075f * Noise(x / speck, y / speck)
-                        + 0.13f * Math.Max(0, Cloud(x / stain, y / stain) - 0.45f)
-                        + 0.13f * Math.Max(0, fromCentre - 0.6f);
-                    // Umber, premultiplied.
-                    var at = (y * width + x) * 4;
-                    (pixels[at], pixels[at + 1]) = ((byte)(70 * alpha), (byte)(42 * alpha));
-                    (pixels[at + 2], pixels[at + 3]) = ((byte)(18 * alpha), (byte)(255 * alpha));
-                }
-            }
-        );
-        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        Span<float> clouds = stackalloc float[StainsAcross + 2];
+        for (var column = 0; column < clouds.Length; column++)
+            clouds[column] = Cloud(column, y / stain);
+        for (var x = 0; x < width; x++)
+        {
+            var column = (int)(x / stain);
+            var cloud = float.Lerp(clouds[column], clouds[column + 1], Soften(x / stain - column));
+            var fromCentre = new Vector2(2f * x / width - 1, 2f * y / height - 1).LengthSquared();
+            var alpha =
+                0.075f * Noise(x / speck, y / speck)
+                + 0.13f * float.MaxNative(0, cloud - 0.45f)
+                + 0.13f * float.MaxNative(0, fromCentre - 0.6f);
+            // Umber, premultiplied.
+            (row[4 * x], row[4 * x + 1]) = ((byte)(70 * alpha), (byte)(42 * alpha));
+            (row[4 * x + 2], row[4 * x + 3]) = ((byte)(18 * alpha), (byte)(255 * alpha));
+        }
     }
 
-    private static float Cloud(float x, float y)
-    {
-        var (column, row) = ((int)x, (int)y);
-        var (u, v) = (Soften(x - column), Soften(y - row));
-        return float.Lerp(
-            float.Lerp(Noise(column, row), Noise(column + 1, row), u),
-            float.Lerp(Noise(column, row + 1), Noise(column + 1, row + 1), u),
-            v
-        );
+    private static float Cloud(int column, float y) =>
+        float.Lerp(Noise(column, (int)y), Noise(column, (int)y + 1), Soften(y - (int)y));
 
-        static float Soften(float t) => t * t * (3 - 2 * t);
-    }
+    private static float Soften(float t) => t * t * (3 - 2 * t);
 
     private static float Noise(int x, int y)
     {

@@ -33,6 +33,9 @@ public sealed class Skin
     /// <exception cref="ContentException">A group is not marked properly.</exception>
     public IEnumerable<(string Bone, string Look)> Looks => Parts.Select(part => (rig.Bones[part.Bone], part.Look));
 
+    /// <summary>The pictures that it is cut into.</summary>
+    public IEnumerable<Picture> Cutouts => Parts.Select(part => part.Picture);
+
     /// <summary>Cut when first needed, which without a window is hardly ever.</summary>
     internal Part[] Parts => parts ??= Cut();
 

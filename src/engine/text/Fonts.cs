@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Hallowmark.Engine;
@@ -14,7 +15,7 @@ public enum FontFamily
 /// <summary>Chooses a face for each character: ours if it has the glyph, else one of the system's.</summary>
 internal static class Fonts
 {
-    private static readonly Dictionary<string, Face> ours = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Face>> ours = [];
     private static readonly Dictionary<string, Face> system = [];
     private static readonly Dictionary<int, Face?> fallbacks = [];
 
@@ -28,7 +29,14 @@ internal static class Fonts
             (_, false, true) => "fonts/Alegreya_500Medium_Italic.ttf",
             _ => "fonts/Alegreya_500Medium.ttf",
         };
-        return ours.TryGetValue(file, out var face) ? face : ours[file] = Load(file);
+        return ours.GetOrAdd(file, static file => new(() => Load(file))).Value;
+    }
+
+    /// <summary>Loads the faces that every screen has. Safe to call from any thread.</summary>
+    public static void ReadAhead()
+    {
+        foreach (var family in Enum.GetValues<FontFamily>())
+            Of(family, bold: false, italic: false);
     }
 
     /// <summary>Null when no font on this machine can draw the character.</summary>

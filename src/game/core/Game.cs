@@ -5,6 +5,16 @@ public static class Game
 {
     public const string FirstScene = "Start";
 
+    /// <summary>
+    /// Sets the idle cores reading what the first scenes need, for a host to call before it opens its window. Whatever
+    /// goes wrong there is thrown later, to whoever asks for the thing.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        QuillaneManager.ReadAhead();
+        Runtime.ReadAhead();
+    }
+
     public static void Boot(string scene = FirstScene)
     {
         Stage.Register("Start", TitleLayout.Build);

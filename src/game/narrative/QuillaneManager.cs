@@ -5,6 +5,8 @@ public static class QuillaneManager
 {
     public static QuillaneProject? quillaneProject;
 
+    private static Task<QuillaneProject>? reading;
+
     /// <summary>Handed in by the game root. In production a faulty assignment is logged instead of thrown.</summary>
     public static bool Production
     {
@@ -22,10 +24,15 @@ public static class QuillaneManager
         return quillaneProject!;
     }
 
+    /// <summary>Starts parsing on another thread, for <see cref="Setup"/> to collect.</summary>
+    public static void ReadAhead() => reading = Task.Run(QuillaneJsonParser.LoadQuillaneProject);
+
     public static void Setup()
     {
-        if (quillaneProject is null)
-            Use(QuillaneJsonParser.LoadQuillaneProject());
+        if (quillaneProject is not null)
+            return;
+        Use(reading?.GetAwaiter().GetResult() ?? QuillaneJsonParser.LoadQuillaneProject());
+        reading = null;
     }
 
     /// <summary>Makes this the project that the game runs on.</summary>
