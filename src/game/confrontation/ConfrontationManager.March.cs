@@ -10,7 +10,9 @@ public sealed partial class ConfrontationManager
     private ConfrontationState NextStopOnTheRoad()
     {
         Forwarding = true;
-        return MeetingManager.I.IsThereACharacterVisiting() == MarchManager.CharacterVisit.NONE ? EAT_FOOD : MEET_CHARACTER;
+        return MeetingManager.I.IsThereACharacterVisiting() == MarchManager.CharacterVisit.NONE
+            ? EAT_FOOD
+            : MEET_CHARACTER;
     }
 
     private void TickTheMarch()

@@ -77,7 +77,13 @@ public sealed partial class MarchManager : Singleton<MarchManager>
     {
         ShowControls(true);
         ViewOfEnemyClip.Play();
-        PlayerSelectManager.SetupSelection(UnitsSelected, AdvanceConfrontation, PlayerStateUnits.UnitInstances, DeployUnit, UnDeployUnit);
+        PlayerSelectManager.SetupSelection(
+            UnitsSelected,
+            AdvanceConfrontation,
+            PlayerStateUnits.UnitInstances,
+            DeployUnit,
+            UnDeployUnit
+        );
         UpdateHint();
     }
 
@@ -114,7 +120,11 @@ public sealed partial class MarchManager : Singleton<MarchManager>
             1 => Label.MARCH_SELECTED_HOWMANY_ONE,
             _ => Label.MARCH_SELECTED_HOWMANY,
         };
-        PlayerSelectManager.PlayersSelectHintText.Value = Say(label, UnitsSelected.Count, PlayerStateUnits.UnitInstances.Count);
+        PlayerSelectManager.PlayersSelectHintText.Value = Say(
+            label,
+            UnitsSelected.Count,
+            PlayerStateUnits.UnitInstances.Count
+        );
         PlayerSelectManager.PlayersSelectHint.Active = true;
         AdvanceConfrontation.EnableOrDisable(UnitsSelected.Count > 0);
         TownData.ShowMeal(UnitsSelected);
@@ -161,7 +171,9 @@ public sealed partial class MarchManager : Singleton<MarchManager>
 
     /// <summary>Types a text out, or shows it whole to a player who has asked for a short march.</summary>
     internal static void Tell(Text text, string words, float speed = TFX.WriteSpeedSlow) =>
-        TFX.RevealCharacters(PlayerState.ShortMarch ? new(text, words, 0, 0) : new(text, words, speed, TFX.InducedPause));
+        TFX.RevealCharacters(
+            PlayerState.ShortMarch ? new(text, words, 0, 0) : new(text, words, speed, TFX.InducedPause)
+        );
 
     protected override void GiveWay() => Node.Destroy();
 }

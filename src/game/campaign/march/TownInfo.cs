@@ -16,7 +16,7 @@ public sealed class TownInfo
     public void ComputePowers(TownState town)
     {
         Owner.Value = town.CurrentOwnerName();
-        TownPowerNum.Value = $"{town.ResistanceRuntime + 1}";
+        TownPowerNum.Value = $"{MapManagerHelper.PowerOf(town)}";
         TownYealdNum.Value = $"{town.FoodProductionOnOwnership}";
         TownConvertNum.Value = $"{town.FoodProductionOnConquer}";
         marchCost = town.Config.TownID == TownsConfig.TownId.ASSISI ? null : MarchHelper.CostOfMarchTo(town.Config);
@@ -27,5 +27,6 @@ public sealed class TownInfo
         }
     }
 
-    public void ShowMeal(List<UnitStateInstance> column) => MealNum.Value = $"{(marchCost is { } cost ? Meal.For(column, cost).FullCost : 0)}";
+    public void ShowMeal(List<UnitStateInstance> column) =>
+        MealNum.Value = $"{(marchCost is { } cost ? Meal.For(column, cost).FullCost : 0)}";
 }

@@ -21,16 +21,25 @@ public static class BeggingHelper
         mm.BegEnemyBadge.ShowBadgeOf(town);
         mm.BegDescription.Value = TLabel(Label.MARCH_BEG_TITLE);
         mm.BegClose.Node.Active = false;
-        mm.BegFoodCounter.ShowFoodEvolved(0, PlayerState.CurrentFood, FoodCounter.Modality.SHOW_HOW_MANY_HAVE, null, CounterStep);
+        mm.BegFoodCounter.ShowFoodEvolved(
+            0,
+            PlayerState.CurrentFood,
+            FoodCounter.Modality.SHOW_HOW_MANY_HAVE,
+            null,
+            CounterStep
+        );
 
         mm.After(0.4f, () => RecBeg(0));
 
         // A short column can be done and on its way again by then.
-        mm.After(2, () =>
-        {
-            if (mm.BegPanel.Active)
-                mm.DeployRoot.Pause();
-        });
+        mm.After(
+            2,
+            () =>
+            {
+                if (mm.BegPanel.Active)
+                    mm.DeployRoot.Pause();
+            }
+        );
     }
 
     public static void RecBeg(int i)
@@ -137,7 +146,13 @@ public static class BeggingHelper
     {
         var food = PlayerState.CurrentFood;
         Refresh(March.BegFeedbackFood, food);
-        March.BegFoodCounter.ShowFoodEvolved(food - 1, food, FoodCounter.Modality.SHOW_HOW_MANY_GAINED, null, CounterStep);
+        March.BegFoodCounter.ShowFoodEvolved(
+            food - 1,
+            food,
+            FoodCounter.Modality.SHOW_HOW_MANY_GAINED,
+            null,
+            CounterStep
+        );
     }
 
     private static void ShowCharisma() => Refresh(March.BegFeedbackCharisma, PlayerState.CurrentCharisma);

@@ -27,7 +27,7 @@ public static class ConfrontationHinter
     {
         var (units, town) = (PlayerStateUnits.UnitInstances, ConfrontationManager.I.Town);
         List<Hint> hints = [.. Advantages(units, town.UnitInstancesLocal)];
-        if (PlayerState.CurrentFood < units.Sum(unit => unit.MembersActive()))
+        if (PlayerState.CurrentFood < Supper.NeedOf(units))
             Add(CONFRONTATION_HINT_FOOD, "TOWN_CONVERT_1", Label.CONFRONTATION_HINT_FOOD, Label.CONF_HINT_FOOD);
 
         var outlook = Lead(units, town.UnitInstancesLocal) switch
@@ -36,7 +36,15 @@ public static class ConfrontationHinter
             > -Margin => Label.CONF_HINT_CONV_UNCERTAIN,
             _ => Label.CONF_HINT_CONV_WEAK,
         };
-        hints.Add(new(CONFRONTATION_HINT_BALANCE, TLabel(Label.CONF_HINT_POWER), Say(outlook, town.Config.Name), Named("BADGE_PLAYER"), Named($"BADGE_{town.OriginalOwner}")));
+        hints.Add(
+            new(
+                CONFRONTATION_HINT_BALANCE,
+                TLabel(Label.CONF_HINT_POWER),
+                Say(outlook, town.Config.Name),
+                Named("BADGE_PLAYER"),
+                Named($"BADGE_{town.OriginalOwner}")
+            )
+        );
 
         var resistance = town.ResistanceRuntime switch
         {
@@ -55,12 +63,23 @@ public static class ConfrontationHinter
             return hints;
 
         if (Chance.Looks.Value > 0.5f)
-            Add(CONFRONTATION_HINT_RUN_AWAY, "HINT_RUN_AWAY", Label.CONFRONTATION_HINT_RUN_AWAY, Label.CONFRONTATION_HINT_RUN_AWAY_DESC);
+            Add(
+                CONFRONTATION_HINT_RUN_AWAY,
+                "HINT_RUN_AWAY",
+                Label.CONFRONTATION_HINT_RUN_AWAY,
+                Label.CONFRONTATION_HINT_RUN_AWAY_DESC
+            );
         else
-            Add(CONFRONTATION_HINT_BOSS_IMMUNE, "HINT_BOSS_IMMUNE", Label.CONFRONTATION_HINT_BOSS_IMMUNE, Label.CONFRONTATION_HINT_BOSS_IMMUNE_DESC);
+            Add(
+                CONFRONTATION_HINT_BOSS_IMMUNE,
+                "HINT_BOSS_IMMUNE",
+                Label.CONFRONTATION_HINT_BOSS_IMMUNE,
+                Label.CONFRONTATION_HINT_BOSS_IMMUNE_DESC
+            );
         return hints;
 
-        void Add(HintType type, string icon, Label title, Label text) => hints.Add(new(type, TLabel(title), TLabel(text), Named(icon)));
+        void Add(HintType type, string icon, Label title, Label text) =>
+            hints.Add(new(type, TLabel(title), TLabel(text), Named(icon)));
     }
 
     /// <summary>By how much a full column of the order's average units outweighs the garrison.</summary>
@@ -69,7 +88,8 @@ public static class ConfrontationHinter
         var count = Math.Max(1, units.Count);
         return units.Sum(Weight) / count * Math.Min(count, MarchHelper.LargestColumn) - defenders.Sum(Weight);
 
-        static int Weight(UnitStateInstance unit) => unit.MembersActive() * (unit.UnitStateType.InitialLoyalty + unit.UnitStateType.Power);
+        static int Weight(UnitStateInstance unit) =>
+            unit.MembersActive() * (unit.UnitStateType.InitialLoyalty + unit.UnitStateType.Power);
     }
 
     private static IEnumerable<Hint> Advantages(List<UnitStateInstance> units, List<UnitStateInstance> defenders) =>

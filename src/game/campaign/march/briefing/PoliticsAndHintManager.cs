@@ -141,11 +141,7 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
     private void OpenUnits()
     {
         TurnTo(UnitsPanel, Label.CONFRONTATION_HINT_TYPES);
-        var pool = PlayerState
-            .GetAllUnitAmounts()
-            .Where(kind =>
-                kind.Value > 0 && (kind.Key != UnitState.Type.CAVALIERS_ORDER || PlayerState.CREATED_OWN_ORDER)
-            );
+        var pool = FollowerChanges.CalledFor().Where(kind => kind.Count > 0).ToDictionary();
         Fill(CurrentIcons, PlayerStateUnits.UnitInstances.CountBy(unit => unit.UnitStateType.UnitType), 'x');
         Fill(AllFriendsIcons, pool, '+');
     }

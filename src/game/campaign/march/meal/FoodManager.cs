@@ -18,7 +18,13 @@ public static class FoodManager
     {
         var mm = March;
         mm.EatQuestionSection.Active = mm.EatFinalSection.Active = false;
-        mm.EatingFoodCounter.ShowFoodEvolved(0, PlayerState.CurrentFood, FoodCounter.Modality.SHOW_HOW_MANY_HAVE, null, CounterStep);
+        mm.EatingFoodCounter.ShowFoodEvolved(
+            0,
+            PlayerState.CurrentFood,
+            FoodCounter.Modality.SHOW_HOW_MANY_HAVE,
+            null,
+            CounterStep
+        );
 
         var eaters = mm.UnitsSelected.SelectMany(unit => Enumerable.Repeat(Portrait.Side(unit), unit.MembersActive()));
         foreach (var (seat, picture) in mm.EatingUnits.Zip(eaters))
@@ -27,24 +33,39 @@ public static class FoodManager
         var effort = Say(MarchCost == 1 ? Label.PICNIC_EFFORT_SMALL : Label.PICNIC_EFFORT, MarchCost);
         mm.EatDescription.Value = Say(Label.PICNIC_STOP, effort);
         var body = mm.EatDescription.Body;
-        TFX.RevealCharacters(new(body, body.Value, TFX.WriteSpeedFast, TFX.WriteSpeedFast) { CallbackOnTypeEnded = Ask });
+        TFX.RevealCharacters(
+            new(body, body.Value, TFX.WriteSpeedFast, TFX.WriteSpeedFast) { CallbackOnTypeEnded = Ask }
+        );
     }
 
-    public static void NowEatFull() => Eat(PlayerState.CurrentFood - Meal.FullCost, Meal.CharismaForFull, Label.PICNIC_FED_FULL);
+    public static void NowEatFull() =>
+        Eat(PlayerState.CurrentFood - Meal.FullCost, Meal.CharismaForFull, Label.PICNIC_FED_FULL);
 
-    public static void NowEatMedium() => Eat(PlayerState.CurrentFood - Meal.HalfCost, Meal.CharismaForScarce, Label.PICNIC_FED_MEDIUM);
+    public static void NowEatMedium() =>
+        Eat(PlayerState.CurrentFood - Meal.HalfCost, Meal.CharismaForScarce, Label.PICNIC_FED_MEDIUM);
 
     public static void NowEatWhat() => Eat(0, Meal.CharismaForScraps, Label.PICNIC_FED_WHAT, stressed: true);
 
     public static void NowEatNo()
     {
         var food = PlayerState.CurrentFood;
-        Eat(food, Meal.CharismaForFasting, food > 0 ? Label.PICNIC_FED_NO_HAVE : Label.PICNIC_FED_NO_NOHAVE, stressed: true);
+        Eat(
+            food,
+            Meal.CharismaForFasting,
+            food > 0 ? Label.PICNIC_FED_NO_HAVE : Label.PICNIC_FED_NO_NOHAVE,
+            stressed: true
+        );
     }
 
     public static void FeedbackAndClose(MarchManager mm, int startingFood, string feedback)
     {
-        mm.EatingFoodCounter.ShowFoodEvolved(startingFood, PlayerState.CurrentFood, FoodCounter.Modality.SHOW_HOW_MANY_LOST, Conclude, CounterStep);
+        mm.EatingFoodCounter.ShowFoodEvolved(
+            startingFood,
+            PlayerState.CurrentFood,
+            FoodCounter.Modality.SHOW_HOW_MANY_LOST,
+            Conclude,
+            CounterStep
+        );
 
         void Conclude()
         {

@@ -12,7 +12,12 @@ public static class MealLayout
         march.EatingUnits = [.. Enumerable.Range(0, Rows * SeatsToARow).Select(Seat)];
         return march.EatPanel = new Modal(Frames.Parchment, size: (1620, 950), at: (0, -36), dim: 0.1f)
         {
-            new Heading(Label.PICNIC_TITLE) { Width = 1100, Height = 72, At = new(-180, 390) },
+            new Heading(Label.PICNIC_TITLE)
+            {
+                Width = 1100,
+                Height = 72,
+                At = new(-180, 390),
+            },
             (march.EatDescription = new DropCapParagraph(1150, 124) { At = new(-175, 286) }),
             march.EatingFoodCounter.Panel,
             new Sprite("road/picnic").Placed(0, 60),
@@ -22,8 +27,19 @@ public static class MealLayout
             (
                 march.EatFinalSection = new Node("Outcome")
                 {
-                    new Plate(Frames.Umber, (1300, 190), at: (0, -222)) { (march.EatFinal = new Paragraph { FontSize = 38 }) },
-                    (march.EatingClose = new Button(Label.MARCH_WALK_ON, march.CloseEat) { Name = "Close meal", Width = 360, Y = -380, Starter = true }).Node,
+                    new Plate(Frames.Umber, (1300, 190), at: (0, -222))
+                    {
+                        (march.EatFinal = new Paragraph { FontSize = 38 }),
+                    },
+                    (
+                        march.EatingClose = new Button(Label.MARCH_WALK_ON, march.CloseEat)
+                        {
+                            Name = "Close meal",
+                            Width = 360,
+                            Y = -380,
+                            Starter = true,
+                        }
+                    ).Node,
                 }.Hidden()
             ),
         };
@@ -35,7 +51,12 @@ public static class MealLayout
         var (row, place) = Math.DivRem(index, SeatsToARow);
         var side = (place + row) % 2 == 0 ? -1 : 1;
         var x = side * (190 - row * 34 + place / 2 * 72);
-        return new Icon(null, 112, 136) { At = new(x, -6 + row * 44), FlipX = side > 0, Active = false };
+        return new Icon(null, 112, 136)
+        {
+            At = new(x, -6 + row * 44),
+            FlipX = side > 0,
+            Active = false,
+        };
     }
 
     private static Node Question(MarchManager march)
@@ -46,8 +67,24 @@ public static class MealLayout
         march.EatNo = Option("Eat nothing", Label.PICNIC_NO, march.NowEatNo, 490, Palette.Vermilion);
         return new Node("Question")
         {
-            (march.EatQuestion = new Heading { FontSize = 48, Width = 1400, Height = 60, Y = -132 }),
-            (march.EatQuestionDescription = new Paragraph { FontSize = 32, Width = 1480, Height = 56, Y = -188 }),
+            (
+                march.EatQuestion = new Heading
+                {
+                    FontSize = 48,
+                    Width = 1400,
+                    Height = 60,
+                    Y = -132,
+                }
+            ),
+            (
+                march.EatQuestionDescription = new Paragraph
+                {
+                    FontSize = 32,
+                    Width = 1480,
+                    Height = 56,
+                    Y = -188,
+                }
+            ),
             march.EatFull.Container,
             march.EatMedium.Container,
             march.EatWhat.Container,
@@ -58,7 +95,12 @@ public static class MealLayout
     private static MarchManager.EatOption Option(string name, Label label, Action eat, float x, Colour colour)
     {
         var (food, charisma) = (new Stat("icons/bread", 140), new Stat("icons/charisma", 140));
-        var button = new Button(label, eat) { Name = name, Width = 420, Colour = colour };
+        var button = new Button(label, eat)
+        {
+            Name = name,
+            Width = 420,
+            Colour = colour,
+        };
         var card = new Plate(Frames.Card, (470, 196), at: (x, -326), gap: 4)
         {
             new Row(gap: 30) { Captioned(food, Label.PICNIC_LOAVES_EATEN), Captioned(charisma, Label.CHARISMA) },
@@ -67,6 +109,15 @@ public static class MealLayout
         return new(card, charisma.Text, food.Text, button);
 
         static Column Captioned(Stat stat, Label caption) =>
-            new(gap: 0) { stat, new Caption(caption) { FontSize = 26, Width = 200, Height = 34 } };
+            new(gap: 0)
+            {
+                stat,
+                new Caption(caption)
+                {
+                    FontSize = 26,
+                    Width = 200,
+                    Height = 34,
+                },
+            };
     }
 }

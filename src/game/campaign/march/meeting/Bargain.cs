@@ -5,7 +5,13 @@ namespace HM;
 
 /// <summary>What came of an answer to a visitor. A figure that is null did not come into it.</summary>
 /// <param name="Detail">The number or name that the feedback speaks of.</param>
-public sealed record Bargain(Label Feedback, Bargain.Reaction Mood, int? Food = null, int? Charisma = null, object? Detail = null)
+public sealed record Bargain(
+    Label Feedback,
+    Bargain.Reaction Mood,
+    int? Food = null,
+    int? Charisma = null,
+    object? Detail = null
+)
 {
     public enum Reaction
     {
@@ -96,7 +102,12 @@ public sealed record Bargain(Label Feedback, Bargain.Reaction Mood, int? Food = 
     private static Bargain Conjure(UnitState.Type type)
     {
         Counter.Followers[type].InRun = 1;
-        return new(Label.MEETING_ILLUSIONIST_FEEDBACK_YES, Reaction.Yes, Charisma: Sway(-5), Detail: QuillaneI18n.TLabelFromString($"{type}"));
+        return new(
+            Label.MEETING_ILLUSIONIST_FEEDBACK_YES,
+            Reaction.Yes,
+            Charisma: Sway(-5),
+            Detail: QuillaneI18n.TLabelFromString($"{type}")
+        );
     }
 
     // Each of these makes a change, and returns the figure to show for it.

@@ -43,7 +43,11 @@ public sealed class MarchingColumn(MarchManager march) : Component
         saint.Speed = walks ? 2 : 1;
         foreach (var drawer in march.DeployGrid.Select(place => place.Drawer).OfType<UnitDrawerInPeace>())
         {
-            MemberChangeStateHelper.ChangeState(drawer, walks ? MemberAnimationState.ADVANCING_LIGHT : MemberAnimationState.IDLE, force: true);
+            MemberChangeStateHelper.ChangeState(
+                drawer,
+                walks ? MemberAnimationState.ADVANCING_LIGHT : MemberAnimationState.IDLE,
+                force: true
+            );
             foreach (var member in drawer.ActiveMemberDrawers)
                 member.AnimationInstanceSkeleton?.Speed = walks ? 1.5f : 1;
         }

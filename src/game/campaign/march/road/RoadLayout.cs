@@ -48,8 +48,22 @@ public static class RoadLayout
 
         march.MarchEnvironment = new Node("Road")
         {
-            Distance(0, [new Sprite("road/sky") { Size = new(3700, 1400), Y = 680 }, new Sprite("road/sun").Placed(420, 760), .. Clouds()]),
-            Distance(0.1f, [.. Repeated("road/mountains", y: 170, count: 3), new Sprite("road/assisi").Placed(-560, 100), march.Destination = new Sprite("road/town").Placed(690, 40)]),
+            Distance(
+                0,
+                [
+                    new Sprite("road/sky") { Size = new(3700, 1400), Y = 680 },
+                    new Sprite("road/sun").Placed(420, 760),
+                    .. Clouds(),
+                ]
+            ),
+            Distance(
+                0.1f,
+                [
+                    .. Repeated("road/mountains", y: 170, count: 3),
+                    new Sprite("road/assisi").Placed(-560, 100),
+                    march.Destination = new Sprite("road/town").Placed(690, 40),
+                ]
+            ),
             Distance(0.45f, Repeated("road/fields", y: -50, count: 3)),
             Repeated("road/way", y: -335, count: 4),
             Wayside.Select(prop => new Sprite(prop.Id).Placed(prop.X, prop.Y).Scaled(prop.Scale)),
@@ -59,7 +73,13 @@ public static class RoadLayout
             .Scaled(1 / PixelsToAUnit)
             .Hidden();
         scene.World.Add(march.MarchEnvironment);
-        march.UIMarch.Add(director.MarchVignette = new Sprite("road/vignette") { Size = new(Viewport.Width, Viewport.Height), Alpha = 0 });
+        march.UIMarch.Add(
+            director.MarchVignette = new Sprite("road/vignette")
+            {
+                Size = new(Viewport.Width, Viewport.Height),
+                Alpha = 0,
+            }
+        );
 
         Node Distance(float pace, Node[] pictures)
         {
@@ -84,14 +104,23 @@ public static class RoadLayout
         {
             var x = -770 + i * PlacePitch;
             var place = new ColumnPlace { UnitTemplate = parent => UnitDrawerLayout.InPeace(parent, flatHeight: 138) };
-            place.SelectButton = new Hotspot($"Place {i}", (PlacePitch - 16, 210), place.ShowInfoOnUnit) { Y = 56, Active = false };
+            place.SelectButton = new Hotspot($"Place {i}", (PlacePitch - 16, 210), place.ShowInfoOnUnit)
+            {
+                Y = 56,
+                Active = false,
+            };
             marks.Add(new Sprite("road/place").Placed(x, Feet));
             column.Add(new Node("Place") { place.SelectButton.Node, place }.Placed(x, Feet));
             march.DeployGrid.Add(place);
         }
 
         march.DeployGridClip = marks.Attach(new Timeline(clip => clip.Then(marks.OpacityTo(0, 0.6f))));
-        march.Skin = new SkinWrapper { SaintHeight = 230, PetHeight = 76, PetAt = new(120, -8) };
+        march.Skin = new SkinWrapper
+        {
+            SaintHeight = 230,
+            PetHeight = 76,
+            PetAt = new(120, -8),
+        };
         return column.With(new Node("Saint") { march.Skin }.Placed(450, Feet - 10));
     }
 
@@ -101,12 +130,27 @@ public static class RoadLayout
 
     private static IEnumerable<Node> Clouds()
     {
-        (float X, float Y, float Scale)[] places = [(-1350, 720, 1.1f), (-700, 1050, 0.9f), (-420, 470, 0.8f), (150, 380, 0.6f), (900, 560, 1), (1300, 1000, 1.2f)];
+        (float X, float Y, float Scale)[] places =
+        [
+            (-1350, 720, 1.1f),
+            (-700, 1050, 0.9f),
+            (-420, 470, 0.8f),
+            (150, 380, 0.6f),
+            (900, 560, 1),
+            (1300, 1000, 1.2f),
+        ];
         foreach (var (x, y, scale) in places)
             yield return Drifting(new Sprite("road/cloud").Placed(x, y).Scaled(scale), 160 * scale, 22);
         yield return Drifting(new Sprite("road/swallows").Placed(-300, 560), 900, 30);
 
         static Node Drifting(Node node, float by, float seconds) =>
-            node.With(new Timeline(clip => clip.Then(node.MoveXTo(node.X + by, seconds).Eased(Ease.InOutSine))) { PlaysWhenShown = true, Loops = true, BackAndForth = true });
+            node.With(
+                new Timeline(clip => clip.Then(node.MoveXTo(node.X + by, seconds).Eased(Ease.InOutSine)))
+                {
+                    PlaysWhenShown = true,
+                    Loops = true,
+                    BackAndForth = true,
+                }
+            );
     }
 }
