@@ -25,6 +25,14 @@ step "Playtests"
 ./playtest.sh fumble --seeds 1-8
 ./playtest.sh battles --seeds 1-24
 
+step "Soundness"
+./playtest.sh runs --seeds 1-36 --mixed
+./playtest.sh runs --seeds 1-4 --player monkey --head-start 6
+./playtest.sh runs --seeds 1-2 --restart --turns 3
+./playtest.sh encores --runs 4
+./playtest.sh kills --seeds 1-8
+./playtest.sh damage --seeds 1-48
+
 step "Gallery (see artifacts/gallery)"
 rm -rf artifacts/gallery
 ./playtest.sh gallery artifacts/gallery

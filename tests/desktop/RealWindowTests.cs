@@ -68,6 +68,15 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void Mishaps_to_the_window_and_its_devices_lose_nothing_and_a_minimised_window_draws_nothing()
+    {
+        var mishaps = desktop.Start(ThisProgram.With("mishaps", "--seeds", "3", "--frames", "200"));
+
+        Assert.True(mishaps.AwaitExit() == 0, mishaps.ToString());
+        Assert.NotEqual(0, (int)JsonNode.Parse(mishaps.Output[0])!["framesMinimised"]!);
+    }
+
+    [LinuxFact]
     public void A_steady_frame_of_many_figures_allocates_next_to_nothing()
     {
         var bench = desktop.Start(ThisProgram.With("bench", "--frames", "60", "--only", "figures"));

@@ -28,6 +28,7 @@ public sealed class MonkeyPlayer : CarelessPlayer
         Control.MouseLeft,
     ];
 
+    private readonly Inspector inspector = new();
     private readonly int patience;
     private int abandoned;
 
@@ -42,6 +43,7 @@ public sealed class MonkeyPlayer : CarelessPlayer
 
     public override void Move()
     {
+        inspector.Inspect();
         base.Move();
         if (Whim.Range(0, patience) > 0)
             return;

@@ -14,6 +14,9 @@ public sealed class WholeRun(Playtest game, Player player)
     private (int Mark, double Since) progress = (0, game.Seconds);
     private (int Number, double Since) turn = (0, game.Seconds);
 
+    /// <summary>Another may take over at any point.</summary>
+    public Player Player { get; set; } = player;
+
     /// <summary>"won" or "lost"; null until the ending.</summary>
     public string? Outcome { get; private set; }
 
@@ -33,7 +36,7 @@ public sealed class WholeRun(Playtest game, Player player)
     {
         while (!IsOver && until?.Invoke() != true)
         {
-            player.Move();
+            Player.Move();
             game.Run(SecondsBetweenMoves);
             WatchForTheEnd();
             if (Outcome is null)

@@ -7,9 +7,9 @@ internal sealed class EncoresVerb() : SeedVerb("encores", "Plays runs one after 
 {
     private const double MostGrowthMb = 2;
 
-    /// <summary>What outlasts a run on purpose, or is new in each by chance.</summary>
     private static readonly string[] MayDiffer =
     [
+        // What outlasts a run on purpose.
         nameof(PlayerState.ChoicesChosen),
         nameof(PlayerState.ConfrontationActionsUsed),
         nameof(PlayerState.ConfrontationActionsSuggested),
@@ -17,7 +17,20 @@ internal sealed class EncoresVerb() : SeedVerb("encores", "Plays runs one after 
         nameof(PlayerState.AutoMoveUnits),
         nameof(PlayerState.TutorialMarchSkip),
         nameof(PlayerState.SaintRuns),
+        // What a new run keeps until it has its own.
+        nameof(PlayerState.OWN_ORDER_NAME),
+        nameof(PlayerState.LatestBattleAt),
+        nameof(PlayerState.PreviousPersonality),
+        "Points",
+        nameof(StoryState.RESCUED_ASSISI),
+        nameof(PlayerState.PreviousFood),
+        nameof(PlayerState.PreviousBeg),
+        nameof(PlayerState.PreviousPope),
+        nameof(PlayerState.PreviousEmperor),
+        nameof(HMManager.LastBattleWon),
+        // What each run draws anew, and the rules, which quote its name.
         nameof(PlayerState.PLAYER_NAME),
+        "Rules",
         .. Enum.GetNames<TownsConfig.TownId>(),
     ];
 
@@ -38,13 +51,7 @@ internal sealed class EncoresVerb() : SeedVerb("encores", "Plays runs one after 
                 game.Button(nameof(Label.MEDITATE_BEGIN)) is not null
             );
             first ??= RunPortrait.Picture();
-            inherited.UnionWith(
-                RunPortrait
-                    .Differences(first, RunPortrait.Picture())
-                    .Where(name => !MayDiffer.Contains(name.Split('.')[^1]))
-            );
-            if (CurrentTownsLoader.TownsConquered() > 0)
-                inherited.Add("Towns");
+            inherited.UnionWith(Inherited(first));
 
             run.Play();
             game.Run(3).ForgetTheLog();
@@ -64,5 +71,17 @@ internal sealed class EncoresVerb() : SeedVerb("encores", "Plays runs one after 
             },
             passed: inherited.Count == 0 && growthMb <= MostGrowthMb
         );
+    }
+
+    private static IEnumerable<string> Inherited(string firstRun)
+    {
+        // The narrative's variables are filled in just before each text that uses them.
+        var names = RunPortrait
+            .Differences(firstRun, RunPortrait.Picture())
+            .Where(name => !name.StartsWith(nameof(QuillaneVars)) && !MayDiffer.Contains(name.Split('.')[^1]));
+        var hasAPast =
+            CurrentTownsLoader.TownsConquered() > 0
+            || CurrentRulesLoader.CurrentRules.DistinctBy(rule => rule.Chapter).Count() > 1;
+        return hasAPast ? names.Append("towns or rules") : names;
     }
 }

@@ -23,6 +23,11 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
     private readonly Option<int?> turns = new("--turns") { Description = "Stop when this many turns are behind" };
     private readonly Option<bool> chronicle = new("--chronicle") { Description = "Add what happened in each turn" };
 
+    private readonly Option<int> headStart = new("--head-start")
+    {
+        Description = "Turns that the careful player plays first, so that the others too get far into a run",
+    };
+
     private readonly Option<bool> mixed = new("--mixed")
     {
         Description = "Let the seeds go through every player, difficulty and input in turn",
@@ -35,7 +40,21 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
     };
 
     protected override IEnumerable<Option> Options =>
-        [kind, difficulty, input, locale, windowed, turns, chronicle, mixed, restart, saves, sitting, sittingIn];
+        [
+            kind,
+            difficulty,
+            input,
+            locale,
+            windowed,
+            turns,
+            chronicle,
+            mixed,
+            headStart,
+            restart,
+            saves,
+            sitting,
+            sittingIn,
+        ];
 
     protected override SeedResult Play(int seed, ParseResult given)
     {
@@ -56,8 +75,8 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
         using var game = Playtest.Bare(host);
         (game.Window, game.ToleratesErrors) = (window, true);
         var (who, mode, hands) = CastOf(seed, given);
-        var run = new WholeRun(game.Using(hands), PlayerOf(who, game, luck, mode));
-        var (outcome, cause) = Finish(game, run, given.GetValue(turns), sittingNumber, seed);
+        var run = new WholeRun(game.Using(hands), new CarefulPlayer(game, luck) { Difficulty = mode });
+        var (outcome, cause) = Finish(game, run, () => PlayerOf(who, game, luck, mode), seed, given);
 
         foreach (var error in game.Errors.Distinct())
             Console.Error.WriteLine($"Seed {seed}: {error}");
@@ -82,22 +101,26 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
         return result;
     }
 
-    private static (string Outcome, string? Cause) Finish(
+    private (string Outcome, string? Cause) Finish(
         Playtest game,
         WholeRun run,
-        int? turns,
-        int sitting,
-        int seed
+        Func<Player> player,
+        int seed,
+        ParseResult given
     )
     {
+        var (number, lastTurn, firstTurn) = (given.GetValue(sitting), given.GetValue(turns), given.GetValue(headStart));
         try
         {
-            using var watch = sitting > 0 ? new SaveWatch() : null;
+            using var watch = number > 0 ? new SaveWatch() : null;
             game.StartGame().Await(nameof(Label.NEW_GAME));
-            PlaytestException.Unless(sitting <= 1 || !StartManager.I.Continue.Disabled, "Continue is not offered");
-            run.Play(until: () => watch?.Saved is not null || WholeRun.HasPlayed(turns));
+            PlaytestException.Unless(number <= 1 || !StartManager.I.Continue.Disabled, "Continue is not offered");
+            bool Enough() => watch?.Saved is not null || WholeRun.HasPlayed(lastTurn);
+            run.Play(until: () => Enough() || PlayerState.TURN_NUMBER >= firstTurn);
+            run.Player = player();
+            run.Play(until: Enough);
             if (watch is not null)
-                CompareWithLastSitting(watch, isFirst: sitting == 1);
+                CompareWithLastSitting(watch, isFirst: number == 1);
             return (run.Outcome ?? (watch?.Saved is null ? "unfinished" : Saved), run.Cause?.ToString());
         }
         catch (Exception e)

@@ -1,0 +1,52 @@
+using static Hallowmark.Playtesting.PlaytestException;
+using static HM.HMManager;
+
+namespace Hallowmark.Playtesting;
+
+/// <summary>Looks for the harm that logs no error: something done twice, or left as it was by the scene before.</summary>
+internal sealed class Inspector
+{
+    private Tally last;
+    private TransitionManager? scene;
+
+    /// <exception cref="PlaytestException"/>
+    public void Inspect()
+    {
+        if (TransitionManager.I is not { IsCovered: false } now)
+            return;
+        var units = PlayerStateUnits.UnitInstances;
+        Unless(units.Distinct().Count() == units.Count, "A unit was enlisted twice");
+        Unless(PlayerState.CurrentFood >= 0, "The store holds less than nothing");
+        if (now == scene)
+            return;
+
+        var tally = Tally.Take();
+        if (scene is not null && last.Scene != nameof(Scene.Start) && tally.Scene != nameof(Scene.Start))
+        {
+            Unless(tally.Turns - last.Turns is 0 or 1, $"A battle was counted wrongly: {last} became {tally}");
+            Unless(
+                tally.Chapters - last.Chapters <= 1 || last.Scene == nameof(Scene.CutScenes),
+                $"A chapter was skipped: {last} became {tally}"
+            );
+            Unless(tally.History - last.History <= 1, $"A chapter was adopted twice: {last} became {tally}");
+        }
+        Unless(
+            Clock.TimeScale == 1 || tally.Scene == nameof(Scene.Confrontation),
+            $"{last.Scene} left time at {Clock.TimeScale}"
+        );
+        if (tally.Scene == nameof(Scene.Meditate) && last.Scene == nameof(Scene.Map))
+            Unless(SaveManager.I.ContinueEnabled(), "The turn left no save that can be continued");
+        (last, scene) = (tally, now);
+    }
+
+    private readonly record struct Tally(string Scene, int Turns, int Chapters, int History)
+    {
+        public static Tally Take() =>
+            new(
+                Stage.SceneName,
+                PlayerState.TURN_NUMBER,
+                StoryState.NumberOfChapters(),
+                PlayerStatePersonality.ResourcesStory.Count
+            );
+    }
+}
