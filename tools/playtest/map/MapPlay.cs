@@ -36,6 +36,15 @@ public static class MapPlay
             return game.Click(button.SpriteButton).Run(0.3f);
         }
 
+        /// <summary>The same on an open map, but gives up if the town slips from under the pointer.</summary>
+        public bool TryPreview(TownId town)
+        {
+            var button = Array.Find(MapSceneManager.I.Map.MapButtons, button => button.Id == town)!;
+            if (game.Hands is Hands.Mouse or Hands.Touch)
+                game.DragIntoView(button);
+            return game.TryClick(button.SpriteButton);
+        }
+
         public Playtest MarchOn(TownId town) => game.Preview(town).Click(Label.MAP_GO);
 
         private void DragIntoView(TownButton button)

@@ -35,7 +35,7 @@ public sealed class MonkeyPlayer : CarelessPlayer
     public MonkeyPlayer(Playtest game, int seed)
         : base(game, seed)
     {
-        patience = Whim.Range(3, 12);
+        patience = Whim.Range(2, 8);
         game.FrameLength = () => Whim.Pick(FrameLengths);
     }
 

@@ -48,8 +48,8 @@ public abstract partial class Player
             destination = Destination(towns);
         }
         if (TurnState.TOWN_PREVIEW_ID != destination.Config.TownID)
-            Game.Preview(destination.Config.TownID);
-        else if (Press(nameof(Label.MAP_GO)))
+            return Game.TryPreview(destination.Config.TownID);
+        if (Press(nameof(Label.MAP_GO)))
             destination = null;
         return true;
     }

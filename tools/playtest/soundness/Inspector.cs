@@ -21,13 +21,10 @@ internal sealed class Inspector
             return;
 
         var tally = Tally.Take();
-        if (scene is not null && last.Scene != nameof(Scene.Start) && tally.Scene != nameof(Scene.Start))
+        if (last.InARun && tally.InARun)
         {
             Unless(tally.Turns - last.Turns is 0 or 1, $"A battle was counted wrongly: {last} became {tally}");
-            Unless(
-                tally.Chapters - last.Chapters <= 1 || last.Scene == nameof(Scene.CutScenes),
-                $"A chapter was skipped: {last} became {tally}"
-            );
+            Unless(tally.Chapters - last.Chapters <= 1, $"A chapter was skipped: {last} became {tally}");
             Unless(tally.History - last.History <= 1, $"A chapter was adopted twice: {last} became {tally}");
         }
         Unless(
@@ -41,6 +38,9 @@ internal sealed class Inspector
 
     private readonly record struct Tally(string Scene, int Turns, int Chapters, int History)
     {
+        /// <summary>On the title and in the stories, the numbers may be those of another run.</summary>
+        public bool InARun => Scene is "Meditate" or "Piazza" or "Map" or "Confrontation" or "Party";
+
         public static Tally Take() =>
             new(
                 Stage.SceneName,

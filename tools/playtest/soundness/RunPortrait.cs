@@ -32,6 +32,8 @@ public static class RunPortrait
     {
         var features = new[] { typeof(PlayerState), typeof(StoryState), typeof(QuillaneVars) }
             .SelectMany(type => type.GetFields())
+            // Every meditation works it out anew from the chapters, and so does Continue.
+            .Where(field => field.Name != nameof(PlayerState.UnlockedUnitSlots))
             .ToDictionary(field => $"{field.DeclaringType!.Name}.{field.Name}", field => field.GetValue(null));
         foreach (var town in CurrentTownsLoader.AllTowns.OrderBy(town => town.Config.TownID))
             features[$"{town.Config.TownID}"] = Describe(town);
