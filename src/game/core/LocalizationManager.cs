@@ -60,9 +60,12 @@ public static class LocalizationManager
     /// <summary>-1 when the current language is not on offer.</summary>
     public static int LanguageIndex() => LocalesEnabled().IndexOf(CurrentLocale);
 
+    /// <summary>English when the index is outside the languages on offer.</summary>
+    public static AvailableLocale LocaleAt(int langIndex) => Enabled.ElementAtOrDefault(langIndex)?.Locale ?? AvailableLocale.EN;
+
     public static void SwitchByIndex(int langIndex)
     {
-        CurrentLocale = Enabled.ElementAtOrDefault(langIndex)?.Locale ?? AvailableLocale.EN;
+        CurrentLocale = LocaleAt(langIndex);
         RefreshLocale();
     }
 

@@ -51,6 +51,29 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_language_is_tried_at_once_and_once_applied_survives_a_restart_and_a_new_language_before_it()
+    {
+        using (var game = Boot().Run(1))
+        {
+            game.Click(Label.SETTINGS).Click("Language Next");
+            Assert.True(Shows("Applica"));
+            game.Click(Label.SETTINGS_CANCEL).Run(0.5f);
+            Assert.True(Shows("New game"));
+            game.Click(Label.SETTINGS).Click("Language Next").Click(Label.SETTINGS_APPLY).Run(0.5f);
+            Assert.True(Shows("Nuova partita"));
+        }
+
+        using var again = Boot().Run(1);
+        Assert.True(Shows("Nuova partita"));
+
+        HMManager.I.EnableFrench = true;
+        PlayerSettingsUI.I.Setup();
+        Assert.Equal(LocalizationManager.AvailableLocale.IT, LocalizationManager.CurrentLocale);
+
+        static bool Shows(string words) => Stage.FindAll<Text>(includeInactive: false).Any(text => text.Value == words);
+    }
+
+    [Fact]
     public void A_bad_value_in_the_file_takes_its_default_and_costs_no_other()
     {
         var file = new KeyValueStore(Path.Combine(folder, SaveManager.SettingsFileName));

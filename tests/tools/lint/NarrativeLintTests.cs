@@ -141,6 +141,41 @@ public sealed class NarrativeLintTests : NarrativeTest
     }
 
     [Fact]
+    public void A_language_must_have_every_text()
+    {
+        var manuscript = ManuscriptReader.Read([
+            ("en/chapters/ONMONEY.yaml", "title: T\nintro: I"),
+            ("en/labels/a.yaml", "EAT: Eat"),
+            ("it/chapters/ONMONEY.yaml", "title@: T"),
+        ]);
+        var findings = new Lint(manuscript, TextWriter.Null).Run(new CompletenessCheck()).ToList();
+
+        Assert.Equal(2, findings.Count);
+        AssertFound(findings, "en/labels/a.yaml", 1, $"'EAT@{manuscript.Labels[0].Fingerprint}: ...' to it/labels/a.yaml");
+        AssertFound(findings, "en/chapters/ONMONEY.yaml", 2, "'intro@");
+    }
+
+    [Fact]
+    public void Stamping_renews_the_fingerprints_of_one_language_and_leaves_its_words()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        Write("en", "EAT: Eat\nSING: Sing");
+        Write("it", "# A tavola\nEAT@000000: Mangia @000000\nSING@: Canta");
+        Write("fr", "EAT@000000: Mange");
+
+        StampVerb.Stamp(folder, "it", TextWriter.Null);
+        var manuscript = ManuscriptReader.ReadFolder(folder);
+        Directory.Delete(folder, recursive: true);
+
+        var stale = Assert.Single(new Lint(manuscript, TextWriter.Null).Run(new TranslationCheck()));
+        AssertFound([stale], "fr/labels/a.yaml", 1, "has changed");
+        Assert.Equal(["Mange", "Mangia @000000", "Canta"], manuscript.Translations.Select(each => each.Passage.Text));
+
+        void Write(string language, string yaml) =>
+            File.WriteAllText($"{Directory.CreateDirectory($"{folder}/{language}/labels").FullName}/a.yaml", yaml);
+    }
+
+    [Fact]
     public void A_family_needs_a_label_for_every_member_and_a_letter_for_its_drop_cap()
     {
         var manuscript = ManuscriptReader.Read([("en/labels/a.yaml", "CURSE_1: Fie!\nCURSE_2: ...and fie!")]);

@@ -3,7 +3,7 @@ using HM;
 namespace Hallowmark.Playtesting;
 
 /// <summary>What a page shoots with. It collects the faults of every picture, so that one run reports them all.</summary>
-internal sealed class Gallery(string folder, string language, PixelSize size) : IDisposable
+internal sealed class Gallery(string folder, string language, PixelSize size, bool largeFonts) : IDisposable
 {
     private Playtest? game;
 
@@ -13,14 +13,19 @@ internal sealed class Gallery(string folder, string language, PixelSize size) : 
     public Playtest Bare(int seed = 1)
     {
         Dispose();
-        return game = Playtest.Bare(
-            new VirtualPlatform
+        var platform = new VirtualPlatform
             {
                 Seed = seed,
                 SystemLanguage = language,
                 WindowSize = size,
-            }
-        );
+            };
+        if (largeFonts)
+        {
+            var settings = new KeyValueStore(Path.Combine(platform.UserFolder, SaveManager.SettingsFileName));
+            settings.Set("SETTINGS_largeFonts", true);
+            settings.Save();
+        }
+        return game = Playtest.Bare(platform);
     }
 
     /// <summary>A new game, in place of any that the page started before.</summary>

@@ -27,6 +27,8 @@ internal sealed class GalleryVerb : IVerb
         },
     };
 
+    private readonly Option<bool> largeFonts = new("--large-fonts") { Description = "With the Large letters setting on" };
+
     private readonly Option<string[]> only = new("--only")
     {
         Description = "Only the pages and sheets whose names contain one of these, such as: title sheet-icons",
@@ -40,6 +42,7 @@ internal sealed class GalleryVerb : IVerb
             folder,
             locale,
             size,
+            largeFonts,
             only,
         };
         command.SetAction(Run);
@@ -57,7 +60,7 @@ internal sealed class GalleryVerb : IVerb
         var filters = given.GetValue(only) ?? [];
         var unused = filters.ToHashSet();
         var into = given.GetRequiredValue(folder);
-        var gallery = new Gallery(into, Languages.SystemCodeOf(given.GetRequiredValue(locale)), given.GetValue(size));
+        var gallery = new Gallery(into, Languages.SystemCodeOf(given.GetRequiredValue(locale)), given.GetValue(size), given.GetValue(largeFonts));
 
         foreach (var page in Discover.All<IGalleryPage>().Where(page => Wanted(page.GetType().Name)))
             Shoot(page, gallery);

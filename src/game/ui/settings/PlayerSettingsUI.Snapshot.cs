@@ -73,11 +73,12 @@ public sealed partial class PlayerSettingsUI
         {
             T Saved<T>(string name, T inForce) => file.Get(KeyPrefix + name, inForce);
 
-            langIndex = IndexOr(
-                langIndex,
-                Saved(nameof(langIndex), langIndex),
-                LocalizationManager.LocalesEnabled().Count
-            );
+            // A language's index moves when another is added, so its code is believed first.
+            var offered = LocalizationManager.LocalesEnabled();
+            var savedLanguage = Saved("locale", "") is { Length: > 0 } code
+                ? offered.FindIndex(locale => locale.ToString() == code)
+                : Saved(nameof(langIndex), langIndex);
+            langIndex = IndexOr(langIndex, savedLanguage, offered.Count);
             controllerSensitivity = ShareOr(
                 UsualSensitivity,
                 Saved(nameof(controllerSensitivity), controllerSensitivity)

@@ -37,6 +37,7 @@ public sealed partial class SaveManager
         ChangeSettings(file =>
         {
             file.Set("SETTINGS_langIndex", langIndex);
+            file.Set("SETTINGS_locale", LocalizationManager.LocaleAt(langIndex).ToString());
             file.Set("SETTINGS_controllerSensitivity", controllerSensitivity);
             file.Set("SETTINGS_resolutionIndex", resolutionIndex);
             file.Set("SETTINGS_fullscreen", fullscreen);
