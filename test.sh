@@ -37,4 +37,7 @@ step "Gallery (see artifacts/gallery)"
 rm -rf artifacts/gallery
 ./playtest.sh gallery artifacts/gallery
 
+step "The screens in Italian, with large letters"
+./playtest.sh gallery artifacts/gallery/it --locale IT --large-fonts --size 1280x720 --only Page
+
 step "All passed"

@@ -160,7 +160,7 @@ public sealed class NarrativeLintTests : NarrativeTest
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         Write("en", "EAT: Eat\nSING: Sing");
-        Write("it", "# A tavola\nEAT@000000: Mangia @000000\nSING@: Canta");
+        Write("it", "# A tavola\nEAT@000000: Mangia 000000\nSING@: Canta");
         Write("fr", "EAT@000000: Mange");
 
         StampVerb.Stamp(folder, "it", TextWriter.Null);
@@ -169,7 +169,7 @@ public sealed class NarrativeLintTests : NarrativeTest
 
         var stale = Assert.Single(new Lint(manuscript, TextWriter.Null).Run(new TranslationCheck()));
         AssertFound([stale], "fr/labels/a.yaml", 1, "has changed");
-        Assert.Equal(["Mange", "Mangia @000000", "Canta"], manuscript.Translations.Select(each => each.Passage.Text));
+        Assert.Equal(["Mange", "Mangia 000000", "Canta"], manuscript.Translations.Select(each => each.Passage.Text));
 
         void Write(string language, string yaml) =>
             File.WriteAllText($"{Directory.CreateDirectory($"{folder}/{language}/labels").FullName}/a.yaml", yaml);
