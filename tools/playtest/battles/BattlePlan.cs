@@ -10,6 +10,9 @@ public sealed record BattlePlan(TownId Town, params (UnitState.Type Type, int Le
     public TownPatternConfig.TownPattern? Pattern { get; init; }
     public ItemsConfig.ItemTypeId[] Items { get; init; } = [];
 
+    /// <summary>The order's main trait, which has its say in the powers.</summary>
+    public PlayerState.PersonalityConstant? Trait { get; init; }
+
     /// <summary>With more than one, the order no longer fights with a beginner's advantage.</summary>
     public int TownsHeld { get; init; }
 
@@ -24,6 +27,7 @@ public sealed record BattlePlan(TownId Town, params (UnitState.Type Type, int Le
         return new(town.TownID, [.. followers])
         {
             Pattern = patterns[seed % patterns.Count],
+            Trait = dice.Pick([.. Counter.Traits.Keys]),
             TownsHeld = town.Resistance - 1,
         };
     }
@@ -34,6 +38,8 @@ public sealed record BattlePlan(TownId Town, params (UnitState.Type Type, int Le
         NewGameCreator.NewGame(forceReset: true, fakeDataForDebug: false);
         (PlayerState.PLAYER_NAME, QuillaneVars.PET_CHOSEN) = ("Matteo", "LAMB");
         PlayerStateUnits.UnitInstances = Enlist(Followers);
+        if (Trait is { } trait)
+            Counter.Traits[trait].InRun = 5;
         foreach (var item in Items)
             PlayerState.AddToInventory(new() { ItemId = item, FromNodeId = item.ToString() });
 

@@ -9,13 +9,14 @@ public sealed partial class CarefulPlayer
     private const float HopelessOdds = 0.4f;
     private const float SecondsToThink = 1.5f;
 
-    /// <summary>Enough to outlive a defeat and the loss of a unit or two.</summary>
-    private const int CharismaKeptBack = 10;
-
     private double nextThoughtAt;
 
-    private static bool CanAffordAPower =>
-        CurrentCharisma + HMManager.I.MNFB.CharismaChangeOnBlessOrCurse >= CharismaKeptBack;
+    private static MagicNumbersForBalancing Costs => HMManager.I.MNFB;
+
+    /// <summary>Enough to outlive a defeat and the loss of two units.</summary>
+    private static int CharismaKeptBack => 1 - Costs.CharismaChangeOnLoss - 2 * Costs.CharismaChangeOnUnitLoss;
+
+    private static bool CanAffordAPower => CurrentCharisma + Costs.CharismaChangeOnBlessOrCurse >= CharismaKeptBack;
 
     protected override bool Command()
     {
@@ -23,11 +24,21 @@ public sealed partial class CarefulPlayer
             return false;
         nextThoughtAt = Game.Seconds + SecondsToThink;
         var odds = Odds.Of(Battle.Followers, Battle.Defenders);
-        if (odds < HopelessOdds && TurnState.TOWN_ID != TownsConfig.TownId.ASSISI && Battle.Followers.Count <= 2)
+        if (ShouldRetreat(odds))
             return Retreat();
         return ShieldTheWeak()
             || (odds < ComfortableOdds && Battle.Defenders.Count > 2 && ThrowAnItem())
             || (odds < SafeOdds && CanAffordAPower && (Curse() || Bless()));
+    }
+
+    /// <summary>When the day is lost, or going badly while the order can still just pay for a defeat.</summary>
+    private static bool ShouldRetreat(float odds)
+    {
+        var afterDefeat = CurrentCharisma + Costs.CharismaChangeOnLoss;
+        var lastChance = afterDefeat + Costs.CharismaChangeOnUnitLoss <= 0;
+        return TurnState.TOWN_ID != TownsConfig.TownId.ASSISI
+            && afterDefeat > 0
+            && (lastChance ? odds < 1 : odds < HopelessOdds && Battle.Followers.Count <= 3);
     }
 
     private static List<UnitStateInstance> AttackersOf(UnitStateInstance unit) =>
@@ -43,7 +54,7 @@ public sealed partial class CarefulPlayer
         var attackers = AttackersOf(unit);
         return attackers.Count > 0
             && Battle.Followers.Exists(other => other != unit && !other.InDefensiveTrance)
-            && (attackers.Count > 1 || Odds.PointsAgainst(unit, attackers[0].UnitStateType.Impact) <= 2);
+            && (unit.InDefensiveTrance || attackers.Count > 1 || Odds.PointsAgainst(unit, attackers[0].UnitStateType.Impact) <= 2);
     }
 
     /// <summary>The members that a curse would fell, and half as much for those it would soften for the followers.</summary>

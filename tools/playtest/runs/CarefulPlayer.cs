@@ -9,8 +9,9 @@ namespace Hallowmark.Playtesting;
 /// </summary>
 public sealed partial class CarefulPlayer(Playtest game, int seed) : Player(game, seed)
 {
-    private const float ComfortableOdds = 1.35f;
+    private const float ComfortableOdds = 1.2f;
     private const int LowCharisma = 8;
+    private const int AmpleCharisma = 40;
 
     private PersonalityConstant? calling;
 
@@ -20,28 +21,29 @@ public sealed partial class CarefulPlayer(Playtest game, int seed) : Player(game
 
     protected override string Choose(List<string> offered)
     {
+        var needsCharismaMore = CurrentCharisma < LowCharisma ? CurrentFood > 2 * Mouths : HasFoodToSpare;
+        var priceOfFasting = Supper.NeedOf(MarchManager.I?.UnitsSelected ?? []) * Costs.MemberFedNotAttemptedCharismaContribution;
         string[] preferred =
         [
-            CurrentCharisma < LowCharisma && CurrentFood > 2 * Mouths || HasFoodToSpare
-                ? "All to poor"
-                : "All to storage",
-            CurrentFood >= PartySceneManager.TotalEnemiesConverted + Mouths ? "Feed converts" : "Refuse converts",
+            needsCharismaMore && CurrentCharisma < AmpleCharisma ? "All to poor" : "All to storage",
+            CurrentCharisma < AmpleCharisma && CurrentFood >= PartySceneManager.TotalEnemiesConverted + Mouths ? "Feed converts" : "Refuse converts",
             HasFoodToSpare && CurrentCharisma > LowCharisma ? "Accept" : "Refuse",
             "Refuse",
             "Feed all",
-            // Half rations hearten the column as much as a feast; but nothing is worth an empty table at supper.
-            CurrentFood < Mouths
-            && CurrentCharisma > 2 * LowCharisma
-                ? "Eat nothing"
-                : "Eat scarce",
-            CurrentCharisma > LowCharisma ? "Eat nothing" : "Eat what is left",
+            // Half rations keep the column in heart; a preacher who is loved enough can save even those.
+            CurrentCharisma - priceOfFasting > AmpleCharisma && !HasFoodToSpare ? "Eat nothing" : "Eat scarce",
+            "Eat scarce",
+            CurrentCharisma - priceOfFasting > LowCharisma ? "Eat nothing" : "Eat what is left",
         ];
         return Array.Find(preferred, offered.Contains) ?? offered[0];
     }
 
     protected override RuleChoice Answer(Rule rule)
     {
-        calling = PlayerStatePersonality.LatestPersonality?.MainTrait ?? calling ?? Whim.Pick([.. Counter.Traits.Keys]);
+        calling ??= Whim.Pick([.. Counter.Traits.Keys]);
+        // Once the order has grown into something far from the plan, turning back would be a betrayal.
+        if (PlayerStatePersonality.LatestPersonality?.MainTrait is { } main && PlayerStatePersonality.Distance(main, calling.Value) > 1)
+            calling = main;
         return rule.Choices.MaxBy(Appeal)!;
     }
 
@@ -98,7 +100,7 @@ public sealed partial class CarefulPlayer(Playtest game, int seed) : Player(game
         var appeal = Math.Sign(answer.CHARISMA) * (CurrentCharisma < LowCharisma ? 3f : 1);
         foreach (var (trait, counter) in Counter.Traits)
         {
-            var kinship = trait == calling ? 3 : 1 - 0.8f * PlayerStatePersonality.Distance(trait, calling!.Value);
+            var kinship = trait == calling ? 5 : 1 - 0.8f * PlayerStatePersonality.Distance(trait, calling!.Value);
             appeal += Math.Sign(counter.In(answer)) * kinship;
         }
         var shortHanded = Counter.Followers.Values.Sum(counter => Math.Max(0, counter.InRun)) < 7;

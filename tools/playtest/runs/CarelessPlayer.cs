@@ -1,29 +1,27 @@
 namespace Hallowmark.Playtesting;
 
-/// <summary>Takes whatever the screen offers, by the throw of a die.</summary>
+/// <summary>
+/// A newcomer who weighs nothing, and may take any action that the screen offers. The dice are loaded only where the
+/// screen itself points one way: to fill the places, to feed everyone at supper, and to begin near home.
+/// </summary>
 public class CarelessPlayer(Playtest game, int seed) : Player(game, seed)
 {
     private const int LargestStake = 10;
-    private const float LongestIdling = 30;
+    private const int NearTowns = 6;
+    private const float LongestIdling = 45;
 
     private double nextCommandAt;
 
-    protected override string Choose(List<string> offered) => Whim.Pick(offered);
+    private bool IsContrary => Whim.Range(0, 10) == 0;
+
+    protected override string Choose(List<string> offered) => offered.Contains("Feed all") && !IsContrary ? "Feed all" : Whim.Pick(offered);
 
     protected override RuleChoice Answer(Rule rule) => Whim.Pick(rule.Choices);
 
     protected override int FoodToStake() => Whim.Range(0, LargestStake + 1);
 
-    /// <summary>Any town in sight as the map opens; others only when those have all been won.</summary>
-    protected override TownState Destination(List<TownState> towns)
-    {
-        var inSight = towns.FindAll(town =>
-            MapSceneManager.I.Map.MapButtons.Any(button =>
-                button.Id == town.Config.TownID && Viewport.Screen.Contains(button.Area.CentreOnScreen)
-            )
-        );
-        return Whim.Pick(inSight.Count > 0 ? inSight : towns);
-    }
+    protected override TownState Destination(List<TownState> towns) =>
+        Whim.Pick(IsContrary ? towns : [.. towns.OrderBy(DistanceFromHome).Take(NearTowns)]);
 
     protected override UnitStateInstance? Recruit(List<UnitStateInstance> candidates) =>
         AnyOrNone(candidates, mayStop: Order.Count > 0);
@@ -33,6 +31,8 @@ public class CarelessPlayer(Playtest game, int seed) : Player(game, seed)
 
     protected override bool Command()
     {
+        if (AutoBattler.BattleTickNumber <= 1)
+            nextCommandAt = Game.Seconds + Whim.Range(1, LongestIdling);
         if (Game.Seconds < nextCommandAt || Battle.Followers.Count == 0 || Battle.Defenders.Count == 0)
             return false;
         nextCommandAt = Game.Seconds + Whim.Range(0, LongestIdling);
@@ -49,6 +49,7 @@ public class CarelessPlayer(Playtest game, int seed) : Player(game, seed)
         };
     }
 
-    private UnitStateInstance? AnyOrNone(List<UnitStateInstance> units, bool mayStop) =>
-        units.ElementAtOrDefault(Whim.Range(0, units.Count + (mayStop ? 1 : 0)));
+    private static float DistanceFromHome(TownState town) => MapChart.PlaceOf(town.Config.TownID).Length();
+
+    private UnitStateInstance? AnyOrNone(List<UnitStateInstance> units, bool mayStop) => mayStop && IsContrary ? null : Whim.Pick(units);
 }

@@ -18,11 +18,12 @@ public abstract partial class Player
     /// <summary>Selects a unit by its portrait, and presses one of the controls.</summary>
     protected bool Use(SpriteButton control, UnitStateInstance unit)
     {
-        var portrait = unit.IsPlayers
-            ? $"Follower {ResultPanels.I.AllPlayerUnitsAtStart.IndexOf(unit) + 1}"
-            : $"Defender {ResultPanels.I.AllLocalUnitsAtStart.IndexOf(unit) + 1}";
+        var (side, units) = unit.IsPlayers
+            ? ("Follower", ResultPanels.I.AllPlayerUnitsAtStart)
+            : ("Defender", ResultPanels.I.AllLocalUnitsAtStart);
+        var place = units.OrderBy(other => other.UnitStateType.IsBossUnit).ToList().IndexOf(unit);
         if (Battle.CurrentlySelected?.Usi != unit)
-            Press(portrait);
+            Press($"{side} {place + 1}");
         return Battle.CurrentlySelected?.Usi == unit && Press(control);
     }
 

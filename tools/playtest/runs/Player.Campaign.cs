@@ -62,7 +62,7 @@ public abstract partial class Player
         List<UnitStateInstance> waiting = [.. units.Except(column)];
         return column.Count < MarchHelper.LargestColumn && waiting.Count > 0 && Enrol(waiting, column) is { } unit
             ? Pick(unit, units)
-            : Press("GO_FOR_IT");
+            : Press(nameof(Label.GO_FOR_IT));
     }
 
     private bool WalkTheRoad() =>
@@ -78,8 +78,7 @@ public abstract partial class Player
         var place = onTheStrip.FindAll(other => other.UnitStateType.UnitType == type).IndexOf(unit);
         if (!Press($"Type {type}"))
             return false;
-        Game.Run(0.6f);
-        LookAround();
+        Glance();
         return Press($"Plus {place}", "Plus 0", "Plus 1", "Plus 2", "Plus 3", "Plus 4");
     }
 }

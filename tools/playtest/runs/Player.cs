@@ -83,8 +83,21 @@ public abstract partial class Player(Playtest game, int seed)
         return null;
     }
 
-    private bool Decide(params string[] options) =>
-        Array.Exists(options, Offers) && Press(Choose([.. options.Where(Offers)]));
+    private bool Decide(params string[] options)
+    {
+        if (!Array.Exists(options, Offers))
+            return false;
+        // The choices may come up one after another.
+        Glance();
+        return options.Where(Offers).ToList() is [_, ..] offered && Press(Choose(offered));
+    }
+
+    /// <summary>Gives a panel the time to open, and looks again.</summary>
+    private void Glance()
+    {
+        Game.Run(0.6f);
+        LookAround();
+    }
 
     private bool AtTheTitle()
     {
