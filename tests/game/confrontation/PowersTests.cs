@@ -13,9 +13,10 @@ public class PowersTests : BattleTest
         peasants.HpUnits[1].CourageHP++;
         peasants.HpUnits[1].ConvinctionHP++;
         var (charisma, points) = (PlayerState.CurrentCharisma, peasants.HpUnits.ConvertAll(member => member.Points));
+        var blessed = Enumerable.Range(0, 9).Select(i => i >= 2 && i < 2 + peasants.BlessEffect() ? 1 : 0);
 
         Play.ClickUnit(peasants).DoubleClick(Controls.Bless.Node.Name).Run(3);
-        Assert.Equal([0, 0, 1, 1, 1, 0, 0, 0, 0], peasants.HpUnits.Select((member, i) => member.Points - points[i]));
+        Assert.Equal(blessed, peasants.HpUnits.Select((member, i) => member.Points - points[i]));
         Assert.Equal(charisma + AutoBattler.MNFB.CharismaChangeOnBlessOrCurse, PlayerState.CurrentCharisma);
     }
 
@@ -25,13 +26,14 @@ public class PowersTests : BattleTest
         DeployStandingStill(Skirmish).Go().Run(2);
         var guards = Battle.Defenders[1];
         var faith = guards.HpUnits.ConvertAll(member => member.ConvinctionHP);
+        var cursed = faith.Select((_, i) => i < guards.CurseEffect() ? 1 : 0).ToList();
         Play.ClickUnit(guards).PointAt(Controls.Curse);
         guards.InDefensiveTrance = true;
         Play.Click(Controls.Curse);
         Assert.False(guards.InDefensiveTrance);
 
         Play.Go().Run(AutoBattler.MNFB.PauseOnCurse + 3);
-        Assert.Equal([1, 1, 0, 0, 0], guards.HpUnits.Select((member, i) => faith[i] - member.ConvinctionHP));
+        Assert.Equal(cursed, guards.HpUnits.Select((member, i) => faith[i] - member.ConvinctionHP));
         Assert.True(Controls.CurseOnPause);
         Play.Go().Run(AutoBattler.MNFB.PauseOnCurse + 0.1f);
         Assert.False(Controls.CurseOnPause);
