@@ -8,4 +8,6 @@ if ! built="$(dotnet build "$root/tools/playtest" -c Release -v quiet -clp:NoSum
   echo "$built" >&2
   exit 1
 fi
+# The bench is compiled as the game itself is; see its project file.
+[[ ${1-} != bench ]] || export DOTNET_TieredPGO=0
 dotnet "$root"/artifacts/bin/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"

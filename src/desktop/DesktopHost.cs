@@ -42,6 +42,7 @@ public sealed unsafe class DesktopHost : IDisposable
         Frame(timer.BeginFrame(FrameLimit));
         using (var process = Process.GetCurrentProcess())
             Log.Info($"The first frame came after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+        Precompiler.Start();
         while (!QuitWanted)
             Frame(timer.BeginFrame(FrameLimit));
     }

@@ -20,6 +20,7 @@ public sealed class Picture
             Size = new(Numbers(root, "width", 1)?[0] ?? 0, Numbers(root, "height", 1)?[0] ?? 0);
             Pivot = Numbers(root, "data-pivot", 2) is [var x, var y] ? new(x / Size.X, 1 - y / Size.Y) : new(0.5f);
             Slice = Numbers(root, "data-slice", 4) is { } borders ? new Vector4(borders) : null;
+            IsSoft = root.GetAttribute("data-soft") == "true";
         }
         catch (Exception e) when (e is XmlException or FormatException)
         {
@@ -44,6 +45,9 @@ public sealed class Picture
 
     /// <summary>The left, top, right and bottom borders that keep their size when the picture is stretched.</summary>
     public Vector4? Slice { get; }
+
+    /// <summary>A wash with no edges in it, which looks the same however far it is stretched and so needs no more texels.</summary>
+    internal bool IsSoft { get; }
 
     internal string? Markup { get; }
 

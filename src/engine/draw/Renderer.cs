@@ -18,17 +18,16 @@ internal sealed class Renderer : IDisposable
 
         canvas.ResetMatrix();
         ClearRenderFeature.ClearBars(canvas, screen, width, height);
-        canvas.Save();
-        canvas.ClipRect(screen);
         PaintLayers(canvas, screen);
         // The first attempt only found out which pictures are missing, so no frame is ever shown without them.
         if (Textures.AreWanted)
         {
             Textures.MakeWanted();
+            // Clearing the whole canvas lets the card forget that attempt instead of carrying it out.
+            canvas.Clear(SKColors.Black);
             PaintLayers(canvas, screen);
         }
         varnish.Paint(canvas, screen);
-        canvas.Restore();
     }
 
     public void Dispose()
@@ -40,11 +39,14 @@ internal sealed class Renderer : IDisposable
 
     private void PaintLayers(SKCanvas canvas, SKRectI screen)
     {
+        canvas.Save();
+        canvas.ClipRect(screen);
         if (SceneRenderCache.InUse is { } cache)
             cache.Paint(world, list, painter, canvas, screen);
         else
             world.Paint(list, painter, canvas, screen);
         list.Paint(Layer.WorldInterface, painter, canvas, screen);
         list.Paint(Layer.Interface, painter, canvas, screen);
+        canvas.Restore();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hallowmark.Engine;
@@ -9,7 +10,8 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
     private const int Gutter = 6;
     private const int BandHeight = 128;
 
-    private readonly SKBitmap pixels = Blank(width, height);
+    private readonly SKImageInfo info = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private readonly SKData pixels = Zeroes(width * height * 4);
     private SKImage? image;
     private (GRContext Card, SKImage Image)? uploaded;
     private SKShader? tiles;
@@ -18,8 +20,10 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
 
     public bool IsAtlas => isAtlas;
 
-    // A lone picture never changes, so its image can share the pixels; an atlas keeps filling, so its image is a copy.
-    public SKImage Image => image ??= isAtlas ? SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels()) : Frozen();
+    public int Width => width;
+
+    // It can share the pixels of an atlas that is still filling, because what has once been drawn there never changes.
+    public SKImage Image => image ??= SKImage.FromPixels(info, pixels);
 
     public SKShader Tiles =>
         tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Shrinking);
@@ -68,7 +72,7 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
 
     private void Fill(SKRectI band, SKRectI area, SKPicture drawing, Vector2 drawingSize)
     {
-        using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        using var surface = SKSurface.Create(info, pixels.Data);
         var canvas = surface.Canvas;
         canvas.ClipRect(band);
         canvas.Translate(area.Left, area.Top);
@@ -82,18 +86,9 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
         pixels.Dispose();
     }
 
-    private static SKBitmap Blank(int width, int height)
-    {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.Transparent);
-        return bitmap;
-    }
-
-    private SKImage Frozen()
-    {
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
-    }
+    // Fresh memory is clear already. Erasing it would touch all of it on one core, which takes longer than drawing.
+    private static unsafe SKData Zeroes(int length) =>
+        SKData.Create((nint)NativeMemory.AllocZeroed((nuint)length), length, (at, _) => NativeMemory.Free((void*)at));
 
     private void DropImage()
     {

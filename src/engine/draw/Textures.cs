@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Hallowmark.Engine;
@@ -9,6 +10,10 @@ namespace Hallowmark.Engine;
 internal static class Textures
 {
     private const int AtlasSide = 1024;
+
+    /// <summary>An atlas goes to the card anew whenever it gains a picture, so latecomers get a small one.</summary>
+    private const int LateAtlasSide = 384;
+    private const int MostLatecomers = 8;
     private const int LargestInAtlas = 256;
     private const int LargestSide = 4096;
 
@@ -35,14 +40,21 @@ internal static class Textures
 
     public static void MakeWanted()
     {
+        var atlasSide = wanted.Count > MostLatecomers ? AtlasSide : LateAtlasSide;
         // Smallest first: rows pack better, and the many small things of a crowd share a page and so a batch.
         var batch = wanted
             .OrderBy(wish => wish.Key.Size.Y * wish.Value.Density)
-            .Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone))
+            .Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone, atlasSide))
             .ToList();
         wanted.Clear();
         // Rasterising comes last and touches no shared state; failures are logged back on this thread.
-        foreach (var failure in batch.AsParallel().Select(Rasterise).OfType<ContentException>().ToList())
+        // The largest are begun first and handed out one by one, so that no core is left alone with them at the end.
+        var failures = new ConcurrentQueue<ContentException>();
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Reverse(batch), EnumerablePartitionerOptions.NoBuffering),
+            picture => Rasterise(picture, failures)
+        );
+        foreach (var failure in failures)
             Log.Error(failure.Message);
     }
 
@@ -65,16 +77,17 @@ internal static class Textures
         wanted.Clear();
     }
 
-    private static Picture Allot(Picture picture, float needed, bool alone)
+    private static Picture Allot(Picture picture, float needed, bool alone, int atlasSide)
     {
         // Densities double from step to step, so a zoom rasterises seldom. A large picture starts at its full size:
         // it may be growing into view, and it is too slow to do three times.
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
         var step = MathF.Ceiling(MathF.Log2(needed / screenDensity / 1.1f));
         var density = screenDensity * MathF.Pow(2, Math.Clamp(step, longest > 640 ? 0 : -3, 8));
-        var capped = longest * density >= LargestSide;
+        var sharpest = picture.IsSoft ? 1 : LargestSide / longest;
+        var capped = density >= sharpest;
         if (capped)
-            density = LargestSide / longest;
+            density = sharpest;
         var size = new SKSizeI(Texels(picture.Size.X * density), Texels(picture.Size.Y * density));
 
         if (picture.Texture?.Page is { IsAtlas: false } outgrown)
@@ -83,9 +96,9 @@ internal static class Textures
             outgrown.Dispose();
         }
         var (page, area) =
-            alone || Math.Max(size.Width, size.Height) > LargestInAtlas
+            alone || picture.IsSoft || Math.Max(size.Width, size.Height) > LargestInAtlas
                 ? (NewPage(size.Width, size.Height, isAtlas: false), SKRectI.Create(size))
-                : RoomInAtlas(size);
+                : RoomInAtlas(size, atlasSide);
         picture.Texture = new(page, area, density, capped);
         held.Add(picture);
         return picture;
@@ -93,12 +106,12 @@ internal static class Textures
 
     private static int Texels(float length) => Math.Max(1, (int)MathF.Round(length));
 
-    private static (TexturePage, SKRectI) RoomInAtlas(SKSizeI size)
+    private static (TexturePage, SKRectI) RoomInAtlas(SKSizeI size, int side)
     {
         foreach (var page in pages)
-            if (page.IsAtlas && page.Reserve(size) is { } area)
+            if (page.IsAtlas && page.Width == side && page.Reserve(size) is { } area)
                 return (page, area);
-        var fresh = NewPage(AtlasSide, AtlasSide, isAtlas: true);
+        var fresh = NewPage(side, side, isAtlas: true);
         return (fresh, fresh.Reserve(size)!.Value);
     }
 
@@ -108,17 +121,16 @@ internal static class Textures
         return pages[^1];
     }
 
-    private static ContentException? Rasterise(Picture picture)
+    private static void Rasterise(Picture picture, ConcurrentQueue<ContentException> failures)
     {
         try
         {
             using var drawing = Drawings.Of(picture);
             picture.Texture!.Page.Fill(picture.Texture.Area, drawing, picture.Size);
-            return null;
         }
         catch (ContentException e)
         {
-            return e;
+            failures.Enqueue(e);
         }
     }
 }

@@ -171,7 +171,8 @@ public class Figure : Visual
     private Track AddTrack(int number)
     {
         var added = new Track(number, name => Cued?.Invoke(name));
-        tracks = [.. tracks.Append(added).OrderBy(track => track.Number)];
+        tracks = [.. tracks, added];
+        Array.Sort(tracks, static (a, b) => a.Number - b.Number);
         return added;
     }
 

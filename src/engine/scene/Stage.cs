@@ -57,17 +57,8 @@ public static class Stage
 
     internal static void LoadRequestedScene()
     {
-        if (requested is not { } name)
-            return;
-        requested = null;
-        var previous = SceneName;
-        Guard.Run(previous, static _ => Leaving?.Invoke());
-        Scene.Destroy();
-        Textures.Release();
-        Scene = new Node(name);
-        Guard.Run(Scene, builders[name]);
-        Scene.JoinStage();
-        Guard.Run(name, next => SceneChanged?.Invoke(previous, next));
+        if (requested is { } name)
+            Replace(name);
     }
 
     internal static void Reset()
@@ -82,6 +73,19 @@ public static class Stage
         LateUpdates.Clear();
         requested = null;
         (Leaving, SceneChanged) = (null, null);
+    }
+
+    private static void Replace(string name)
+    {
+        requested = null;
+        var previous = SceneName;
+        Guard.Run(previous, static _ => Leaving?.Invoke());
+        Scene.Destroy();
+        Textures.Release();
+        Scene = new Node(name);
+        Guard.Run(Scene, builders[name]);
+        Scene.JoinStage();
+        Guard.Run(name, next => SceneChanged?.Invoke(previous, next));
     }
 
     private static Node Opened(Node root)

@@ -40,6 +40,7 @@ public class Tween
 
     internal IMortal? Owner { get; private set; }
     internal bool Killed { get; private set; }
+    internal bool IsEnlisted { get; set; }
     internal bool IsInSequence { get; set; }
     internal bool UsesRealTime { get; private set; }
     internal float Length => loops < 0 ? float.PositiveInfinity : delay + Duration * loops;
@@ -86,6 +87,14 @@ public class Tween
     }
 
     public Tween Restart() => Rewind().Play();
+
+    /// <summary>Starts over with another duration, even if it has ended or been killed, which spares making a new one.</summary>
+    public void Revive(float duration)
+    {
+        (Killed, Duration) = (false, Math.Max(0, duration));
+        Restart();
+        Tweens.Enlist(this);
+    }
 
     /// <summary>Jumps to the end and runs the completion. An endless tween has no end to jump to.</summary>
     public void Complete()

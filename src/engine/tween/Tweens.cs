@@ -57,7 +57,19 @@ public static class Tweens
     }
 
     /// <summary>Returns how many it killed.</summary>
-    public static int Kill(object id, bool complete = false) => Each(WithId(id), tween => tween.Kill(complete));
+    public static int Kill(object id, bool complete = false)
+    {
+        var killed = 0;
+        // Those that a completion makes are not among them.
+        for (int i = 0, count = all.Count; i < count; i++)
+        {
+            if (!IsLoose(all[i]) || !id.Equals(all[i].Id))
+                continue;
+            all[i].Kill(complete);
+            killed++;
+        }
+        return killed;
+    }
 
     public static int Pause(object id) => Each(WithId(id).FindAll(tween => !tween.IsPaused), tween => tween.Pause());
 
@@ -71,11 +83,16 @@ public static class Tweens
     public static void KillOwnedBy(IMortal owner, bool complete = false) =>
         Each(all.FindAll(tween => IsLoose(tween) && tween.Owner == owner), tween => tween.Kill(complete));
 
-    internal static void Enlist(Tween tween) => all.Add(tween);
+    internal static void Enlist(Tween tween)
+    {
+        if (!tween.IsEnlisted)
+            all.Add(tween);
+        tween.IsEnlisted = true;
+    }
 
     internal static void Step()
     {
-        all.RemoveAll(static tween => !IsLoose(tween));
+        all.RemoveAll(static tween => !(tween.IsEnlisted = IsLoose(tween)));
         for (int i = 0, count = all.Count; i < count; i++)
             if (all[i].IsPlaying)
                 Advance(all[i]);

@@ -7,6 +7,8 @@ namespace Hallowmark.Playtesting;
 
 internal sealed class BenchVerb : IVerb
 {
+    private static readonly PixelSize Size = new(1280, 720);
+
     private readonly Option<int> frames = new("--frames")
     {
         Description = "How many frames of each scene to measure",
@@ -24,17 +26,20 @@ internal sealed class BenchVerb : IVerb
 
     private static void Run(int frames, string only)
     {
-        using var window = new GameWindow(new PixelSize(1280, 720));
-        using (var game = Start(window))
+        var first = Start();
+        using var window = new GameWindow(Size);
+        using (first)
         {
-            game.Window = window;
-            game.StartGame();
+            first.Window = window;
+            first.StartGame();
         }
         using var process = Process.GetCurrentProcess();
         var titleMs = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
 
         using var bare = new BareFrame();
         var floorMs = FrameCosts.Measure(frames, () => window.ShowWithoutListening(bare.Paint)).P50Ms;
+        // The player's stay on the title. It comes after the floor, which a busy core would raise.
+        Precompiler.Start().Wait();
         var scenes = Discover
             .All<IBenchScene>()
             .Where(scene => scene.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
@@ -58,11 +63,16 @@ internal sealed class BenchVerb : IVerb
         );
     }
 
-    private static Playtest Start(GameWindow window) => Playtest.Bare(new VirtualPlatform { WindowSize = window.Size });
+    private static Playtest Start()
+    {
+        var game = Playtest.Bare(new VirtualPlatform { WindowSize = Size });
+        Game.ReadAhead();
+        return game;
+    }
 
     private static object Measure(IBenchScene scene, GameWindow window, int frames)
     {
-        using var game = Start(window);
+        using var game = Start();
         var name = scene.Prepare(game);
 
         game.Window = window;

@@ -6,9 +6,7 @@ namespace HM;
 public static class UnitMindHelper
 {
     public static List<UnitStateInstance> GetAllAttackingMeNotThrowing(UnitStateInstance usi) =>
-        (usi.IsPlayers ? ConfrontationManager.I.Defenders : ConfrontationManager.I.Followers).FindAll(enemy =>
-            !enemy.UnitStateType.DoesLaunch && enemy.Mind.Attacked == usi && enemy.MembersActive() > 0
-        );
+        EnemiesOf(usi).FindAll(enemy => StrikesAt(enemy, usi));
 
     public static List<UnitStateInstance> GetAllUnitsImFightingWithNotThrowing(UnitStateInstance usi)
     {
@@ -16,6 +14,15 @@ public static class UnitMindHelper
         if (usi.Mind.Attacked is { } attacked && !opponents.Contains(attacked))
             opponents.Add(attacked);
         return opponents;
+    }
+
+    /// <summary>Whether <see cref="GetAllUnitsImFightingWithNotThrowing"/> would find anybody.</summary>
+    public static bool IsFighting(UnitStateInstance usi)
+    {
+        foreach (var enemy in EnemiesOf(usi))
+            if (StrikesAt(enemy, usi))
+                return true;
+        return usi.Mind.Attacked is not null;
     }
 
     /// <summary>The first three letters of the unit's name.</summary>
@@ -49,6 +56,12 @@ public static class UnitMindHelper
         }
         return card.Append($"\nattacking {um.Attacked?.GetDescriptionAndState() ?? "-"}").ToString();
     }
+
+    private static List<UnitStateInstance> EnemiesOf(UnitStateInstance usi) =>
+        usi.IsPlayers ? ConfrontationManager.I.Defenders : ConfrontationManager.I.Followers;
+
+    private static bool StrikesAt(UnitStateInstance enemy, UnitStateInstance usi) =>
+        !enemy.UnitStateType.DoesLaunch && enemy.Mind.Attacked == usi && enemy.MembersActive() > 0;
 
     private static string Votes(UnitMind mind) =>
         string.Concat(mind.StrategyVotes.Select(vote => $"{vote.Key}={vote.Value} "));

@@ -71,9 +71,7 @@ public sealed class UnitSurroundingState
         if (type.DoesLaunch)
         {
             ef.InLaunchReach = type.InLaunchReach(from.CellX, from.CellY, to.CellX, to.CellY);
-            ef.ThrowingBlockedByStatue = ConfrontationManager.I.Statues.Exists(statue =>
-                StandsBetween(statue, from, to)
-            );
+            ef.ThrowingBlockedByStatue = AStatueStandsBetween(from, to);
         }
         else
         {
@@ -110,9 +108,15 @@ public sealed class UnitSurroundingState
             LookAround(thinker.UnitStateType, cell);
     }
 
-    private static bool StandsBetween(CellForUnit statue, CellForUnit from, CellForUnit to) =>
-        (from.CellX == to.CellX || from.CellY == to.CellY)
-        && from.StepsTo(statue) + statue.StepsTo(to) == from.StepsTo(to);
+    private static bool AStatueStandsBetween(CellForUnit from, CellForUnit to)
+    {
+        if (from.CellX != to.CellX && from.CellY != to.CellY)
+            return false;
+        foreach (var statue in ConfrontationManager.I.Statues)
+            if (from.StepsTo(statue) + statue.StepsTo(to) == from.StepsTo(to))
+                return true;
+        return false;
+    }
 
     private static EnemyFeatures SizeUp(UnitMind mind, CellForUnit cell, UnitStateInstance enemy)
     {
@@ -122,14 +126,20 @@ public sealed class UnitSurroundingState
             Thinker = thinker,
             Enemy = enemy,
             IHaveSpecialVs = thinker.IsStrongAgainst(enemy),
-            ThereIsSomeoneAttackingItNotThinker = mind.AllFriendlyUnitsAlive.Exists(friend =>
-                friend != thinker && friend.Mind.Attacked == enemy
-            ),
+            ThereIsSomeoneAttackingItNotThinker = AFriendAttacks(mind, enemy),
         };
         ConfirmContactLater(cell, features);
         DetermineStepsAndRanges(cell, features);
         features.ComputeScore();
         return features;
+    }
+
+    private static bool AFriendAttacks(UnitMind mind, UnitStateInstance enemy)
+    {
+        foreach (var friend in mind.AllFriendlyUnitsAlive)
+            if (friend != mind.TheUnit && friend.Mind.Attacked == enemy)
+                return true;
+        return false;
     }
 
     /// <summary>A neighbour may still be walking up; it counts as there once most of a tick has passed.</summary>

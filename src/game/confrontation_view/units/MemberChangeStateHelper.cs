@@ -10,7 +10,6 @@ public static class MemberChangeStateHelper
     private const float RippleSeconds = 0.3f;
     private const float TintSeconds = 0.4f;
     private const float BlendSeconds = 0.4f;
-    private const float ThrowSeconds = 1.2f;
     private const int StepTrack = 1;
 
     public static bool IsFallen(MemberAnimationState state) => state is STUNNED or CONVERTED or PANICKED;
@@ -52,11 +51,10 @@ public static class MemberChangeStateHelper
         {
             // Between two cells of one walk he is told to stand and at once to go on; he would glide the rest of the way.
             if (md.Moving)
-                md.ChangingState?.Kill();
+                md.ChangingState.Cancel();
             return;
         }
-        md.ChangingState?.Kill();
-        md.ChangingState = Schedule(md, newState, clip, force ? 0 : RippleSeconds / (md.Index + 1));
+        md.ChangingState.Set(newState, clip, force ? 0 : RippleSeconds / (md.Index + 1));
     }
 
     public static void ChangeState(UnitDrawerInPeace ud, MemberAnimationState newState, bool force = false)
@@ -140,20 +138,5 @@ public static class MemberChangeStateHelper
     {
         figure.Queue("GENERIC/ADVANCING_SHORT", track: StepTrack, blend: 0);
         figure.After(HMManager.I.MNFB.MovementMiniGridDuration() / 2, () => figure.Release(StepTrack, BlendSeconds));
-    }
-
-    private static Tween Schedule(MemberStateDrawer md, MemberAnimationState state, string clip, float delay)
-    {
-        return md.After(delay, Apply, md.Ids.Change);
-
-        void Apply()
-        {
-            if (!md.Node.IsShown || md.AnimationInstanceSkeleton is not { } figure)
-                return;
-            figure.Play(clip, loop: state != LAUNCHING);
-            if (state == LAUNCHING)
-                figure.Queue("GENERIC/IDLE", loop: false, after: ThrowSeconds, blend: BlendSeconds);
-            (md.CurrentState, md.LastStateChange) = (state, Clock.Time);
-        }
     }
 }

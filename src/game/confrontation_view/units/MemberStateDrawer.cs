@@ -30,7 +30,7 @@ public sealed partial class MemberStateDrawer : Component
 
     // What a newer order of the same kind cancels. They are held here because a search by id, for every member at
     // every tick, is felt.
-    internal Tween? ChangingState;
+    internal PendingClip ChangingState => field ??= new(this);
     internal Tween? Turning;
     internal List<Tween> Sliding = [];
     internal (string Change, string SlideX, string SlideZ, string SlideStep) Ids;

@@ -24,9 +24,9 @@ public static class UnitDrawerHelperFormation
             return;
         if (ud.IfAlive() is not { Usi: { } unit } drawer)
             return;
-        var fronts = new Vector3[UnitDrawerInPeace.Slots];
+        var fronts = drawer.Fronts;
         SetDescriptionAndFronts(drawer, fronts);
-        if (UnitMindHelper.GetAllUnitsImFightingWithNotThrowing(unit).Count > 0)
+        if (UnitMindHelper.IsFighting(unit))
             ComputeFrontsAndSides(drawer, drawer.CurrentCFU, [], fronts);
         else
             drawer.HideArrows();

@@ -60,6 +60,9 @@ public sealed partial class UnitDrawerInBattle : UnitDrawerInPeace
         }
     }
 
+    /// <summary>The slots in the order in which they were last filled.</summary>
+    internal Vector3[] Fronts { get; } = new Vector3[Slots];
+
     /// <param name="isX">The move changes column.</param>
     public void WeAreMoving(bool isX)
     {

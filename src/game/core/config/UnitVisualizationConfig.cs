@@ -39,7 +39,7 @@ public sealed partial class UnitVisualizationConfig
 
     /// <summary>The type's own clip for a state, else a default one, else null.</summary>
     public string? GetAnimationFor(MemberAnimationState state, UnitState.Type type) =>
-        ById.TryGetValue(type.ToString(), out var entry)
+        ById.TryGetValue(Enum.GetName(type) ?? "", out var entry)
             ? entry.memberTemplate.Exceptions.GetSpecific(state) ?? StateAnimation.Draw(DefaultAnimations, state)
             : null;
 
