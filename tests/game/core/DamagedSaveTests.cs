@@ -23,6 +23,7 @@ public sealed class DamagedSaveTests : SaveTest
     [InlineData("CurrentRulesLoader_CurrentRules", "[null]")]
     [InlineData("CurrentRulesLoader_CurrentRules/0/Choices/0/AVAILABLE_ITEM", "\"GRAIL\"")]
     [InlineData("PlayerState_CurrentChosenAnswers/firstrules", "3")]
+    [InlineData("PlayerState_CurrentChosenAnswers/firstrules", null)]
     [InlineData("PlayerStatePersonality_LatestPersonality/MainTrait", "null")]
     public void A_bad_run_file_changes_nothing_and_is_set_aside(string path, string? json)
     {
@@ -63,6 +64,17 @@ public sealed class DamagedSaveTests : SaveTest
             OpenChapter().Adopt("beg");
             Play.Run(2.1f);
         }
+    }
+
+    [Fact]
+    public void A_wrong_count_of_the_rules_is_put_right()
+    {
+        var run = Picture();
+        Tamper(RunFile, "HM.PlayerState_PreviousAllRulesCount", "40");
+
+        Assert.True(SaveManager.I.Continue());
+
+        Assert.Equal(run, Picture());
     }
 
     [Fact]

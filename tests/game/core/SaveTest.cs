@@ -16,6 +16,7 @@ public abstract class SaveTest : RunTest
         OpenChapter().Adopt("ride");
         // Guelph and Ghibelline are now tied, and once the profile has closed nothing tells which grew last.
         PlayerStatePersonality.LatestPoints = PlayerStatePersonality.ComputePoints();
+        PlayerState.PreviousAllRulesCount = CurrentRulesLoader.CurrentRules.Count;
         PlayerStatePersonality.ResourcesStory.Add(new() { Chapter = "II Of Geese", Charisma = 9 });
         PlayerStateUnits.UnitInstances =
         [

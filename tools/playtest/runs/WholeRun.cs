@@ -13,6 +13,7 @@ public sealed class WholeRun(Playtest game, Player player)
 
     private (int Mark, double Since) progress = (0, game.Seconds);
     private (int Number, double Since) turn = (0, game.Seconds);
+    private int turnsPlayed;
 
     /// <summary>Another may take over at any point.</summary>
     public Player Player { get; set; } = player;
@@ -69,11 +70,11 @@ public sealed class WholeRun(Playtest game, Player player)
         if (ProgressMark() is var mark && mark != progress.Mark)
             progress = (mark, game.Seconds);
         if (PlayerState.TURN_NUMBER != turn.Number)
-            turn = (PlayerState.TURN_NUMBER, game.Seconds);
+            (turn, turnsPlayed) = ((PlayerState.TURN_NUMBER, game.Seconds), turnsPlayed + 1);
         if (
             game.Seconds - progress.Since > Playtest.StallSeconds
             || game.Seconds - turn.Since > LongestTurn
-            || turn.Number > MostTurns
+            || turnsPlayed > MostTurns
         )
             throw new StalledException(
                 $"Stalled in {Stage.SceneName} {ConfrontationManager.I?.State} after {turn.Number} turns, by {game.Hands}. "

@@ -125,7 +125,9 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"Seed {seed}: {e}");
+            var picture = Path.Combine(Path.GetTempPath(), $"hallowmark-seed-{seed}.png");
+            Console.Error.WriteLine($"Seed {seed}: {e}\nThe screen: {picture}");
+            game.Resize(1280, 720).Screenshot(picture);
             return (e is StalledException ? "stalled" : "crashed", e.Message);
         }
     }

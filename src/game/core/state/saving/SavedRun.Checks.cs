@@ -68,6 +68,8 @@ internal sealed partial class SavedRun
                 .All(answer => answer.Value is >= 0 and < 3 && rules.Exists(rule => rule.ID == answer.Key)),
             "the answers"
         );
+        // A run is saved between chapters, and the next meditation waits only for the answers to its own questions.
+        Require(answers.Count == rules.Count, "the unanswered rules");
         Require(rules.All(rule => chapters.Contains(rule.Chapter)) && chapters.All(IsConfigured), "the chapters");
 
         var items = inventory.Concat(Saved(typeof(PlayerState), nameof(Inventory)) as List<InventoryEntryFrom> ?? []);

@@ -127,6 +127,7 @@ internal sealed partial class SavedRun
         StoryState.CharacterVisited = visits;
         StoryState.UnlockSlots();
         CurrentRulesLoader.CurrentRules = rules;
+        PreviousAllRulesCount = rules.Count;
         CurrentChosenAnswers = answers;
         PreviouslyChosenAnswers = formerAnswers;
 
