@@ -129,13 +129,17 @@ public sealed class MeditationTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Every_question_and_answer_fits_its_place_and_so_does_the_profile(bool largeFonts)
+    [InlineData("EN", false)]
+    [InlineData("EN", true)]
+    [InlineData("IT", true)]
+    public void Every_question_and_answer_fits_its_place_and_so_does_the_profile(string locale, bool largeFonts)
     {
-        SaveManager.SaveSettings(0, 0.5f, 0, false, true, 60, 1, 1, 1, largeFonts, skin: false);
+        var settings = new KeyValueStore(Path.Combine(Play.Host.UserFolder, SaveManager.SettingsFileName));
+        settings.Set("SETTINGS_locale", locale);
+        settings.Set("SETTINGS_largeFonts", largeFonts);
+        settings.Save();
         Play.WithChaptersWritten([.. Chapters()]).Meditate().Begin().Run(1);
-        Assert.Equal(largeFonts, PlayerSettingsUI.UsingLargeFonts);
+        Assert.Equal((locale, largeFonts), ($"{LocalizationManager.CurrentLocale}", PlayerSettingsUI.UsingLargeFonts));
         MeditationPlay.Endow(towns: 20, [.. HMManager.I.ItemConfiguration.ItemTypes.Select(item => item.ID)]);
 
         List<string> faults = [];

@@ -22,9 +22,10 @@ public sealed record Sanctity(int Years, string Notes)
         List<string> notes = [Say(Label.DEAD_HERETIC, years)];
 
         years -= townsHeld * SentenceOfAHeretic / towns;
+        var share = $"{100.0 * townsHeld / towns:0.00}%".Replace(".", Say(Label.DECIMAL_MARK));
         notes.Add(
             townsHeld > 0
-                ? Say(Label.DEAD_FAME, "", $"{100.0 * townsHeld / towns:0.00}%", years)
+                ? Say(Label.DEAD_FAME, "", share, years)
                 : Say(Label.DEAD_FAME_NO_YEARS_SPARED)
         );
 
