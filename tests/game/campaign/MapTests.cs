@@ -63,6 +63,16 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void A_defenders_card_shows_the_town_previewed_and_gives_the_preview_back()
+    {
+        Play.OpenMap(town: TownId.SPOLETO).Preview(TownId.GUBBIO).Click("Defender 0").Run(1);
+        Assert.Same(CurrentTownsLoader.Get(TownId.GUBBIO), UnitInfoDrawer.I.CurrentTown);
+
+        Play.Back().Click(Label.MAP_GO);
+        Assert.Equal(TownId.GUBBIO, TOWN_ID);
+    }
+
+    [Fact]
     public void Back_closes_the_preview_before_it_pauses()
     {
         Play.Using(Hands.Keyboard).OpenMap().Preview(TownId.GUBBIO).Back().Run(0.5f);
