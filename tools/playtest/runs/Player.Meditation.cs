@@ -27,9 +27,17 @@ public abstract partial class Player
         if (RulePicker.I is not { NewAvailableChoices: > 0, Focused: { } rule } picker)
             return false;
         if (picker.TempChosenAnswers.ContainsKey(rule.ID))
-            return Press(nameof(Label.MEDITATE_NEXT));
+            return Press(IsNearerForwards(picker) ? nameof(Label.MEDITATE_NEXT) : nameof(Label.MEDITATE_PREVIOUS));
         return picker.Walls.All(wall => wall is { Rotation.Y: 360, SpriteButton.Disabled: false })
             && Press($"Answer {rule.Choices.IndexOf(Answer(rule)) + 1}");
+    }
+
+    /// <summary>The way to the first open question, through a book that may be long.</summary>
+    private static bool IsNearerForwards(RulePicker picker)
+    {
+        var rules = CurrentRulesLoader.CurrentRules;
+        var open = rules.FindIndex(rule => !picker.TempChosenAnswers.ContainsKey(rule.ID));
+        return (open - rules.IndexOf(picker.Focused!) + rules.Count) % rules.Count <= rules.Count / 2;
     }
 
     private bool LayAStake()
