@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
 
 namespace Hallowmark.Engine;
@@ -8,30 +9,33 @@ namespace Hallowmark.Engine;
 /// most of a scene's load. Each is filed under a hash of its source, so a picture that has been edited since is
 /// simply not found there, and is read from its SVG.
 /// </summary>
-public sealed class Drawings
+public sealed class Drawings : IDisposable
 {
-    public const string File = "drawings.bin";
+    public const string FileName = "drawings.bin";
 
-    private static readonly Lazy<Drawings> compiled = new(() => new(ContentFiles.FullPath(File)));
+    private static readonly Lazy<Drawings> compiled = new(() => new(ContentFiles.FullPath(FileName)));
 
-    private readonly byte[] bytes = [];
-    private readonly Dictionary<ulong, Range> index = [];
+    private readonly SafeFileHandle? file;
+    private readonly Dictionary<ulong, (long Start, int Length)> index = [];
     private readonly ulong pieces = ContentFiles
         .List(SvgLoader.PiecesFolder, "*.svg")
         .Aggregate(0ul, (hash, file) => Hash(ContentFiles.ReadText(file), hash));
 
-    /// <summary>A file that is missing or cut short only makes for slower loads.</summary>
+    /// <summary>
+    /// The file holds a count, then each drawing's key and length, then the drawings. One that is missing or cut short
+    /// only makes for slower loads.
+    /// </summary>
     internal Drawings(string path)
     {
-        if (!System.IO.File.Exists(path))
+        if (!File.Exists(path))
             return;
-        bytes = System.IO.File.ReadAllBytes(path);
-        for (var at = 0; MemoryMarshal.TryRead(bytes.AsSpan(at), out Heading next); at += next.Length)
+        file = File.OpenHandle(path, share: FileShare.Read | FileShare.Delete);
+        var count = Read(0, sizeof(int)) is { } first ? BitConverter.ToInt32(first) : 0;
+        var start = sizeof(int) + (long)count * Heading.Size;
+        foreach (var heading in MemoryMarshal.Cast<byte, Heading>(Read(sizeof(int), start - sizeof(int))))
         {
-            at += Heading.Size;
-            if (next.Length < 0 || next.Length > bytes.Length - at)
-                break;
-            index[next.Key] = at..(at + next.Length);
+            index[heading.Key] = (start, heading.Length);
+            start += heading.Length;
         }
     }
 
@@ -44,28 +48,30 @@ public sealed class Drawings
     /// <summary>Brings a file of drawings up to date. Broken pictures are left out, for the lint to report.</summary>
     public static void Compile(IEnumerable<Picture> pictures, string path)
     {
-        var before = new Drawings(path);
-        var entries = pictures
-            .Select(picture => (Key: before.KeyOf(picture), Picture: picture))
-            .DistinctBy(entry => entry.Key)
-            .AsParallel()
-            .AsOrdered()
-            .Select(entry => (entry.Key, Commands: before.Stored(entry.Key) ?? Serialise(entry.Picture)));
-
         var draft = $"{path}.{Environment.ProcessId}";
-        using (var file = System.IO.File.Create(draft))
+        using (var before = new Drawings(path))
+        using (var output = File.Create(draft))
         {
-            foreach (var (key, commands) in entries)
-            {
-                file.Write(MemoryMarshal.AsBytes([new Heading(key, commands.Count)]));
-                file.Write(commands);
-            }
+            var entries = pictures
+                .Select(picture => (Key: before.KeyOf(picture), Picture: picture))
+                .DistinctBy(entry => entry.Key)
+                .AsParallel()
+                .AsOrdered()
+                .Select(entry => (entry.Key, Commands: before.Stored(entry.Key) ?? Serialise(entry.Picture)))
+                .ToList();
+            output.Write(BitConverter.GetBytes(entries.Count));
+            entries.ForEach(entry =>
+                output.Write(MemoryMarshal.AsBytes([new Heading(entry.Key, entry.Commands.Length)]))
+            );
+            entries.ForEach(entry => output.Write(entry.Commands));
         }
-        System.IO.File.Move(draft, path, overwrite: true);
+        File.Move(draft, path, overwrite: true);
     }
 
+    public void Dispose() => file?.Dispose();
+
     internal SKPicture? Find(Picture picture) =>
-        Stored(KeyOf(picture)) is { Count: > 0 } commands ? SKPicture.Deserialize(commands.AsSpan()) : null;
+        Stored(KeyOf(picture)) is [_, ..] commands ? SKPicture.Deserialize(commands) : null;
 
     private static SKPicture Interpret(Picture picture)
     {
@@ -101,8 +107,15 @@ public sealed class Drawings
 
     private ulong KeyOf(Picture picture) => Hash(picture.Markup ?? ContentFiles.ReadText(picture.File), pieces);
 
-    private ArraySegment<byte>? Stored(ulong key) =>
-        index.TryGetValue(key, out var range) ? new ArraySegment<byte>(bytes)[range] : (ArraySegment<byte>?)null;
+    private byte[]? Stored(ulong key) => index.TryGetValue(key, out var place) ? Read(place.Start, place.Length) : null;
+
+    private byte[]? Read(long start, long length)
+    {
+        if (start < 0 || length < 0 || start + length > RandomAccess.GetLength(file!))
+            return null;
+        var bytes = new byte[length];
+        return RandomAccess.Read(file!, bytes, start) == length ? bytes : null;
+    }
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
     private readonly record struct Heading(ulong Key, int Length)

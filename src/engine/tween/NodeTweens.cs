@@ -10,31 +10,31 @@ public static class NodeTweens
     extension(Node node)
     {
         public Tween MoveTo(Vector3 to, float duration) =>
-            Tweens.To(() => node.Position, v => node.Position = v, to, duration).OwnedBy(node);
+            Change(node, n => n.Position, (n, v) => n.Position = v, Vector3.Lerp, to, duration);
 
         public Tween MoveTo(Vector2 to, float duration) =>
-            Tweens.To(() => node.At, v => node.At = v, to, duration).OwnedBy(node);
+            Change(node, n => n.At, (n, v) => n.At = v, Vector2.Lerp, to, duration);
 
         public Tween MoveXTo(float to, float duration) =>
-            Tweens.To(() => node.X, v => node.X = v, to, duration).OwnedBy(node);
+            Change(node, n => n.X, (n, v) => n.X = v, float.Lerp, to, duration);
 
         public Tween MoveYTo(float to, float duration) =>
-            Tweens.To(() => node.Y, v => node.Y = v, to, duration).OwnedBy(node);
+            Change(node, n => n.Y, (n, v) => n.Y = v, float.Lerp, to, duration);
 
         public Tween MoveZTo(float to, float duration) =>
-            Tweens.To(() => node.Z, v => node.Z = v, to, duration).OwnedBy(node);
+            Change(node, n => n.Z, (n, v) => n.Z = v, float.Lerp, to, duration);
 
         public Tween MoveInWorldTo(Vector3 to, float duration) =>
-            Tweens.To(() => node.WorldPosition, v => node.WorldPosition = v, to, duration).OwnedBy(node);
+            Change(node, n => n.WorldPosition, (n, v) => n.WorldPosition = v, Vector3.Lerp, to, duration);
 
         public Tween ScaleTo(Vector3 to, float duration) =>
-            Tweens.To(() => node.Scale, v => node.Scale = v, to, duration).OwnedBy(node);
+            Change(node, n => n.Scale, (n, v) => n.Scale = v, Vector3.Lerp, to, duration);
 
         public Tween ScaleTo(float to, float duration) => node.ScaleTo(new Vector3(to), duration);
 
         /// <summary>Turns through the angles as given: from 180 to 360 is another half turn the same way.</summary>
         public Tween RotateTo(Vector3 degrees, float duration) =>
-            Tweens.To(() => node.Rotation, v => node.Rotation = v, degrees, duration).OwnedBy(node);
+            Change(node, n => n.Rotation, (n, v) => n.Rotation = v, Vector3.Lerp, degrees, duration);
 
         /// <summary>Turns the shorter way round on each axis.</summary>
         public Tween TurnTo(Vector3 degrees, float duration) =>
@@ -48,7 +48,7 @@ public static class NodeTweens
 
         /// <summary>Fades the node with everything below it.</summary>
         public Tween OpacityTo(float to, float duration) =>
-            Tweens.To(() => node.Opacity, v => node.Opacity = v, to, duration).OwnedBy(node);
+            Change(node, n => n.Opacity, (n, v) => n.Opacity = v, float.Lerp, to, duration);
 
         /// <summary>
         /// Swings the scale by <paramref name="by"/> and lets it settle, <paramref name="vibrations"/> times a second.
@@ -66,14 +66,25 @@ public static class NodeTweens
     {
         /// <summary>Changes the alpha of this visual's own colour.</summary>
         public Tween FadeTo(float alpha, float duration) =>
-            Tweens.To(() => visual.Alpha, v => visual.Alpha = v, alpha, duration).OwnedBy(visual);
+            Change(visual, n => n.Alpha, (n, v) => n.Alpha = v, float.Lerp, alpha, duration);
 
         public Tween ColourTo(Colour to, float duration) =>
-            Tweens.To(() => visual.Colour, v => visual.Colour = v, to, duration).OwnedBy(visual);
+            Change(visual, n => n.Colour, (n, v) => n.Colour = v, Colour.Lerp, to, duration);
     }
 
     public static Tween WeighTo(this ScreenEffect effect, float to, float duration) =>
-        Tweens.To(() => effect.Weight, v => effect.Weight = v, to, duration).OwnedBy(effect);
+        Change(effect, n => n.Weight, (n, v) => n.Weight = v, float.Lerp, to, duration);
+
+    private static NodeTween<TNode, T> Change<TNode, T>(
+        TNode node,
+        Func<TNode, T> get,
+        Action<TNode, T> set,
+        Func<T, T, float, T> lerp,
+        T to,
+        float duration
+    )
+        where TNode : Node
+        where T : struct => new(node, get, set, lerp, to, duration);
 
     private static Vector3 Shortest(Vector3 from, Vector3 to) =>
         new(Angles.Between(from.X, to.X), Angles.Between(from.Y, to.Y), Angles.Between(from.Z, to.Z));

@@ -12,7 +12,7 @@ public sealed class DrawingsTests : EngineTest
         Picture[] pictures = [Pictures.Get("title/icon"), .. Rigs.Get("saint").SkinNamed("PLAIN").Cutouts];
         Drawings.Compile(pictures, file);
 
-        var compiled = new Drawings(file);
+        using var compiled = new Drawings(file);
         foreach (var picture in pictures)
         {
             using var source = SvgLoader.Load(picture.File, picture.Markup);
@@ -29,7 +29,7 @@ public sealed class DrawingsTests : EngineTest
         Drawings.Compile([first, last], file);
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..^5]);
 
-        var compiled = new Drawings(file);
+        using var compiled = new Drawings(file);
         File.Delete(file);
         Assert.NotNull(compiled.Find(first));
         Assert.Null(compiled.Find(last));

@@ -6,8 +6,11 @@ internal sealed class DrawingsVerb : IVerb
 {
     public Command Describe()
     {
-        var command = new Command("drawings", $"Compiles the art into content/{Drawings.File}, as every build does");
-        command.SetAction(_ => Drawings.Compile(AllPictures(), ContentFiles.FullPath(Drawings.File)));
+        var command = new Command(
+            "drawings",
+            $"Compiles the art into content/{Drawings.FileName}, as every build does"
+        );
+        command.SetAction(_ => Drawings.Compile(AllPictures(), ContentFiles.FullPath(Drawings.FileName)));
         return command;
     }
 

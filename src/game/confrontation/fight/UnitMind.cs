@@ -107,7 +107,9 @@ public sealed partial class UnitMind
     private static void CountTheLiving(List<UnitStateInstance> side, List<UnitStateInstance> living)
     {
         living.Clear();
-        living.AddRange(side.Where(unit => unit.MembersActive() > 0 && !unit.IsWaitingBoss()));
+        foreach (var unit in side)
+            if (unit.MembersActive() > 0 && !unit.IsWaitingBoss())
+                living.Add(unit);
     }
 
     /// <summary>The town's leader takes the field, now that nobody is left to do it for him.</summary>

@@ -35,6 +35,11 @@ public sealed class UnitSurroundingState
                 - (ThereIsSomeoneAttackingItNotThinker ? 2 : 0)
                 + EaseOfGettingAtIt();
 
+        internal bool IsBetterThan(EnemyFeatures other) =>
+            Score != other.Score ? Score > other.Score : Distance < other.Distance;
+
+        internal void ConfirmContact() => (InContact, AttackingThinker) = (true, Enemy.Mind.Attacked == Thinker);
+
         private int EaseOfGettingAtIt()
         {
             if (InContact)
@@ -95,13 +100,9 @@ public sealed class UnitSurroundingState
         UnitsInSynergy = um.AllFriendlyUnitsAlive.FindAll(friend =>
             thinker.UnitStateType.SynergyWith.Contains(friend.UnitStateType.UnitType)
         );
-        EnemiesScored =
-        [
-            .. um
-                .AllEnemyUnitsAlive.Select(enemy => SizeUp(um, cell, enemy))
-                .OrderByDescending(enemy => enemy.Score)
-                .ThenBy(enemy => enemy.Distance),
-        ];
+        EnemiesScored = new(um.AllEnemyUnitsAlive.Count);
+        foreach (var enemy in um.AllEnemyUnitsAlive)
+            Rank(SizeUp(um, cell, enemy));
 
         (ThereIsAFreePlatformCloseAndIAmBelow, FreePlatformCellOrTowards, FountainCloseCell) = (false, null, null);
         if (!cell.Elevation)
@@ -147,12 +148,21 @@ public sealed class UnitSurroundingState
     {
         var id = features.Enemy.ContactId;
         if (features.Enemy.GetCell()?.Touches(cell) == true)
-            cell.After(AutoBattler.MNFB.TickDuration * AutoBattler.MNFB.TickDelayAttackContactPerc, Confirm, id);
+            cell.After(
+                AutoBattler.MNFB.TickDuration * AutoBattler.MNFB.TickDelayAttackContactPerc,
+                features.ConfirmContact,
+                id
+            );
         else
             Tweens.Kill(id);
+    }
 
-        void Confirm() =>
-            (features.InContact, features.AttackingThinker) = (true, features.Enemy.Mind.Attacked == features.Thinker);
+    private void Rank(EnemyFeatures enemy)
+    {
+        var place = EnemiesScored.Count;
+        while (place > 0 && enemy.IsBetterThan(EnemiesScored[place - 1]))
+            place--;
+        EnemiesScored.Insert(place, enemy);
     }
 
     private void WeighTheSides(UnitMind mind)
