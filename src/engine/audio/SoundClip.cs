@@ -46,16 +46,16 @@ public sealed class SoundClip
 
     private long ReadFrameCount(Stream stream)
     {
-        var tail = new byte[Math.Min(stream.Length, LargestPage)];
+        Span<byte> tail = stackalloc byte[(int)Math.Min(stream.Length, LargestPage)];
         stream.Seek(-tail.Length, SeekOrigin.End);
         stream.ReadExactly(tail);
 
         // The page flagged as the last (alone, or continuing a packet) counts every frame up to its end.
-        var page = Math.Max(tail.AsSpan().LastIndexOf("OggS\0\x04"u8), tail.AsSpan().LastIndexOf("OggS\0\x05"u8));
+        var page = Math.Max(tail.LastIndexOf("OggS\0\x04"u8), tail.LastIndexOf("OggS\0\x05"u8));
         var frames =
             page < 0 || page + PageHeader > tail.Length
                 ? 0
-                : BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(page + 6));
+                : BinaryPrimitives.ReadInt64LittleEndian(tail[(page + 6)..]);
         return frames > 0 ? frames : throw new ContentException(File, "the file is cut short");
     }
 }

@@ -43,7 +43,12 @@ public sealed class Drawings : IDisposable
 
     /// <summary>Safe to call from any thread.</summary>
     /// <exception cref="ContentException">The file is missing or broken.</exception>
-    public static SKPicture Of(Picture picture) => Compiled.Find(picture) ?? Interpret(picture);
+    public static SKPicture Of(Picture picture)
+    {
+        using var found = Compiled.Find(picture);
+        using var svg = found is null ? SvgLoader.Load(picture.File, picture.Markup) : null;
+        return Indexed(found ?? svg!.Picture!);
+    }
 
     /// <summary>Brings a file of drawings up to date. Broken pictures are left out, for the lint to report.</summary>
     public static void Compile(IEnumerable<Picture> pictures, string path)
@@ -73,12 +78,11 @@ public sealed class Drawings : IDisposable
     internal SKPicture? Find(Picture picture) =>
         Stored(KeyOf(picture)) is [_, ..] commands ? SKPicture.Deserialize(commands) : null;
 
-    private static SKPicture Interpret(Picture picture)
+    // With an index, a canvas clipped to one tile of the picture skips whatever lies outside that tile.
+    private static SKPicture Indexed(SKPicture drawing)
     {
-        // The library's picture dies with its document; one that plays it back keeps the commands alive.
-        using var svg = SvgLoader.Load(picture.File, picture.Markup);
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
+        drawing.Playback(recorder.BeginRecording(drawing.CullRect, useRTree: true));
         return recorder.EndRecording();
     }
 

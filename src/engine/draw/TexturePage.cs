@@ -8,7 +8,7 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
 {
     /// <summary>Clear texels round each picture of an atlas, so that neighbours do not bleed in when it is shrunk.</summary>
     private const int Gutter = 6;
-    private const int BandHeight = 128;
+    private const int TileSide = 160;
 
     private readonly SKImageInfo info = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
     private readonly SKData pixels = Zeroes(width * height * 4);
@@ -59,22 +59,21 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
     /// <summary>Different areas may be filled from different threads at once.</summary>
     public void Fill(SKRectI area, SKPicture drawing, Vector2 drawingSize)
     {
-        // A backdrop holds thousands of shapes, and its scene waits for it: the cores share it in bands.
-        var bands = area.Height / BandHeight + 1;
-        Parallel.For(
-            0,
-            bands,
-            i => Fill(area with { Top = Edge(i), Bottom = Edge(i + 1) }, area, drawing, drawingSize)
-        );
+        // A backdrop holds thousands of shapes, and its scene waits for it. The cores share it in tiles, which also
+        // keeps the layer that each translucent shape is drawn on as small as a tile.
+        var (columns, rows) = (area.Width / TileSide + 1, area.Height / TileSide + 1);
+        Parallel.For(0, columns * rows, i => Fill(Tile(i % columns, i / columns), area, drawing, drawingSize));
 
-        int Edge(int band) => area.Top + area.Height * band / bands;
+        SKRectI Tile(int column, int row) => new(Left(column), Top(row), Left(column + 1), Top(row + 1));
+        int Left(int column) => area.Left + area.Width * column / columns;
+        int Top(int row) => area.Top + area.Height * row / rows;
     }
 
-    private void Fill(SKRectI band, SKRectI area, SKPicture drawing, Vector2 drawingSize)
+    private void Fill(SKRectI tile, SKRectI area, SKPicture drawing, Vector2 drawingSize)
     {
         using var surface = SKSurface.Create(info, pixels.Data);
         var canvas = surface.Canvas;
-        canvas.ClipRect(band);
+        canvas.ClipRect(tile);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / drawingSize.X, area.Height / drawingSize.Y);
         canvas.DrawPicture(drawing);
