@@ -1,6 +1,6 @@
 namespace Hallowmark.Playtesting;
 
-/// <summary>The careful player's runs on each difficulty, the careless one's on normal, and the same battles twice.</summary>
+/// <summary>The careful player's runs on each difficulty, the careless one's on normal, and normal's battles twice more.</summary>
 internal sealed record Sample(
     List<Played> Easy,
     List<Played> Normal,

@@ -6,12 +6,16 @@ namespace Hallowmark.Playtesting;
 /// <summary>Who meets whom, and where. Whatever is left out is as a new run deals it.</summary>
 public sealed record BattlePlan(TownId Town, params (UnitState.Type Type, int Level)[] Followers)
 {
+    private const int MidRunCharisma = 40;
+
     public (UnitState.Type Type, int Level)[]? Defenders { get; init; }
     public TownPatternConfig.TownPattern? Pattern { get; init; }
     public ItemsConfig.ItemTypeId[] Items { get; init; } = [];
 
     /// <summary>The order's main trait, which has its say in the powers.</summary>
     public PlayerState.PersonalityConstant? Trait { get; init; }
+
+    public int? Charisma { get; init; }
 
     /// <summary>With more than one, the order no longer fights with a beginner's advantage.</summary>
     public int TownsHeld { get; init; }
@@ -28,9 +32,20 @@ public sealed record BattlePlan(TownId Town, params (UnitState.Type Type, int Le
         {
             Pattern = patterns[seed % patterns.Count],
             Trait = dice.Pick([.. Counter.Traits.Keys]),
+            Charisma = MidRunCharisma,
             TownsHeld = town.Resistance - 1,
         };
     }
+
+    /// <summary>The battle towards which this column is marching, with everyone at full strength.</summary>
+    public static BattlePlan Of(ConfrontationManager march) =>
+        new(march.Town.Config.TownID, Muster(march.Followers))
+        {
+            Defenders = Muster(march.Defenders),
+            Trait = PlayerStatePersonality.LatestPersonality?.MainTrait,
+            Charisma = PlayerState.CurrentCharisma,
+            TownsHeld = CurrentTownsLoader.TownsConquered(),
+        };
 
     /// <summary>Starts a run that is about to fight this battle.</summary>
     public void PrepareRun()
@@ -38,6 +53,7 @@ public sealed record BattlePlan(TownId Town, params (UnitState.Type Type, int Le
         NewGameCreator.NewGame(forceReset: true, fakeDataForDebug: false);
         (PlayerState.PLAYER_NAME, QuillaneVars.PET_CHOSEN) = ("Matteo", "LAMB");
         PlayerStateUnits.UnitInstances = Enlist(Followers);
+        PlayerState.CurrentCharisma = Charisma ?? PlayerState.CurrentCharisma;
         if (Trait is { } trait)
             Counter.Traits[trait].InRun = 5;
         foreach (var item in Items)
@@ -50,6 +66,9 @@ public sealed record BattlePlan(TownId Town, params (UnitState.Type Type, int Le
             held.CurrentOwner = TownState.TownOwner.PLAYER;
         TurnState.StartTurn(Town);
     }
+
+    private static (UnitState.Type Type, int Level)[] Muster(List<UnitStateInstance> units) =>
+        [.. units.Select(unit => (unit.UnitStateType.UnitType, unit.Level))];
 
     private static List<UnitStateInstance> Enlist((UnitState.Type Type, int Level)[] units) =>
         [.. units.Select(unit => UnitStateInstance.Enlist(unit.Type, unit.Level))];

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using static HM.ConfrontationDataAndActions;
 
 namespace Hallowmark.Playtesting;
@@ -7,12 +9,15 @@ public sealed class Chronicle
 {
     /// <summary>How things stood as the column set out, and how it fared.</summary>
     /// <param name="Need">The loaves of a full meal on the road and of a supper for the whole order.</param>
-    public sealed record Turn(string Town, int Resistance, int Charisma, int Food, int Need, string Column, float Odds)
+    public sealed record Turn(BattlePlan Battle, int Food, int Need, float Odds)
     {
         public bool Won { get; set; }
     }
 
     private ConfrontationManager? latestMarch;
+
+    public static JsonSerializerOptions Json { get; } =
+        new(JsonSerializerOptions.Web) { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
 
     public List<Turn> Turns { get; init; } = [];
 
@@ -37,12 +42,9 @@ public sealed class Chronicle
         var (town, column, order) = (march.Town, march.Followers, PlayerStateUnits.UnitInstances);
         Turns.Add(
             new(
-                $"{town.Config.TownID}",
-                town.ResistanceRuntime,
-                PlayerState.CurrentCharisma,
+                BattlePlan.Of(march),
                 PlayerState.CurrentFood,
                 MarchHelper.CostOfMarchTo(town.Config) * Supper.NeedOf(column) + Supper.NeedOf(order),
-                string.Concat(column.Select(unit => unit.Level)),
                 MathF.Round(Odds.Of(column, march.Defenders), 2)
             )
         );

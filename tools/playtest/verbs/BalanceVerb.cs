@@ -31,31 +31,31 @@ internal sealed class BalanceVerb : IVerb
 
     private static int Run(int[] seeds, int jobs)
     {
+        var folder = Directory.CreateTempSubdirectory("hallowmark-balance-").FullName;
         var sample = new Sample(
             Easy: Runs("careful", "easy"),
             Normal: Runs("careful", "normal"),
             Hard: Runs("careful", "hard"),
             Careless: Runs("careless", "normal"),
-            WithPowers: Play("battles", "--powers"),
-            WithoutPowers: Play("battles")
+            WithPowers: Play("with-powers", "battles", "--from", FileOf("careful-normal"), "--powers"),
+            WithoutPowers: Play("without-powers", "battles", "--from", FileOf("careful-normal"))
         );
         var aims = Aims.Of(sample).ToList();
         foreach (var aim in aims)
             Console.WriteLine(JsonSerializer.Serialize(aim, JsonSerializerOptions.Web));
         return aims.TrueForAll(aim => aim.Met) ? 0 : 1;
 
-        List<Played> Runs(string player, string difficulty) =>
-            Play("runs", "--player", player, "--difficulty", difficulty, "--chronicle");
+        string FileOf(string name) => Path.Combine(folder, $"{name}.jsonl");
 
-        List<Played> Play(params string[] arguments)
+        List<Played> Runs(string player, string difficulty) =>
+            Play($"{player}-{difficulty}", "runs", "--player", player, "--difficulty", difficulty, "--chronicle");
+
+        List<Played> Play(string name, params string[] arguments)
         {
-            Console.Error.WriteLine(string.Join(' ', arguments));
-            return
-            [
-                .. WorkerPool
-                    .Play(seeds, jobs, [.. arguments, "--worker"])
-                    .Select(result => result.Line.Deserialize<Played>(JsonSerializerOptions.Web)!),
-            ];
+            Console.Error.WriteLine($"Playing into {FileOf(name)}");
+            var results = WorkerPool.Play(seeds, jobs, [.. arguments, "--worker"]);
+            File.WriteAllLines(FileOf(name), results.Select(result => result.Line.ToJsonString()));
+            return Played.In(FileOf(name));
         }
     }
 }

@@ -6,19 +6,25 @@ namespace Hallowmark.Playtesting;
 /// <summary>Battles in which the player says Go and, unless asked to, nothing else. Each must come to an end without an error.</summary>
 internal sealed class BattlesVerb() : SeedVerb("battles", "Fights unattended battles over all towns and patterns")
 {
-    /// <summary>About what an order brings to a battle in the middle of a run.</summary>
-    private const int CharismaForPowers = 25;
+    private readonly Option<FileInfo> runs = new("--from")
+    {
+        Description = "Fight again the battles in this output of runs --chronicle, not invented ones",
+    };
 
     private readonly Option<bool> powers = new("--powers") { Description = "Let the careful player use the powers" };
 
-    protected override IEnumerable<Option> Options => [powers];
+    private List<BattlePlan>? fought;
+
+    protected override IEnumerable<Option> Options => [runs, powers];
 
     protected override SeedResult Play(int seed, ParseResult given)
     {
         using var game = Playtest.Bare(new VirtualPlatform { Seed = seed });
         game.ToleratesErrors = true;
         HMManager.EnsureRoot();
-        var plan = BattlePlan.Of(seed);
+        var plan = given.GetValue(runs) is { } file
+            ? new Dice(seed).Pick(fought ??= BattlesIn(file))
+            : BattlePlan.Of(seed);
         var outcome = Fight(game, plan, seed, given.GetValue(powers));
 
         foreach (var error in game.Errors.Distinct())
@@ -37,16 +43,16 @@ internal sealed class BattlesVerb() : SeedVerb("battles", "Fights unattended bat
         );
     }
 
+    private static List<BattlePlan> BattlesIn(FileInfo file) =>
+        [.. Played.In(file.FullName).SelectMany(run => run.Chronicle?.Turns ?? []).Select(turn => turn.Battle)];
+
     private static string Fight(Playtest game, BattlePlan plan, int seed, bool withPowers)
     {
         try
         {
             game.ArriveAt(plan).EnterSquare();
             if (withPowers)
-            {
-                PlayerState.CurrentCharisma = CharismaForPowers;
                 new WholeRun(game, new CarefulPlayer(game, seed)).Play(until: () => FinalResults.I.Blocker.Active);
-            }
             game.FightToTheEnd().Await(nameof(Label.BATTLE_END_CLOSE));
             return HMManager.I.LastBattleWon ? "won" : "lost";
         }

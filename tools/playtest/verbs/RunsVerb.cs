@@ -97,7 +97,7 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
         if (given.GetValue(mixed))
             result.Line["cast"] = $"{who} {mode} {hands}".ToLowerInvariant();
         if (given.GetValue(chronicle))
-            result.Line["chronicle"] = JsonSerializer.SerializeToNode(run.Chronicle, JsonSerializerOptions.Web);
+            result.Line["chronicle"] = JsonSerializer.SerializeToNode(run.Chronicle, Chronicle.Json);
         return result;
     }
 
