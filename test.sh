@@ -24,6 +24,17 @@ step "Content"
 step "Playtests"
 ./playtest.sh fumble --seeds 1-8
 ./playtest.sh battles --seeds 1-24
+./playtest.sh balance --runs 2
+
+step "A whole turn, which must go the same way in a real window and in the development build"
+digest() { grep -o '"digest":"[0-9a-f]*"'; }
+unseen="$(./playtest.sh runs --turns 1 | digest)"
+screen=(env)
+[[ "$(uname)" != Linux ]] || screen=(xvfb-run -a)
+seen="$("${screen[@]}" ./playtest.sh runs --turns 1 --window --draw-every 20 | digest)"
+development="$(dotnet run -c Debug --project tools/playtest -- runs --turns 1 | digest)"
+printf '%s\n' "$unseen" "$seen" "$development"
+[[ $seen == "$unseen" && $development == "$unseen" ]]
 
 step "Soundness"
 ./playtest.sh runs --seeds 1-36 --mixed

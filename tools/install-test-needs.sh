@@ -11,6 +11,7 @@ has_chinese_font() { has_program fc-list && [[ -n "$(fc-list :lang=zh-cn)" ]]; }
 
 lacking=()
 has_program Xvfb || lacking+=(xvfb)
+has_program xauth || lacking+=(xauth)
 has_program xdotool || lacking+=(xdotool)
 has_program openbox || lacking+=(openbox)
 has_program fc-list || lacking+=(fontconfig)

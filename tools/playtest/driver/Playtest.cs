@@ -17,6 +17,7 @@ public sealed partial class Playtest : IDisposable
     private static Playtest? running;
 
     private readonly ErrorWatch watch;
+    private long steps;
 
     private Playtest(VirtualPlatform host)
     {
@@ -33,6 +34,9 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>When set, every step is also drawn there.</summary>
     public GameWindow? Window { get; set; }
+
+    /// <summary>More than 1 leaves steps undrawn, for a long game on a slow screen.</summary>
+    public int StepsPerPicture { get; set; } = 1;
 
     /// <summary>Moves the game on by so many seconds; the desktop host can take this over.</summary>
     public Action<float> Stepper { get; set; } = Runtime.Step;
@@ -82,7 +86,8 @@ public sealed partial class Playtest : IDisposable
             Seconds += seconds;
             Host.Now = Host.Now.AddSeconds(seconds);
             Stepper(seconds);
-            Window?.ShowWithoutListening(Runtime.Draw);
+            if (steps++ % StepsPerPicture == 0)
+                Window?.ShowWithoutListening(Runtime.Draw);
             CheckLog();
         }
         return this;

@@ -6,6 +6,9 @@ namespace Hallowmark.Playtesting;
 /// <summary>Plays the same seeds with each player and difficulty, and holds the figures against what the game aims for.</summary>
 internal sealed class BalanceVerb : IVerb
 {
+    /// <summary>With fewer seeds the figures are mostly luck, and only a broken run counts as a failure.</summary>
+    private const int FewestToJudge = 100;
+
     private readonly Option<int> seeds = new("--runs")
     {
         Description = "How many seeds each figure rests on",
@@ -43,7 +46,9 @@ internal sealed class BalanceVerb : IVerb
         var aims = Aims.Of(sample).ToList();
         foreach (var aim in aims)
             Console.WriteLine(JsonSerializer.Serialize(aim, JsonSerializerOptions.Web));
-        return aims.TrueForAll(aim => aim.Met) ? 0 : 1;
+        var passed =
+            seeds.Length < FewestToJudge ? sample.Runs.TrueForAll(run => run.IsSound) : aims.TrueForAll(aim => aim.Met);
+        return passed ? 0 : 1;
 
         string FileOf(string name) => Path.Combine(folder, $"{name}.jsonl");
 

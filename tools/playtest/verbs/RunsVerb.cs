@@ -23,6 +23,11 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
     private readonly Option<int?> turns = new("--turns") { Description = "Stop when this many turns are behind" };
     private readonly Option<bool> chronicle = new("--chronicle") { Description = "Add what happened in each turn" };
 
+    private readonly Option<int> drawEvery = new("--draw-every")
+    {
+        Description = "With --window, draw only one step in this many",
+    };
+
     private readonly Option<int> headStart = new("--head-start")
     {
         Description = "Turns that the careful player plays first, so that the others too get far into a run",
@@ -46,6 +51,7 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
             input,
             locale,
             windowed,
+            drawEvery,
             turns,
             chronicle,
             mixed,
@@ -74,6 +80,7 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
         (host.Seed, host.SystemLanguage) = (luck, Languages.SystemCodeOf(language));
         using var game = Playtest.Bare(host);
         (game.Window, game.ToleratesErrors) = (window, true);
+        game.StepsPerPicture = Math.Max(1, given.GetValue(drawEvery));
         var (who, mode, hands) = CastOf(seed, given);
         var run = new WholeRun(game.Using(hands), new CarefulPlayer(game, luck) { Difficulty = mode });
         var (outcome, cause) = Finish(game, run, () => PlayerOf(who, game, luck, mode), seed, given);
