@@ -19,7 +19,7 @@ public sealed class Drawings : IDisposable
     private readonly Dictionary<ulong, (long Start, int Length)> index = [];
     private readonly ulong pieces = ContentFiles
         .List(SvgLoader.PiecesFolder, "*.svg")
-        .Aggregate(0ul, (hash, file) => Hash(ContentFiles.ReadText(file), hash));
+        .Aggregate(0ul, (hash, file) => Hash(ContentFiles.ReadBytes(file), hash));
 
     /// <summary>
     /// The file holds a count, then each drawing's key and length, then the drawings. One that is missing or cut short
@@ -101,15 +101,21 @@ public sealed class Drawings : IDisposable
     }
 
     // FNV-1a: the framework's string hashes change from run to run, and its cryptographic ones are slow to start.
-    private static ulong Hash(string text, ulong seed)
+    private static ulong Hash(ReadOnlySpan<byte> text, ulong seed)
     {
         var hash = seed ^ 0xCBF29CE484222325;
-        foreach (var character in text)
-            hash = (hash ^ character) * 0x100000001B3;
+        foreach (var each in text)
+            hash = (hash ^ each) * 0x100000001B3;
         return hash;
     }
 
-    private ulong KeyOf(Picture picture) => Hash(picture.Markup ?? ContentFiles.ReadText(picture.File), pieces);
+    private ulong KeyOf(Picture picture) =>
+        Hash(
+            picture.Markup is { } markup
+                ? MemoryMarshal.AsBytes(markup.AsSpan())
+                : ContentFiles.ReadBytes(picture.File),
+            pieces
+        );
 
     private byte[]? Stored(ulong key) => index.TryGetValue(key, out var place) ? Read(place.Start, place.Length) : null;
 

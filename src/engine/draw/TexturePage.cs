@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Hallowmark.Engine;
 
 /// <summary>One image on the graphics card: a large picture by itself, or an atlas of small ones packed in rows.</summary>
-internal sealed class TexturePage(int width, int height, bool isAtlas) : IDisposable
+internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposable
 {
     /// <summary>Clear texels round each picture of an atlas, so that neighbours do not bleed in when it is shrunk.</summary>
     private const int Gutter = 6;
@@ -18,15 +18,16 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
     private SKPointI next = new(Gutter, Gutter);
     private int rowHeight;
 
-    public bool IsAtlas => isAtlas;
-
-    public int Width => width;
+    public Atlas Atlas => atlas;
+    public bool IsAtlas => atlas != Atlas.None;
 
     // It can share the pixels of an atlas that is still filling, because what has once been drawn there never changes.
-    public SKImage Image => image ??= SKImage.FromPixels(info, pixels);
+    public SKImage Image => image ??= SKImage.FromPixels(info with { Height = RowsInUse }, pixels);
 
     public SKShader Tiles =>
         tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Shrinking);
+
+    private int RowsInUse => IsAtlas ? next.Y + rowHeight + Gutter : height;
 
     /// <summary>
     /// The same image, but an atlas is handed over as the card's own. It is drawn from a thousand times a frame, and
@@ -34,7 +35,7 @@ internal sealed class TexturePage(int width, int height, bool isAtlas) : IDispos
     /// </summary>
     public SKImage ImageOn(GRContext? card)
     {
-        if (card is null || !isAtlas)
+        if (card is null || !IsAtlas)
             return Image;
         if (uploaded?.Card != card)
         {

@@ -10,11 +10,12 @@ namespace Hallowmark.Engine;
 internal static class Textures
 {
     private const int AtlasSide = 1024;
-
-    /// <summary>An atlas goes to the card anew whenever it gains a picture, so latecomers get a small one.</summary>
     private const int LateAtlasSide = 384;
     private const int MostLatecomers = 8;
     private const int LargestInAtlas = 256;
+
+    /// <summary>In design pixels on the screen.</summary>
+    private const int LargestTiny = 100;
     private const int LargestSide = 4096;
 
     /// <summary>A texture may be stretched this much before a sharper one is made.</summary>
@@ -40,11 +41,11 @@ internal static class Textures
 
     public static void MakeWanted()
     {
-        var atlasSide = wanted.Count > MostLatecomers ? AtlasSide : LateAtlasSide;
+        var late = wanted.Count <= MostLatecomers;
         // Smallest first: rows pack better, and the many small things of a crowd share a page and so a batch.
         var batch = wanted
             .OrderBy(wish => wish.Key.Size.Y * wish.Value.Density)
-            .Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone, atlasSide))
+            .Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone, late))
             .ToList();
         wanted.Clear();
         // Rasterising comes last and touches no shared state; failures are logged back on this thread.
@@ -77,7 +78,7 @@ internal static class Textures
         wanted.Clear();
     }
 
-    private static Picture Allot(Picture picture, float needed, bool alone, int atlasSide)
+    private static Picture Allot(Picture picture, float needed, bool alone, bool late)
     {
         // Densities double from step to step, so a zoom rasterises seldom. A large picture starts at its full size:
         // it may be growing into view, and it is too slow to do three times.
@@ -96,9 +97,10 @@ internal static class Textures
             outgrown.Dispose();
         }
         var (page, area) =
-            alone || picture.IsSoft || Math.Max(size.Width, size.Height) > LargestInAtlas
-                ? (NewPage(size.Width, size.Height, isAtlas: false), SKRectI.Create(size))
-                : RoomInAtlas(size, atlasSide);
+            alone || picture.IsSoft || longest * density > LargestInAtlas
+                ? (NewPage(size.Width, size.Height, Atlas.None), SKRectI.Create(size))
+            : late ? RoomIn(Atlas.Late, size)
+            : RoomIn(longest * density / screenDensity <= LargestTiny ? Atlas.Tiny : Atlas.Middling, size);
         picture.Texture = new(page, area, density, capped);
         held.Add(picture);
         return picture;
@@ -106,18 +108,19 @@ internal static class Textures
 
     private static int Texels(float length) => Math.Max(1, (int)MathF.Round(length));
 
-    private static (TexturePage, SKRectI) RoomInAtlas(SKSizeI size, int side)
+    private static (TexturePage, SKRectI) RoomIn(Atlas atlas, SKSizeI size)
     {
         foreach (var page in pages)
-            if (page.IsAtlas && page.Width == side && page.Reserve(size) is { } area)
+            if (page.Atlas == atlas && page.Reserve(size) is { } area)
                 return (page, area);
-        var fresh = NewPage(side, side, isAtlas: true);
+        var side = atlas == Atlas.Late ? LateAtlasSide : AtlasSide;
+        var fresh = NewPage(side, side, atlas);
         return (fresh, fresh.Reserve(size)!.Value);
     }
 
-    private static TexturePage NewPage(int width, int height, bool isAtlas)
+    private static TexturePage NewPage(int width, int height, Atlas atlas)
     {
-        pages.Add(new(width, height, isAtlas));
+        pages.Add(new(width, height, atlas));
         return pages[^1];
     }
 

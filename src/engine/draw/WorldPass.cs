@@ -8,34 +8,16 @@ internal sealed class WorldPass : IDisposable
     /// <summary>Design pixels of blur for one unit of <see cref="ScreenEffect.Blur"/>.</summary>
     private const float BlurRadius = 0.16f;
 
-    /// <summary>How much larger the red picture is than the blue at full fringe.</summary>
-    private const float FringeSpread = 0.008f;
+    /// <summary>However blurred, the world keeps this many rows of pixels, or what moves in it would shimmer.</summary>
+    private const int FewestRows = 180;
 
-    private static readonly SKColorFilter[] channels =
-    [
-        .. new[] { SKColors.Blue, SKColors.Lime, SKColors.Red }.Select(channel =>
-            SKColorFilter.CreateBlendMode(channel, SKBlendMode.Modulate)!
-        ),
-    ];
-
-    private readonly SKPaint blurring = new();
-    private readonly SKPaint adding = new() { BlendMode = SKBlendMode.Plus };
+    private readonly Lens lens = new();
     private readonly SKPaint grading = new() { BlendMode = SKBlendMode.Src };
-    private readonly SKPaint darkening = new()
-    {
-        Shader = SKShader.CreateRadialGradient(
-            default,
-            1.45f,
-            [new SKColor(0x00140A04), new SKColor(0xFF140A04)],
-            [0.35f, 1],
-            SKShaderTileMode.Clamp
-        ),
-    };
+    private readonly Vignette vignette = new();
     private readonly Underpainting underpainting = new();
     private SKSurface? front;
     private SKSurface? back;
     private SKSizeI size;
-    private float blurringIsFor;
     private (Colour, float) gradingIsFor;
 
     /// <summary>On the graphics card if that canvas is.</summary>
@@ -52,17 +34,20 @@ internal sealed class WorldPass : IDisposable
         if (blur < 0.7f && effects.Fringe < 0.05f && effects.Saturation == 1 && effects.Filter == Colour.White)
         {
             PaintPlainly(list, painter, canvas, screen);
+            Darken(canvas, screen, effects);
         }
         else
         {
             // A blurred world needs few pixels, which more than pays for the blur.
-            var shrink = Math.Clamp((int)blur + 1, 1, 4);
+            var shrink = Math.Clamp((int)blur + 1, 1, Math.Max(1, screen.Height / FewestRows));
             Resize(canvas, new(Math.Max(1, screen.Width / shrink), Math.Max(1, screen.Height / shrink)));
             PaintPlainly(list, painter, front!.Canvas, SKRectI.Create(size));
-            if (effects.Fringe >= 0.05f)
-                Fringe(effects.Fringe);
-            if (blur >= 0.7f)
-                Blur(blur / shrink);
+            Darken(front.Canvas, SKRectI.Create(size), effects);
+            if (blur >= 0.7f || effects.Fringe >= 0.05f)
+            {
+                lens.Paint(front, back!, blur / shrink, effects.Fringe);
+                (front, back) = (back!, front);
+            }
             canvas.SetMatrix(
                 SKMatrix.CreateScaleTranslation(
                     (float)screen.Width / size.Width,
@@ -72,20 +57,6 @@ internal sealed class WorldPass : IDisposable
                 )
             );
             front.Draw(canvas, 0, 0, Painter.Smooth, Grading(effects.Filter, effects.Saturation));
-        }
-        if (effects.Vignette > 0.01f)
-        {
-            darkening.Color = Colour.White.ToSkia(effects.Vignette);
-            var (x, y) = (effects.VignetteCentre.X, 1 - effects.VignetteCentre.Y);
-            canvas.SetMatrix(
-                SKMatrix.CreateScaleTranslation(
-                    screen.Width / 2f,
-                    screen.Height / 2f,
-                    screen.Left + x * screen.Width,
-                    screen.Top + y * screen.Height
-                )
-            );
-            canvas.DrawRect(-2 * x, -2 * y, 2, 2, darkening);
         }
         canvas.ResetMatrix();
     }
@@ -111,32 +82,11 @@ internal sealed class WorldPass : IDisposable
         (front, back) = (SurfaceLike(like, size), SurfaceLike(like, size));
     }
 
-    private void Fringe(float amount)
+    private void Darken(SKCanvas canvas, SKRectI screen, in ScreenEffect.Sum effects)
     {
-        var canvas = back!.Canvas;
-        canvas.Clear(SKColors.Black);
-        for (var i = 0; i < channels.Length; i++)
-        {
-            var scale = 1 + amount * FringeSpread * i / 2;
-            canvas.SetMatrix(SKMatrix.CreateScale(scale, scale, size.Width / 2f, size.Height / 2f));
-            adding.ColorFilter = channels[i];
-            front!.Draw(canvas, 0, 0, Painter.Smooth, adding);
-        }
+        if (effects.Vignette > 0.01f)
+            vignette.Paint(canvas, screen, effects.Vignette, effects.VignetteCentre);
         canvas.ResetMatrix();
-        (front, back) = (back, front);
-    }
-
-    private void Blur(float radius)
-    {
-        if (radius != blurringIsFor)
-        {
-            using var filter = SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp);
-            (blurring.ImageFilter, blurringIsFor) = (filter, radius);
-        }
-        // The sharp picture goes underneath, so that the edges, where the blur thins out, show nothing stale.
-        front!.Draw(back!.Canvas, 0, 0, null);
-        front.Draw(back.Canvas, 0, 0, blurring);
-        (front, back) = (back, front);
     }
 
     private SKPaint Grading(Colour filter, float saturation)

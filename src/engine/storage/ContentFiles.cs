@@ -12,6 +12,8 @@ public static class ContentFiles
 
     public static string ReadText(string file) => Read(file, File.ReadAllText);
 
+    public static byte[] ReadBytes(string file) => Read(file, File.ReadAllBytes);
+
     public static Stream Open(string file) => Read(file, File.OpenRead);
 
     /// <summary>The matching files under a folder, at any depth, in the same order on every system.</summary>

@@ -16,7 +16,7 @@ public static partial class MarchHelper
         march.MarchingInOrder.Clear();
 
         director.ZoomMarchOut(3, 5);
-        director.MarchVignette.FadeTo(0.95f, 1);
+        director.MarchVignette.WeighTo(0.95f, 1);
         march.DeployGridClip.Play();
 
         march.Skin.GetSaintSkeleton().Play("SAINT/YOU_CHEERING", loop: false);

@@ -55,7 +55,7 @@ public sealed class UnitSurroundingState
     public CellForUnit? FreePlatformCellOrTowards { get; private set; }
     public CellForUnit? FountainCloseCell { get; private set; }
     public bool ThereIsAFreeFountainCloseAndIAmLaunchingAndUncovered => FountainCloseCell is not null;
-    public List<UnitStateInstance> UnitsInSynergy { get; private set; } = [];
+    public List<UnitStateInstance> UnitsInSynergy { get; } = [];
 
     /// <summary>The best first, and of equals the nearest.</summary>
     public List<EnemyFeatures> EnemiesScored { get; private set; } = [];
@@ -97,9 +97,10 @@ public sealed class UnitSurroundingState
             return;
 
         WeighTheSides(um);
-        UnitsInSynergy = um.AllFriendlyUnitsAlive.FindAll(friend =>
-            thinker.UnitStateType.SynergyWith.Contains(friend.UnitStateType.UnitType)
-        );
+        UnitsInSynergy.Clear();
+        foreach (var friend in um.AllFriendlyUnitsAlive)
+            if (thinker.UnitStateType.SynergyWith.Contains(friend.UnitStateType.UnitType))
+                UnitsInSynergy.Add(friend);
         EnemiesScored = new(um.AllEnemyUnitsAlive.Count);
         foreach (var enemy in um.AllEnemyUnitsAlive)
             Rank(SizeUp(um, cell, enemy));

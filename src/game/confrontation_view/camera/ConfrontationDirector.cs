@@ -11,7 +11,7 @@ public sealed class ConfrontationDirector : Singleton<ConfrontationDirector>
 
     // The march's own, set by its layout.
     public Shot March = new Shot("March") { Size = 4 };
-    public Sprite MarchVignette = new();
+    public ScreenEffect MarchVignette = new();
     public float MarchX_Move1 = 4;
     public float March_Move1Time = 4;
     public float MarchX_Move2 = 6;

@@ -129,12 +129,12 @@ public static class UnitDrawerInBattleUpdater
         var seconds = ud.FirstDisplay ? 0 : HMManager.I.MNFB.MovementMiniGridDuration();
         msd.Node.Position = Vector3.Zero;
         msd.Sliding.ForEach(tween => tween.Kill());
-        msd.Sliding =
-        [
+        msd.Sliding.Clear();
+        msd.Sliding.AddRange(
             figure.MoveXTo(slot.X, Roughly(seconds)).WithId(msd.Ids.SlideX).OnComplete(() => ud.FirstDisplay = false),
             figure.MoveZTo(slot.Z, Roughly(seconds)).WithId(msd.Ids.SlideZ),
-            msd.After(seconds * 0.1f, StepOver, msd.Ids.SlideStep),
-        ];
+            msd.After(seconds * 0.1f, StepOver, msd.Ids.SlideStep)
+        );
 
         static float Roughly(float seconds) => seconds * Chance.Looks.Range(0.8f, 1.2f);
 

@@ -73,13 +73,7 @@ public static class RoadLayout
             .Scaled(1 / PixelsToAUnit)
             .Hidden();
         scene.World.Add(march.MarchEnvironment);
-        march.UIMarch.Add(
-            director.MarchVignette = new Sprite("road/vignette")
-            {
-                Size = new(Viewport.Width, Viewport.Height),
-                Alpha = 0,
-            }
-        );
+        march.UIMarch.Add(director.MarchVignette = new ScreenEffect("Vignette") { Vignette = 0.32f, Weight = 0 });
 
         Node Distance(float pace, Node[] pictures)
         {

@@ -1,0 +1,15 @@
+namespace Hallowmark.Engine;
+
+/// <summary>Which pictures share a texture page.</summary>
+internal enum Atlas
+{
+    /// <summary>A large picture has a page to itself.</summary>
+    None,
+
+    /// <summary>Limbs, pennants and sparks. They are painted in turns by the hundred, and a change of page ends a batch.</summary>
+    Tiny,
+    Middling,
+
+    /// <summary>A few that come during play. A page goes to the card anew whenever it gains one, so theirs is small.</summary>
+    Late,
+}
