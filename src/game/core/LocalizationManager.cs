@@ -61,7 +61,8 @@ public static class LocalizationManager
     public static int LanguageIndex() => LocalesEnabled().IndexOf(CurrentLocale);
 
     /// <summary>English when the index is outside the languages on offer.</summary>
-    public static AvailableLocale LocaleAt(int langIndex) => Enabled.ElementAtOrDefault(langIndex)?.Locale ?? AvailableLocale.EN;
+    public static AvailableLocale LocaleAt(int langIndex) =>
+        Enabled.ElementAtOrDefault(langIndex)?.Locale ?? AvailableLocale.EN;
 
     public static void SwitchByIndex(int langIndex)
     {

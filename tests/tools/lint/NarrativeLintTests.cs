@@ -151,7 +151,12 @@ public sealed class NarrativeLintTests : NarrativeTest
         var findings = new Lint(manuscript, TextWriter.Null).Run(new CompletenessCheck()).ToList();
 
         Assert.Equal(2, findings.Count);
-        AssertFound(findings, "en/labels/a.yaml", 1, $"'EAT@{manuscript.Labels[0].Fingerprint}: ...' to it/labels/a.yaml");
+        AssertFound(
+            findings,
+            "en/labels/a.yaml",
+            1,
+            $"'EAT@{manuscript.Labels[0].Fingerprint}: ...' to it/labels/a.yaml"
+        );
         AssertFound(findings, "en/chapters/ONMONEY.yaml", 2, "'intro@");
     }
 

@@ -14,11 +14,11 @@ internal sealed class Gallery(string folder, string language, PixelSize size, bo
     {
         Dispose();
         var platform = new VirtualPlatform
-            {
-                Seed = seed,
-                SystemLanguage = language,
-                WindowSize = size,
-            };
+        {
+            Seed = seed,
+            SystemLanguage = language,
+            WindowSize = size,
+        };
         if (largeFonts)
         {
             var settings = new KeyValueStore(Path.Combine(platform.UserFolder, SaveManager.SettingsFileName));

@@ -54,7 +54,11 @@ public sealed partial class CarefulPlayer
         var attackers = AttackersOf(unit);
         return attackers.Count > 0
             && Battle.Followers.Exists(other => other != unit && !other.InDefensiveTrance)
-            && (unit.InDefensiveTrance || attackers.Count > 1 || Odds.PointsAgainst(unit, attackers[0].UnitStateType.Impact) <= 2);
+            && (
+                unit.InDefensiveTrance
+                || attackers.Count > 1
+                || Odds.PointsAgainst(unit, attackers[0].UnitStateType.Impact) <= 2
+            );
     }
 
     /// <summary>The members that a curse would fell, and half as much for those it would soften for the followers.</summary>

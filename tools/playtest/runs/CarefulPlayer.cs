@@ -22,16 +22,23 @@ public sealed partial class CarefulPlayer(Playtest game, int seed) : Player(game
     protected override string Choose(List<string> offered)
     {
         var needsCharismaMore = CurrentCharisma < LowCharisma ? CurrentFood > 2 * Mouths : HasFoodToSpare;
-        var priceOfFasting = Supper.NeedOf(MarchManager.I?.UnitsSelected ?? []) * Costs.MemberFedNotAttemptedCharismaContribution;
+        var priceOfFasting =
+            Supper.NeedOf(MarchManager.I?.UnitsSelected ?? []) * Costs.MemberFedNotAttemptedCharismaContribution;
         string[] preferred =
         [
             needsCharismaMore && CurrentCharisma < AmpleCharisma ? "All to poor" : "All to storage",
-            CurrentCharisma < AmpleCharisma && CurrentFood >= PartySceneManager.TotalEnemiesConverted + Mouths ? "Feed converts" : "Refuse converts",
+            CurrentCharisma < AmpleCharisma && CurrentFood >= PartySceneManager.TotalEnemiesConverted + Mouths
+                ? "Feed converts"
+                : "Refuse converts",
             HasFoodToSpare && CurrentCharisma > LowCharisma ? "Accept" : "Refuse",
             "Refuse",
             "Feed all",
             // Half rations keep the column in heart; a preacher who is loved enough can save even those.
-            CurrentCharisma - priceOfFasting > AmpleCharisma && !HasFoodToSpare ? "Eat nothing" : "Eat scarce",
+            CurrentCharisma - priceOfFasting
+                > AmpleCharisma
+            && !HasFoodToSpare
+                ? "Eat nothing"
+                : "Eat scarce",
             "Eat scarce",
             CurrentCharisma - priceOfFasting > LowCharisma ? "Eat nothing" : "Eat what is left",
         ];
@@ -42,7 +49,10 @@ public sealed partial class CarefulPlayer(Playtest game, int seed) : Player(game
     {
         calling ??= Whim.Pick([.. Counter.Traits.Keys]);
         // Once the order has grown into something far from the plan, turning back would be a betrayal.
-        if (PlayerStatePersonality.LatestPersonality?.MainTrait is { } main && PlayerStatePersonality.Distance(main, calling.Value) > 1)
+        if (
+            PlayerStatePersonality.LatestPersonality?.MainTrait is { } main
+            && PlayerStatePersonality.Distance(main, calling.Value) > 1
+        )
             calling = main;
         return rule.Choices.MaxBy(Appeal)!;
     }

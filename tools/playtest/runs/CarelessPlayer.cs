@@ -14,7 +14,8 @@ public class CarelessPlayer(Playtest game, int seed) : Player(game, seed)
 
     private bool IsContrary => Whim.Range(0, 10) == 0;
 
-    protected override string Choose(List<string> offered) => offered.Contains("Feed all") && !IsContrary ? "Feed all" : Whim.Pick(offered);
+    protected override string Choose(List<string> offered) =>
+        offered.Contains("Feed all") && !IsContrary ? "Feed all" : Whim.Pick(offered);
 
     protected override RuleChoice Answer(Rule rule) => Whim.Pick(rule.Choices);
 
@@ -51,5 +52,6 @@ public class CarelessPlayer(Playtest game, int seed) : Player(game, seed)
 
     private static float DistanceFromHome(TownState town) => MapChart.PlaceOf(town.Config.TownID).Length();
 
-    private UnitStateInstance? AnyOrNone(List<UnitStateInstance> units, bool mayStop) => mayStop && IsContrary ? null : Whim.Pick(units);
+    private UnitStateInstance? AnyOrNone(List<UnitStateInstance> units, bool mayStop) =>
+        mayStop && IsContrary ? null : Whim.Pick(units);
 }

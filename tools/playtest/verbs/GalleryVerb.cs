@@ -27,7 +27,10 @@ internal sealed class GalleryVerb : IVerb
         },
     };
 
-    private readonly Option<bool> largeFonts = new("--large-fonts") { Description = "With the Large letters setting on" };
+    private readonly Option<bool> largeFonts = new("--large-fonts")
+    {
+        Description = "With the Large letters setting on",
+    };
 
     private readonly Option<string[]> only = new("--only")
     {
@@ -60,7 +63,12 @@ internal sealed class GalleryVerb : IVerb
         var filters = given.GetValue(only) ?? [];
         var unused = filters.ToHashSet();
         var into = given.GetRequiredValue(folder);
-        var gallery = new Gallery(into, Languages.SystemCodeOf(given.GetRequiredValue(locale)), given.GetValue(size), given.GetValue(largeFonts));
+        var gallery = new Gallery(
+            into,
+            Languages.SystemCodeOf(given.GetRequiredValue(locale)),
+            given.GetValue(size),
+            given.GetValue(largeFonts)
+        );
 
         foreach (var page in Discover.All<IGalleryPage>().Where(page => Wanted(page.GetType().Name)))
             Shoot(page, gallery);

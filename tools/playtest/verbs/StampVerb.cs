@@ -10,7 +10,9 @@ internal sealed class StampVerb : IVerb
     public Command Describe()
     {
         var command = new Command("stamp", "Marks a language's texts as translated from today's English") { locale };
-        command.SetAction(given => Stamp(ContentFiles.FullPath("narrative"), given.GetRequiredValue(locale), Console.Out));
+        command.SetAction(given =>
+            Stamp(ContentFiles.FullPath("narrative"), given.GetRequiredValue(locale), Console.Out)
+        );
         return command;
     }
 

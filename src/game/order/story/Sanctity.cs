@@ -23,11 +23,7 @@ public sealed record Sanctity(int Years, string Notes)
 
         years -= townsHeld * SentenceOfAHeretic / towns;
         var share = $"{100.0 * townsHeld / towns:0.00}%".Replace(".", Say(Label.DECIMAL_MARK));
-        notes.Add(
-            townsHeld > 0
-                ? Say(Label.DEAD_FAME, "", share, years)
-                : Say(Label.DEAD_FAME_NO_YEARS_SPARED)
-        );
+        notes.Add(townsHeld > 0 ? Say(Label.DEAD_FAME, "", share, years) : Say(Label.DEAD_FAME_NO_YEARS_SPARED));
 
         var percent = mainEnemy switch
         {

@@ -12,7 +12,10 @@ internal sealed class CompletenessCheck : ILintCheck
             {
                 var file = language.Key.ToLowerInvariant() + english.At.File[english.At.File.IndexOf('/')..];
                 var name = english.Key.Split('/')[^1];
-                yield return Finding.At(english.At, $"not translated; add '{name}@{english.Fingerprint}: ...' to {file}");
+                yield return Finding.At(
+                    english.At,
+                    $"not translated; add '{name}@{english.Fingerprint}: ...' to {file}"
+                );
             }
         }
     }
