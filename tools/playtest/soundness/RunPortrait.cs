@@ -60,6 +60,14 @@ public static class RunPortrait
             town.UnitInstancesLocal.Select(Describe),
         ];
 
+    // Wounds are not saved: a unit comes back with the points it would have unhurt.
     private static object[] Describe(UnitStateInstance unit) =>
-        [unit.UnitStateType, unit.Level, unit.IsPlayers, unit.HpUnits];
+        [
+            unit.UnitStateType,
+            unit.Level,
+            unit.IsPlayers,
+            unit.HpUnits.Select(member =>
+                new[] { member.ActiveHPStart, member.CourageHPStart, member.ConvinctionHPStart }
+            ),
+        ];
 }
