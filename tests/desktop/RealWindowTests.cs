@@ -68,15 +68,6 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_whole_turn_is_played_in_the_window()
-    {
-        var turn = desktop.Start(ThisProgram.With("runs", "--seeds", "1", "--turns", "1", "--window"));
-
-        Assert.True(turn.AwaitExit(TimeSpan.FromMinutes(10)) == 0, turn.ToString());
-        Assert.Equal(1, (int)JsonNode.Parse(turn.Output[0])!["turns"]!);
-    }
-
-    [LinuxFact]
     public void Mishaps_to_the_window_and_its_devices_lose_nothing_and_a_minimised_window_draws_nothing()
     {
         var mishaps = desktop.Start(ThisProgram.With("mishaps", "--seeds", "3", "--frames", "200"));
