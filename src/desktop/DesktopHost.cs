@@ -10,6 +10,8 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private readonly Devices devices;
     private readonly DesktopPlatform platform;
+    private Loudspeaker? loudspeaker;
+    private bool hasStarted;
 
     public DesktopHost(string userFolder, PixelSize? size = null)
     {
@@ -19,14 +21,13 @@ public sealed unsafe class DesktopHost : IDisposable
         Runtime.Start(platform);
         Window.SetIcon(Pictures.Get("title/icon"));
         Pads.Start();
-        Loudspeaker = new Loudspeaker();
     }
 
     public GameWindow Window { get; }
 
     public bool QuitWanted => platform.QuitWanted;
 
-    internal Loudspeaker Loudspeaker { get; }
+    internal Loudspeaker Loudspeaker => loudspeaker ??= new();
 
     // Some drivers ignore vertical sync, so with it on, a limit well above the display's rate stands behind it.
     private float FrameLimit =>
@@ -39,10 +40,6 @@ public sealed unsafe class DesktopHost : IDisposable
     public void Run()
     {
         var timer = new FrameTimer();
-        Frame(timer.BeginFrame(FrameLimit));
-        using (var process = Process.GetCurrentProcess())
-            Log.Info($"The first frame came after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
-        Precompiler.Start();
         while (!QuitWanted)
             Frame(timer.BeginFrame(FrameLimit));
     }
@@ -55,15 +52,28 @@ public sealed unsafe class DesktopHost : IDisposable
         Runtime.Step(seconds);
         if (!Window.OutOfSight)
             Window.Show(Runtime.Draw);
+        if (!hasStarted)
+            FinishStarting();
     }
 
     public void Dispose()
     {
         Platform.AnnounceQuit();
-        Loudspeaker.Dispose();
+        loudspeaker?.Dispose();
         Runtime.Stop();
         Window.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>What the first picture need not wait for.</summary>
+    private void FinishStarting()
+    {
+        hasStarted = true;
+        var shown = DateTime.Now;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The first frame came after {(shown - process.StartTime).TotalMilliseconds:0} ms");
+        loudspeaker ??= new();
+        Precompiler.Start();
     }
 
     private void Handle(in SDL_Event e)
@@ -79,7 +89,7 @@ public sealed unsafe class DesktopHost : IDisposable
             default:
                 devices.Handle(e);
                 Pads.Handle(e);
-                Loudspeaker.Handle(e);
+                loudspeaker?.Handle(e);
                 break;
         }
     }

@@ -8,12 +8,26 @@ namespace Hallowmark.Desktop;
 /// <summary>Keeps the game's log in the user folder, at most two files of 2 MB. Errors also go to standard error.</summary>
 internal sealed class LogFile : IDisposable
 {
-    private readonly Logger file;
+    private readonly Task<Logger> opening;
     private string? lastError;
 
     public LogFile(string folder)
     {
-        file = new LoggerConfiguration()
+        // On another thread, so that the window can open meanwhile.
+        opening = Task.Run(() => Open(folder));
+        Log.Written += Write;
+    }
+
+    public void WriteFatal(Exception cause) => opening.Result.Fatal(cause, "The game stopped");
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        opening.Result.Dispose();
+    }
+
+    private static Logger Open(string folder) =>
+        new LoggerConfiguration()
             .MinimumLevel.Verbose()
             .WriteTo.File(
                 Path.Combine(folder, "Hallowmark.log"),
@@ -23,16 +37,6 @@ internal sealed class LogFile : IDisposable
                 retainedFileCountLimit: 2
             )
             .CreateLogger();
-        Log.Written += Write;
-    }
-
-    public void WriteFatal(Exception cause) => file.Fatal(cause, "The game stopped");
-
-    public void Dispose()
-    {
-        Log.Written -= Write;
-        file.Dispose();
-    }
 
     private void Write(LogLevel level, string message)
     {
@@ -50,6 +54,6 @@ internal sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Error,
         };
-        file.Write(severity, "{Line:l}", message);
+        opening.Result.Write(severity, "{Line:l}", message);
     }
 }

@@ -16,7 +16,9 @@ public static class Precompiler
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
-    public static Task Start() => Task.Run(CompileAll);
+    private static Task? compiling;
+
+    public static Task Start() => compiling ??= Task.Run(CompileAll);
 
     private static void CompileAll()
     {
