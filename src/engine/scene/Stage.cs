@@ -20,7 +20,6 @@ public static class Stage
     public static Node Lasting { get; private set; } = Opened(new Node(nameof(Lasting)));
 
     public static string SceneName => Scene.Name;
-    public static bool IsLoading => requested is not null;
     public static IReadOnlyCollection<string> SceneNames => builders.Keys;
 
     internal static Roster Updates { get; } = new(1, static component => component.Update());
