@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GRContext gpu;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private Node? sceneShown;
 
     /// <param name="size">In the desktop's own units; by default, what suits the display.</param>
     public GameWindow(PixelSize? size = null)
@@ -85,9 +86,15 @@ public sealed unsafe class GameWindow : IDisposable
                 SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new HostException($"OpenGL cannot draw a window of {width} by {height}", null);
         }
+        var isNewScene = sceneShown != Stage.Scene;
+        sceneShown = Stage.Scene;
+        if (isNewScene)
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
         paint(surface.Canvas, width, height);
         gpu.Flush();
         SDL_GL_SwapWindow(Handle);
+        if (isNewScene)
+            Task.Run(NativeHeap.GiveBackUnused);
         FramesShown++;
     }
 

@@ -22,6 +22,8 @@ internal sealed class Renderer : IDisposable
         // The first attempt only found out which pictures are missing, so no frame is ever shown without them.
         if (Textures.AreWanted)
         {
+            // The card keeps every texture that is let go, in the hope of another of just that size.
+            (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
             Textures.MakeWanted();
             // Clearing the whole canvas lets the card forget that attempt instead of carrying it out.
             canvas.Clear(SKColors.Black);

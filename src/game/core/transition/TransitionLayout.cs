@@ -27,7 +27,7 @@ internal static class TransitionLayout
             Holds =
             {
                 new Scrim(0),
-                new Sprite("kit/cover") { Size = Viewport.Screen.Size },
+                new Sprite("kit/cover") { Size = Viewport.Screen.Size, TileSize = new(120) },
                 (
                     manager.LoadingSceen = new Node("Loading")
                     {

@@ -9,7 +9,11 @@ internal sealed class KitPage : IGalleryPage
             .OpenScene(
                 "Kit",
                 scene =>
-                    scene.Interface.Add([new Sprite("kit/cover") { Size = Viewport.Screen.Size }, Words(), Controls()])
+                    scene.Interface.Add([
+                        new Sprite("kit/cover") { Size = Viewport.Screen.Size, TileSize = new(120) },
+                        Words(),
+                        Controls(),
+                    ])
             );
         game.Await("Disabled").DoDisable();
         game.PointAt(game.Await("Under the pointer"));
