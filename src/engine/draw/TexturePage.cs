@@ -30,13 +30,15 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     private int RowsInUse => IsAtlas ? next.Y + rowHeight + Gutter : height;
 
     /// <summary>
-    /// The same image, but an atlas is handed over as the card's own. It is drawn from a thousand times a frame, and
+    /// The same image, handed over as the card's own. An atlas is drawn from a thousand times a frame, and
     /// would otherwise be looked up on the card each time.
     /// </summary>
     public SKImage ImageOn(GRContext? card)
     {
-        if (card is null || !IsAtlas)
+        if (card is null)
             return Image;
+        if (!IsAtlas)
+            return MovedTo(card);
         if (uploaded?.Card != card)
         {
             uploaded?.Image.Dispose();
@@ -89,6 +91,15 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     // Fresh memory is clear already. Erasing it would touch all of it on one core, which takes longer than drawing.
     private static unsafe SKData Zeroes(int length) =>
         SKData.Create((nint)NativeMemory.AllocZeroed((nuint)length), length, (at, _) => NativeMemory.Free((void*)at));
+
+    // A lone picture never changes, so once the card has it there is no reason to keep its pixels twice.
+    private SKImage MovedTo(GRContext card)
+    {
+        if (Image.IsTextureBacked || Image.ToTextureImage(card) is not { } copy)
+            return Image;
+        Dispose();
+        return image = copy;
+    }
 
     private void DropImage()
     {

@@ -81,10 +81,11 @@ internal static class Textures
     private static Picture Allot(Picture picture, float needed, bool alone, bool late)
     {
         // Densities double from step to step, so a zoom rasterises seldom. A large picture starts at its full size:
-        // it may be growing into view, and it is too slow to do three times.
+        // it may be growing into view, and it is too slow to do three times. Its steps are finer, as each costs megabytes.
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
-        var step = MathF.Ceiling(MathF.Log2(needed / screenDensity / 1.1f));
-        var density = screenDensity * MathF.Pow(2, Math.Clamp(step, longest > 640 ? 0 : -3, 8));
+        var (leastStep, stride) = longest > 640 ? (0, 0.5f) : (-3, 1);
+        var step = stride * MathF.Ceiling(MathF.Log2(needed / screenDensity / 1.1f) / stride);
+        var density = screenDensity * MathF.Pow(2, Math.Clamp(step, leastStep, 8));
         var sharpest = picture.IsSoft ? 1 : LargestSide / longest;
         var capped = density >= sharpest;
         if (capped)
