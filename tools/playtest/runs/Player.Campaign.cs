@@ -10,8 +10,14 @@ public abstract partial class Player
     protected static List<UnitStateInstance> Order =>
         [.. PlayerStateUnits.UnitInstances, .. PiazzaManager.UnitsSelected];
 
+    /// <summary>Those on the strip who have no slot yet; it shows only the first few of each type.</summary>
     protected static List<UnitStateInstance> Candidates =>
-        [.. PiazzaManagerHelper.NewAvailableSelectable.Except(PiazzaManager.UnitsSelected)];
+        [
+            .. PiazzaManagerHelper
+                .NewAvailableSelectable.GroupBy(unit => unit.UnitStateType.UnitType)
+                .SelectMany(kind => kind.Take(SelectionStripLayout.UnitsToAPanel))
+                .Except(PiazzaManager.UnitsSelected),
+        ];
 
     protected abstract TownState Destination(List<TownState> towns);
 

@@ -4,9 +4,9 @@ namespace HM;
 public static class SelectionStripLayout
 {
     public const float Pitch = 116;
+    public const int UnitsToAPanel = 5;
 
     private const int Types = 16;
-    private const int UnitsToAPanel = 5;
     private const float ShelfY = -470;
     private const float PanelY = -262;
     private const float UnitPitch = 184;
