@@ -50,9 +50,7 @@ public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
         OnConquestText.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_ONCONQUEST);
         PowerText.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_POWER);
         CardinalText.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_CARDINAL);
-        PowerValue.Value = $"{MapManagerHelper.PowerOf(town)}";
-        YealdValue.Value = $"{town.FoodProductionOnOwnership}";
-        OnConquestValue.Value = $"{town.FoodProductionOnConquer}";
+        MapManagerHelper.ShowFigures(town, PowerValue, OnConquestValue, YealdValue);
 
         CustomTooltipContainer.Active = true;
         CardinalPlace.Active = town.HasCardinal;

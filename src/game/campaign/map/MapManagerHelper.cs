@@ -34,6 +34,14 @@ public static class MapManagerHelper
     /// <summary>The figure that the player is shown for a town's strength.</summary>
     public static int PowerOf(TownState town) => town.ResistanceRuntime + 1;
 
+    /// <summary>The three numbers by which every panel weighs a town.</summary>
+    public static void ShowFigures(TownState town, Text power, Text onConquest, Text yield)
+    {
+        power.Value = $"{PowerOf(town)}";
+        onConquest.Value = $"{town.FoodProductionOnConquer}";
+        yield.Value = $"{town.FoodProductionOnOwnership}";
+    }
+
     internal static TownState? TownOf(TownButton button)
     {
         var town = CurrentTownsLoader.Get(button.Id);

@@ -51,8 +51,6 @@ public sealed partial class TownInfoPanel
         TownPowerTitle.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_POWER);
         TownConvertTitle.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_ONCONQUEST);
         TownYealdTitle.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_YIELD);
-        TownPowerNum.Value = $"{MapManagerHelper.PowerOf(town)}";
-        TownConvertNum.Value = $"{town.FoodProductionOnConquer}";
-        TownYealdNum.Value = $"{town.FoodProductionOnOwnership}";
+        MapManagerHelper.ShowFigures(town, TownPowerNum, TownConvertNum, TownYealdNum);
     }
 }

@@ -16,9 +16,7 @@ public sealed class TownInfo
     public void ComputePowers(TownState town)
     {
         Owner.Value = town.CurrentOwnerName();
-        TownPowerNum.Value = $"{MapManagerHelper.PowerOf(town)}";
-        TownYealdNum.Value = $"{town.FoodProductionOnOwnership}";
-        TownConvertNum.Value = $"{town.FoodProductionOnConquer}";
+        MapManagerHelper.ShowFigures(town, TownPowerNum, TownConvertNum, TownYealdNum);
         marchCost = town.Config.TownID == TownsConfig.TownId.ASSISI ? null : MarchHelper.CostOfMarchTo(town.Config);
         foreach (var (tile, unit) in Defenders.Zip(town.UnitInstancesLocal))
         {
