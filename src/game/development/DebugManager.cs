@@ -60,7 +60,11 @@ public sealed class DebugManager : Singleton<DebugManager>
     protected override void OnUpdate()
     {
         Contents.Active &= DevelopmentScenes.AidsAreOn;
-        if (!Contents.Active || Clock.Time - lastUpdated <= 1)
+        if (!Contents.Active)
+            return;
+        // While the overlay is open, the keys 1 to 5 set the speed of time.
+        VQ.DebugManager.ChangeTimeScaleByKeys();
+        if (Clock.Time - lastUpdated <= 1)
             return;
         lastUpdated = Clock.Time;
         PersistentState.Value =

@@ -26,6 +26,9 @@ public class DevelopmentTests : EngineTest
 
         Assert.Equal((1, HMManager.I.MNFB.GetInitialFoodAllowance() + 5), (Clock.TimeScale, PlayerState.CurrentFood));
         Assert.Contains($"FOOD:{PlayerState.CurrentFood} ", HM.DebugManager.I.PersistentState.Value);
+
+        Play.Press(Control.Digit5).Run(0.5f);
+        Assert.Equal(5, Clock.TimeScale);
     }
 
     [Fact]

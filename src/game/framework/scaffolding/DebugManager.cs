@@ -19,11 +19,17 @@ public abstract class DebugManager(Node debugCanvas, Node debugPanel) : Componen
 
     private static bool Production => SimpleGameManager.InjectedReferrableInstance?.Production != false;
 
-    /// <summary>For a subclass to call every frame. Of several keys pressed together, the lowest counts.</summary>
+    /// <summary>For a subclass to call every frame.</summary>
     public void ChangeTimeScale()
     {
         if (Production || !DebugPanel.Active)
             return;
+        ChangeTimeScaleByKeys();
+    }
+
+    /// <summary>The keys 1 to 5 set the speed of time. Of several pressed together, the lowest counts.</summary>
+    public static void ChangeTimeScaleByKeys()
+    {
         if (Array.FindIndex(TimeKeys, entry => Input.Pressed(entry.Key)) is >= 0 and var pressed)
             Clock.TimeScale = TimeKeys[pressed].Scale;
     }
