@@ -2,6 +2,7 @@ using static HM.DevelopmentScenes;
 
 namespace HM;
 
+/// <summary>The development build's balancing panel: a town and units to fight with, and the next game's start.</summary>
 internal static class BalancingLayout
 {
     public static BalancingDebug Build(Furniture scene)

@@ -1,5 +1,6 @@
 namespace HM;
 
+/// <summary>What the saint may throw: the things on offer, the baggage they come from, and the arc they fly on.</summary>
 internal static class ThrowLayout
 {
     private const int Offered = 3;

@@ -2,6 +2,7 @@ using static HM.BattleHudLayout;
 
 namespace HM;
 
+/// <summary>The card that names a unit with nobody left standing, beside a spot on where it stood.</summary>
 internal static class DispersedUnitLayout
 {
     private const float Height = 540;

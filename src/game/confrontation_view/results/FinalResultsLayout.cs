@@ -1,5 +1,6 @@
 namespace HM;
 
+/// <summary>A battle's end: the verdict unrolled over the square, and the sheet of losses on either side and their lessons.</summary>
 internal static class FinalResultsLayout
 {
     private const float CardWidth = 650;

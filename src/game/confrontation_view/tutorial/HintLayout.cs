@@ -2,6 +2,7 @@ using static HM.BattleHudLayout;
 
 namespace HM;
 
+/// <summary>The card of short hints down the left side of a battle, and the button that opens the full lessons.</summary>
 internal static class HintLayout
 {
     private const float Height = 340;

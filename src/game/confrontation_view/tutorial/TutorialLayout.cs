@@ -2,6 +2,7 @@ using Page = HM.ConfrontationTutorial.State;
 
 namespace HM;
 
+/// <summary>The battle's lesson book: a page a step, most of them a picture over its words, turned by two arrows.</summary>
 internal static class TutorialLayout
 {
     private const float PageWidth = 1240;

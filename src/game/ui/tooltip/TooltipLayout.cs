@@ -1,5 +1,6 @@
 namespace HM;
 
+/// <summary>The one tooltip: a note with an icon and its words, above everything else.</summary>
 internal static class TooltipLayout
 {
     public static Node Build()
