@@ -56,7 +56,7 @@ public sealed class ProjectAndLabelTests : NarrativeTest
     [InlineData("EN", "1.5", "1.5 loaves, which are")]
     [InlineData("EN", "<b>1</b>", "<b>1</b> loaf, which is")]
     [InlineData("IT", "1", "1 pane, che è")]
-    [InlineData("IT", "1,0", "1,0 pane, che è")]
+    [InlineData("IT", "1,0", "1,0 pani, che sono")]
     [InlineData("IT", "21", "21 pani, che sono")]
     [InlineData("DE", "1", "1 loaf, which is")]
     public void A_word_takes_the_form_that_its_count_asks_for_in_the_language_of_the_text(

@@ -12,8 +12,11 @@ public static partial class Plurals
     /// <summary>How many forms a language gives a word, and which of them, from the first, a number takes.</summary>
     public sealed record Rule(int Forms, Func<decimal, int> Choose);
 
-    /// <summary>Exactly one takes the first form; none, several and every fraction take the second.</summary>
-    public static readonly Rule OneAndOthers = new(2, number => number == 1 ? 0 : 1);
+    /// <summary>
+    /// One, written without decimals, takes the first form; none, several and any number with decimals, even 1,0,
+    /// take the second.
+    /// </summary>
+    public static readonly Rule OneAndOthers = new(2, number => number == 1 && number.Scale == 0 ? 0 : 1);
 
     /// <summary>A new language adds its rule here; one that has none borrows the English.</summary>
     private static readonly Dictionary<string, Rule> Rules = new(StringComparer.OrdinalIgnoreCase)
