@@ -31,7 +31,7 @@ public static partial class Plurals
 
     /// <summary>The variable that chooses, and its forms.</summary>
     public static IEnumerable<(string Variable, string[] Forms)> Markups(string text) =>
-        Markup().Matches(text).Select(match => (match.Groups[1].Value, match.Groups[2].Value[1..].Split('|')));
+        Markup().Matches(text).Select(match => (match.Groups[1].Value, FormsOf(match)));
 
     /// <summary>The text as it reads without any choice of word, for finding what else it prints.</summary>
     public static string Without(string text) => Markup().Replace(text, "");
@@ -50,7 +50,7 @@ public static partial class Plurals
                 text,
                 match =>
                 {
-                    var forms = match.Groups[2].Value[1..].Split('|');
+                    var forms = FormsOf(match);
                     var value = valueOf(match.Groups[1].Value);
                     if (Count(value) is not { } count)
                     {
@@ -70,6 +70,8 @@ public static partial class Plurals
         var bare = Tags().Replace(printed, "").Trim().Replace(',', '.');
         return decimal.TryParse(bare, NumberStyles.Float, CultureInfo.InvariantCulture, out var count) ? count : null;
     }
+
+    private static string[] FormsOf(Match markup) => markup.Groups[2].Value[1..].Split('|');
 
     [GeneratedRegex(@"\{\$(\w+)((?:\|[^{}|$]*)+)\}")]
     private static partial Regex Markup();
