@@ -114,8 +114,14 @@ public sealed partial class MarchManager : Singleton<MarchManager>
 
     public void UpdateHint()
     {
+        var label = UnitsSelected.Count switch
+        {
+            0 => Label.MARCH_DO_SELECT,
+            1 => Label.MARCH_SELECTED_HOWMANY_ONE,
+            _ => Label.MARCH_SELECTED_HOWMANY,
+        };
         PlayerSelectManager.PlayersSelectHintText.Value = Say(
-            UnitsSelected.Count == 0 ? Label.MARCH_DO_SELECT : Label.MARCH_SELECTED_HOWMANY,
+            label,
             UnitsSelected.Count,
             PlayerStateUnits.UnitInstances.Count
         );
