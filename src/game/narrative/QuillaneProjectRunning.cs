@@ -39,13 +39,17 @@ public sealed class QuillaneProjectRunning
     {
         if (
             !labels.TryGetValue(key, out var label)
-            || QuillaneNodeRunningHelper.TextIn(Project, label._localizedContents, localeCode) is not { } text
+            || QuillaneNodeRunningHelper.TextIn(Project, label._localizedContents, localeCode, out var inLocale)
+                is not { } text
         )
         {
             Log.Error("No label for " + key);
             return key;
         }
-        return text.AsSpan().ContainsAny('$', '@') ? FillIn(text) : text;
+        if (!text.AsSpan().ContainsAny('$', '@'))
+            return text;
+        // The words are chosen first, by the language the text is written in, which may be the main one standing in.
+        return FillIn(Plurals.Choose(text, inLocale, GlobalVariables.Print));
     }
 
     public void AddLocalVariable(string name)

@@ -50,6 +50,43 @@ public sealed class ProjectAndLabelTests : NarrativeTest
         Assert.Equal(["GlobalVariables: missing field: $NOBODY", "No label for ABSENT"], Logged);
     }
 
+    [Theory]
+    [InlineData("EN", "1", "1 loaf, which is")]
+    [InlineData("EN", "0", "0 loaves, which are")]
+    [InlineData("EN", "1.5", "1.5 loaves, which are")]
+    [InlineData("EN", "<b>1</b>", "<b>1</b> loaf, which is")]
+    [InlineData("IT", "1", "1 pane, che è")]
+    [InlineData("IT", "1,0", "1,0 pani, che sono")]
+    [InlineData("IT", "21", "21 pani, che sono")]
+    [InlineData("DE", "1", "1 loaf, which is")]
+    public void A_word_takes_the_form_that_its_count_asks_for_in_the_language_of_the_text(
+        string locale,
+        string count,
+        string expected
+    )
+    {
+        Load(
+            $"`_labels`:[{Entry("EAT", ("EN", "$PARAM_1 {$PARAM_1|loaf|loaves}, {$PARAM_1|which is|which are}"), ("IT", "$PARAM_1 {$PARAM_1|pane|pani}, {$PARAM_1|che è|che sono}"))}]"
+        );
+        QuillaneVars.PARAM_1 = count;
+
+        Assert.Equal(expected, Get("EAT", locale));
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void A_count_that_is_no_number_is_reported_and_takes_the_last_form()
+    {
+        Load($"`_labels`:[{Entry("EAT", ("EN", "Eat {$PARAM_1|a loaf|loaves}. {$NOBODY|one|many}."))}]");
+        QuillaneVars.PARAM_1 = "some";
+
+        Assert.Equal("Eat loaves. many.", Get("EAT"));
+        Assert.Equal(
+            ["{$PARAM_1|a loaf|loaves} needs a number, not 'some'", "{$NOBODY|one|many} needs a number, not ''"],
+            Logged
+        );
+    }
+
     [Fact]
     public void The_knights_label_prints_the_name_of_their_order_and_a_built_key_must_exist()
     {

@@ -46,6 +46,7 @@ public sealed class NarrativeLintTests : NarrativeTest
             new SymbolCheck(),
             new LabelCheck(),
             new TranslationCheck(),
+            new PluralCheck(),
         ];
         return [.. checks.SelectMany(new Lint(ManuscriptReader.Read(files), TextWriter.Null).Run)];
     }
@@ -119,6 +120,12 @@ public sealed class NarrativeLintTests : NarrativeTest
     [InlineData("en/labels/b.yaml", "HAVE: You have {$PARAM_1}", 1, "bare $NAME")]
     [InlineData("en/labels/b.yaml", "HAVE: You have $PARAM_1.Eat.", 1, "$PARAM_1Eat is not a variable")]
     [InlineData("en/labels/b.yaml", "HAVE:", 1, "empty")]
+    [InlineData("en/labels/b.yaml", "HAVE: $PARAM_1 {$PARAM_9|loaf|loaves}", 1, "$PARAM_9 is not a variable")]
+    [InlineData("en/labels/b.yaml", "HAVE: $PARAM_1 {$PARAM_1|loaf|loaves|more}", 1, "3 forms, and EN gives a word 2")]
+    [InlineData("en/labels/b.yaml", "HAVE: $PARAM_1 {$PARAM_1|loaf| }", 1, "an empty form")]
+    [InlineData("en/labels/b.yaml", "HAVE: $PARAM_1 {$PARAM_1|a $PARAM_2|many}", 1, "bare $NAME")]
+    [InlineData("en/chapters/ONMONEY.yaml", "title: T\nintro: Two {$PARAM_1|goose|geese}", 2, "only a label")]
+    [InlineData("de/labels/a.yaml", "EAT@000000: Iss $PARAM_1 {$PARAM_1|Brot|Brote}", 1, "DE has no rule")]
     [InlineData("it/labels/a.yaml", "GONE@000000: Andato", 1, "no English text")]
     [InlineData("it/labels/a.yaml", "EAT@000000: Mangia $PARAM_1", 1, "has changed")]
     [InlineData("it/chapters/ONFASTING.yaml", "goose.wake@000000: 3 oche.", 1, "start with a letter")]
@@ -130,14 +137,23 @@ public sealed class NarrativeLintTests : NarrativeTest
             reason
         );
 
-    [Fact]
-    public void A_fresh_translation_passes_if_it_keeps_the_variables()
+    /// <summary>A variable that only chooses a word is not printed: the translation may choose by it or not.</summary>
+    [Theory]
+    [InlineData("Mangia $PARAM_1 {$PARAM_1|pane|pani}", null)]
+    [InlineData("Mangia pani ($PARAM_1)", null)]
+    [InlineData("Mangia", "same variables")]
+    [InlineData("Mangia {$PARAM_1|un pane|dei pani}", "same variables")]
+    [InlineData("Mangia $PARAM_1 {$PARAM_2|pane|pani}", "$PARAM_2 chooses a word here, but the English")]
+    public void A_fresh_translation_passes_if_it_prints_the_same_variables(string italian, string? reason)
     {
-        var english = ("en/labels/a.yaml", "EAT: Eat $PARAM_1");
+        var english = ("en/labels/a.yaml", "EAT: Eat $PARAM_1 {$PARAM_1|loaf|loaves}");
         var key = $"EAT@{ManuscriptReader.Read([english]).Labels[0].Fingerprint}";
+        var findings = Findings(english, ("it/labels/a.yaml", $"{key}: {italian}"));
 
-        Assert.Empty(Findings(english, ("it/labels/a.yaml", $"{key}: Mangia $PARAM_1")));
-        AssertFound(Findings(english, ("it/labels/a.yaml", $"{key}: Mangia")), "it/labels/a.yaml", 1, "same variables");
+        if (reason is null)
+            Assert.Empty(findings);
+        else
+            AssertFound(findings, "it/labels/a.yaml", 1, reason);
     }
 
     [Fact]

@@ -43,11 +43,22 @@ public static partial class QuillaneNodeRunningHelper
     public static List<string> FindLocalVariables(string text) => References(Regexes.LOCAL_VARIABLES, text);
 
     /// <summary>The text in the given or current locale, else in the main one; null when that has no content either.</summary>
-    internal static string? TextIn(QuillaneProject project, QuillaneLocalizedContent[] contents, string? localeCode)
+    internal static string? TextIn(QuillaneProject project, QuillaneLocalizedContent[] contents, string? localeCode) =>
+        TextIn(project, contents, localeCode, out _);
+
+    /// <summary>The text in this locale, or else in the main one; <paramref name="inLocale"/> says which it is.</summary>
+    internal static string? TextIn(
+        QuillaneProject project,
+        QuillaneLocalizedContent[] contents,
+        string? localeCode,
+        out string inLocale
+    )
     {
-        if (LastIn(contents, localeCode ?? project._locale) is { _text: { Length: > 0 } text })
+        inLocale = localeCode ?? project._locale;
+        if (LastIn(contents, inLocale) is { _text: { Length: > 0 } text })
             return text;
-        return LastIn(contents, project._mainLocale._code) is { } main ? main._text ?? "" : null;
+        inLocale = project._mainLocale._code;
+        return LastIn(contents, inLocale) is { } main ? main._text ?? "" : null;
     }
 
     private static QuillaneLocalizedContent? LastIn(QuillaneLocalizedContent[] contents, string localeCode)

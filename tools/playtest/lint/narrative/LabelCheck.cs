@@ -6,12 +6,14 @@ internal sealed class LabelCheck : ILintCheck
     public IEnumerable<Finding> Check(Lint lint) =>
         lint.Manuscript.InEveryLanguage(lint.Manuscript.Labels).Faults(FaultsOf);
 
-    private static IEnumerable<string> FaultsOf(string text)
+    /// <summary>The choice of a word by its count is a label's own markup, which <see cref="PluralCheck"/> reads.</summary>
+    private static IEnumerable<string> FaultsOf(string label)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        var text = Plurals.Without(label);
+        if (string.IsNullOrWhiteSpace(label))
             yield return "the label is empty";
         if (text.Contains("{$") || Regexes.CONDITIONALS.IsMatch(text) || Regexes.VARIATIONS.IsMatch(text))
-            yield return "a label knows no flow markup; it prints a bare $NAME";
+            yield return "a label knows no flow markup; it prints a bare $NAME, and chooses a word as {$NAME|one|many}";
         foreach (var reference in QuillaneNodeRunningHelper.FindGlobalVariables(text))
             if (GlobalVariables.Find(reference.Replace("$", "")) is null)
                 yield return $"{reference} is not a variable";

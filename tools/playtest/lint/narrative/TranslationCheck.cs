@@ -17,11 +17,26 @@ internal sealed class TranslationCheck : ILintCheck
                     passage.At,
                     $"the English at {english.At} has changed; revise this and mark it @{english.Fingerprint}"
                 );
-            else if (!Variables(passage).SetEquals(Variables(english)))
-                yield return Finding.At(passage.At, $"this must use the same variables as the English at {english.At}");
+            else if (!Printed(passage).SetEquals(Printed(english)))
+                yield return Finding.At(
+                    passage.At,
+                    $"this must print the same variables as the English at {english.At}"
+                );
+            else if (
+                Plurals.Markups(passage.Text).FirstOrDefault(markup => !Known(english, markup.Variable)) is
+                { Variable: { } stranger }
+            )
+                yield return Finding.At(
+                    passage.At,
+                    $"${stranger} chooses a word here, but the English at {english.At} never sets it"
+                );
         }
     }
 
-    private static HashSet<string> Variables(Passage passage) =>
-        [.. QuillaneNodeRunningHelper.FindGlobalVariables(passage.Text)];
+    /// <summary>A variable that only chooses the form of a word is not printed, and a translation may do without it.</summary>
+    private static HashSet<string> Printed(Passage passage) =>
+        [.. QuillaneNodeRunningHelper.FindGlobalVariables(Plurals.Without(passage.Text))];
+
+    private static bool Known(Passage english, string variable) =>
+        QuillaneNodeRunningHelper.FindGlobalVariables(english.Text).Contains("$" + variable);
 }
