@@ -81,12 +81,40 @@ public static class UnitCardLayout
                     Colour = Palette.Umber,
                 }
             ),
-            Pool("icons/energy", Label.UNIT_ENERGY, 88, out card.LifeEnergy, out card.EnergyAttackers),
-            Pool("icons/courage", Label.UNIT_COURAGE, 32, out card.LifeCourage, out card.CourageAttackers),
-            Pool("icons/faith", Label.UNIT_FAITH, -24, out card.LifeFaith, out card.FaithAttackers),
+            Pool(
+                "icons/energy",
+                Label.UNIT_ENERGY,
+                88,
+                out card.LifeEnergy,
+                out card.EnergyAttackers,
+                out card.NoEnergyAttackers
+            ),
+            Pool(
+                "icons/courage",
+                Label.UNIT_COURAGE,
+                32,
+                out card.LifeCourage,
+                out card.CourageAttackers,
+                out card.NoCourageAttackers
+            ),
+            Pool(
+                "icons/faith",
+                Label.UNIT_FAITH,
+                -24,
+                out card.LifeFaith,
+                out card.FaithAttackers,
+                out card.NoFaithAttackers
+            ),
         };
 
-    private static Node Pool(string icon, Label name, float y, out Text points, out UnitInfoDrawerIcon[] attackers)
+    private static Node Pool(
+        string icon,
+        Label name,
+        float y,
+        out Text points,
+        out UnitInfoDrawerIcon[] attackers,
+        out Node nobody
+    )
     {
         var portraits = Many(6, i => new Portrait(44) { X = 15 + i * 45 });
         attackers = [.. portraits.Select(portrait => portrait.Attach(new UnitInfoDrawerIcon { Icon = portrait.Icon }))];
@@ -103,6 +131,7 @@ public static class UnitCardLayout
             },
             (points = new Heading { FontSize = 42, X = -44 }),
             portraits,
+            (nobody = Nobody(x: 15)),
         }.Placed(Left, y);
     }
 
@@ -184,14 +213,16 @@ public static class UnitCardLayout
                 Label.CRITICAL_TOOLTIP,
                 "card/critical",
                 -62,
-                card.VSs = Many(4, _ => new UnitTypeSlot(72))
+                card.VSs = Many(4, _ => new UnitTypeSlot(72)),
+                card.NoVs = Nobody(x: Right - 2)
             ),
             Types(
                 Label.SYNERGY_WITH,
                 Label.SYNERGY_TOOLTIP,
                 "card/synergy",
                 -164,
-                card.SYNs = Many(3, _ => new UnitTypeSlot(72))
+                card.SYNs = Many(3, _ => new UnitTypeSlot(72)),
+                card.NoSyns = Nobody(x: Right - 2)
             ),
             Topic(Label.BEGGING_TITLE, Label.BEG_TOOLTIP, "icons/begging", -266),
             (card.Begs = new Icon(null, 48) { At = new(Right - 6, -266) }),
@@ -207,8 +238,23 @@ public static class UnitCardLayout
             ),
         };
 
-    private static Node Types(Label name, Label tooltip, string icon, float y, UnitTypeSlot[] slots) =>
-        new Node { Topic(name, tooltip, icon, y), slots.Select((slot, i) => slot.Placed(Right - 2 + i * 80, y)) };
+    private static Node Types(Label name, Label tooltip, string icon, float y, UnitTypeSlot[] slots, Node nobody) =>
+        new Node
+        {
+            Topic(name, tooltip, icon, y),
+            slots.Select((slot, i) => slot.Placed(Right - 2 + i * 80, y)),
+            nobody.Placed(nobody.X, y),
+        };
+
+    /// <summary>Stands where the first portrait would, so that a row with nobody in it reads as empty, not unfinished.</summary>
+    private static Caption Nobody(float x) =>
+        new()
+        {
+            Value = "–",
+            FontSize = 36,
+            Colour = Palette.Umber,
+            X = x,
+        };
 
     private static Hotspot Topic(Label name, Label tooltip, string icon, float y) =>
         new Hotspot(name.ToString(), (206, 80)) { At = new(Right - 152, y), Tooltip = tooltip }.With(

@@ -73,7 +73,7 @@ public sealed class MenuManager : Singleton<MenuManager>
             PlayerState.PLAYER_NAME = "Pellegrino D'Assisi";
         (NameDropCap.Value, var rest) = DropCapParagraph.Split(PlayerState.PLAYER_NAME);
         PlayerName.Value =
-            $"{rest} - {TLabel(Label.MENU_AT_CHAPTER)} {RomanNumbers.IntToRoman(StoryState.NumberOfChapters())}";
+            $"{rest} · {TLabel(Label.MENU_AT_CHAPTER)} {RomanNumbers.IntToRoman(StoryState.NumberOfChapters())}";
     }
 
     private void ShowResources()
