@@ -206,8 +206,9 @@ public sealed class MeetingManager : Singleton<MeetingManager>
 
     private void ShowWhatIsAsked()
     {
-        IconFood.Active = Current is CharacterVisit.BANKER or CharacterVisit.BARD;
-        IconCharisma.Active = Current is CharacterVisit.BISHOP;
+        // The plate beside the picture shows what hangs on the answer, for every visitor who names a price.
+        IconFood.Active = Current is CharacterVisit.BANKER or CharacterVisit.BARD or CharacterVisit.DONKEY;
+        IconCharisma.Active = Current is CharacterVisit.BISHOP or CharacterVisit.CIOMPI;
         if (Current is CharacterVisit.MERCHANT)
         {
             var item = HMManager.I.ItemConfiguration.GetItemById(PlayerState.GetPlayerInventory()[0].ItemId);
