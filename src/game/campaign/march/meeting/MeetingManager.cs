@@ -12,7 +12,9 @@ public sealed class MeetingManager : Singleton<MeetingManager>
     public const int Illusions = 3;
 
     private const int QuietChapters = 4;
-    private const string NoChange = "...";
+
+    // A dash says that nothing changes, as it does in an empty row of a unit card; dots read as a sum still to come.
+    private const string NoChange = "–";
 
     private static readonly LabelFamily Names = LabelFamily.Of("MEETING_{0}_NAME", CharacterVisit.NONE);
     private static readonly LabelFamily Intros = LabelFamily.Of("MEETING_{0}", CharacterVisit.NONE) with
