@@ -107,7 +107,8 @@ public sealed partial class ConfrontationManager
     private void OpenTheBattle()
     {
         var topBar = MenuManager.I;
-        topBar.PlayerName.Active = topBar.NameDropCap.Active = topBar.Event.Active = false;
+        // The name and chapter stay, as on every other screen of the turn, so the beam is never bare.
+        topBar.Event.Active = false;
         BoardNavigator.I?.StopAll();
         BoardNavigator.I?.ResetVcControllerPosition();
         LeaveTheRoad();

@@ -99,7 +99,10 @@ public class TitleTests : EngineTest
         (PLAYER_NAME, CurrentCharisma) = ("U<b>go", 12);
         bar.DoUpdate();
         var home = bar.PlayerName.X;
-        Assert.StartsWith("<b>go - ", bar.PlayerName.Characters);
+        Assert.Equal("<b>go", bar.PlayerName.Characters);
+        StoryState.AddToPreviousChapters(Quillane.QuillaneFlowSlugs.FlowSlug.FIRSTRULES);
+        bar.DoUpdate();
+        Assert.Equal("<b>go · Chapter I", bar.PlayerName.Characters);
 
         (CurrentCharisma, StoryState.RunningInvestment) = (9, new() { TurnsMissingToEnd = 1 });
         bar.DoUpdate();

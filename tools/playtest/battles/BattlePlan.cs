@@ -1,5 +1,6 @@
 using HM;
 using static HM.TownsConfig;
+using static Quillane.QuillaneFlowSlugs;
 
 namespace Hallowmark.Playtesting;
 
@@ -51,6 +52,8 @@ public sealed record BattlePlan(TownId Town, params (UnitState.Type Type, int Le
     public void PrepareRun()
     {
         NewGameCreator.NewGame(forceReset: true, fakeDataForDebug: false);
+        // A run that has come to a battle has written at least its first chapter, and the top bar counts it.
+        StoryState.AddToPreviousChapters(FlowSlug.FIRSTRULES);
         (PlayerState.PLAYER_NAME, QuillaneVars.PET_CHOSEN) = ("Matteo", "LAMB");
         PlayerStateUnits.UnitInstances = Enlist(Followers);
         PlayerState.CurrentCharisma = Charisma ?? PlayerState.CurrentCharisma;

@@ -9,6 +9,7 @@ internal static class ContactSheets
     private const int MostRows = 6;
     private const int Margin = 8;
     private const int CaptionHeight = 24;
+    private const float LabelSize = 17;
 
     // Neither light nor dark, so that art for either ground shows.
     private static readonly SKColor Ground = new(0xFFB9A988);
@@ -52,20 +53,17 @@ internal static class ContactSheets
         var side = SheetWidth / columns;
         using var sheet = new SKBitmap(SheetWidth, (ids.Length + columns - 1) / columns * (side + CaptionHeight));
         using var canvas = new SKCanvas(sheet);
-        using var font = PlainFont.Sized(17);
+        using var font = PlainFont.Sized(LabelSize);
         using var ink = new SKPaint { IsAntialias = true };
         canvas.Clear(Ground);
         foreach (var (index, id) in ids.Index())
         {
             var cell = SKRect.Create(index % columns * side, index / columns * (side + CaptionHeight), side, side);
-            canvas.DrawText(
-                id[(id.LastIndexOf('/') + 1)..],
-                cell.MidX,
-                cell.Bottom + 12,
-                SKTextAlign.Center,
-                font,
-                ink
-            );
+            var name = id[(id.LastIndexOf('/') + 1)..];
+            // A long name shrinks to its own cell rather than running into its neighbours'.
+            font.Size = LabelSize;
+            font.Size = MathF.Min(LabelSize, LabelSize * (side - Margin) / font.MeasureText(name));
+            canvas.DrawText(name, cell.MidX, cell.Bottom + 12, SKTextAlign.Center, font, ink);
             try
             {
                 DrawWithin(SKRect.Inflate(cell, -Margin, -Margin), id, canvas);

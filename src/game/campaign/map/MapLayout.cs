@@ -51,9 +51,10 @@ public static class MapLayout
             },
             map.InteractiveModeVfx = Key(),
             map.Nav = Navigation(map).Hidden(),
+            // Over the middle of the steering buttons, and clear of them.
             map.NowSaving = new Caption
             {
-                At = new(-100, -400),
+                At = new(-290, -388),
                 FontSize = 38,
                 Halo = Palette.White,
                 HaloWidth = 7,

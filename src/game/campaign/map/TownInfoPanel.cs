@@ -146,7 +146,7 @@ public sealed partial class TownInfoPanel : Component
             );
         townDistance?.Active = false;
         townDistance = button.Distance;
-        button.DistanceText.Value = $"X{cost}";
+        button.DistanceText.Value = $"×{cost}";
         button.Badge.ScaleTo(TownButton.BadgePreviewed, 0.6f).Eased(Ease.OutBack);
     }
 

@@ -82,7 +82,7 @@ public static class ConsequencesHelperAssisi
         if (food < neededTot)
         {
             var label = food < half ? Label.DO_FEED_EXPLAIN_HALF_NOT_SUFFICENT : Label.DO_FEED_EXPLAIN_HALF_SUFFICENT;
-            words += "\n" + Say(label, food, neededTot, half);
+            words += "\n\n" + Say(label, food, neededTot, half);
         }
         pm.DoFeedFullPanelLabel.Value = Say(Label.DO_FEED_EXPLAIN_LABEL);
         pm.DoFeedFullPanelTitle.Value = Say(Label.DO_FEED_EXPLAIN_TITLE);

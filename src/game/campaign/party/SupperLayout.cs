@@ -48,7 +48,7 @@ internal static class SupperLayout
     }
 
     public static Node Explanation(PartySceneManager party) =>
-        party.DoFeedFullPanel = new Modal(Frames.Parchment, size: (1240, 860), at: (0, -36), gap: 8)
+        party.DoFeedFullPanel = new Modal(Frames.Parchment, size: (1360, 880), at: (0, -36), gap: 8)
         {
             (party.DoFeedFullPanelLabel = new Caption { Italic = true, Colour = Palette.Umber }),
             (party.DoFeedFullPanelTitle = new Heading()),

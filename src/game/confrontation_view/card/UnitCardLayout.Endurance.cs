@@ -20,12 +20,40 @@ public static partial class UnitCardLayout
                     Colour = Palette.Umber,
                 }
             ),
-            Pool("icons/energy", Label.UNIT_ENERGY, 88, out card.LifeEnergy, out card.EnergyAttackers),
-            Pool("icons/courage", Label.UNIT_COURAGE, 32, out card.LifeCourage, out card.CourageAttackers),
-            Pool("icons/faith", Label.UNIT_FAITH, -24, out card.LifeFaith, out card.FaithAttackers),
+            Pool(
+                "icons/energy",
+                Label.UNIT_ENERGY,
+                88,
+                out card.LifeEnergy,
+                out card.EnergyAttackers,
+                out card.NoEnergyAttackers
+            ),
+            Pool(
+                "icons/courage",
+                Label.UNIT_COURAGE,
+                32,
+                out card.LifeCourage,
+                out card.CourageAttackers,
+                out card.NoCourageAttackers
+            ),
+            Pool(
+                "icons/faith",
+                Label.UNIT_FAITH,
+                -24,
+                out card.LifeFaith,
+                out card.FaithAttackers,
+                out card.NoFaithAttackers
+            ),
         };
 
-    private static Node Pool(string icon, Label name, float y, out Text points, out UnitInfoDrawerIcon[] attackers)
+    private static Node Pool(
+        string icon,
+        Label name,
+        float y,
+        out Text points,
+        out UnitInfoDrawerIcon[] attackers,
+        out Node nobody
+    )
     {
         var portraits = Many(6, i => new Portrait(44) { X = 15 + i * 45 });
         attackers = [.. portraits.Select(portrait => portrait.Attach(new UnitInfoDrawerIcon { Icon = portrait.Icon }))];
@@ -42,6 +70,7 @@ public static partial class UnitCardLayout
             },
             (points = new Heading { FontSize = 42, X = -44 }),
             portraits,
+            (nobody = Nobody(x: 15)),
         }.Placed(Left, y);
     }
 

@@ -50,14 +50,16 @@ public static partial class UnitCardLayout
                 Label.CRITICAL_TOOLTIP,
                 "card/critical",
                 -62,
-                card.VSs = Many(4, _ => new UnitTypeSlot(72))
+                card.VSs = Many(4, _ => new UnitTypeSlot(72)),
+                card.NoVs = Nobody(x: Right - 2)
             ),
             Types(
                 Label.SYNERGY_WITH,
                 Label.SYNERGY_TOOLTIP,
                 "card/synergy",
                 -164,
-                card.SYNs = Many(3, _ => new UnitTypeSlot(72))
+                card.SYNs = Many(3, _ => new UnitTypeSlot(72)),
+                card.NoSyns = Nobody(x: Right - 2)
             ),
             Topic(Label.BEGGING_TITLE, Label.BEG_TOOLTIP, "icons/begging", -266),
             (card.Begs = new Icon(null, 48) { At = new(Right - 6, -266) }),
@@ -73,8 +75,13 @@ public static partial class UnitCardLayout
             ),
         };
 
-    private static Node Types(Label name, Label tooltip, string icon, float y, UnitTypeSlot[] slots) =>
-        new Node { Topic(name, tooltip, icon, y), slots.Select((slot, i) => slot.Placed(Right - 2 + i * 80, y)) };
+    private static Node Types(Label name, Label tooltip, string icon, float y, UnitTypeSlot[] slots, Node nobody) =>
+        new Node
+        {
+            Topic(name, tooltip, icon, y),
+            slots.Select((slot, i) => slot.Placed(Right - 2 + i * 80, y)),
+            nobody.Placed(nobody.X, y),
+        };
 
     private static Hotspot Topic(Label name, Label tooltip, string icon, float y) =>
         new Hotspot(name.ToString(), (206, 80)) { At = new(Right - 152, y), Tooltip = tooltip }.With(

@@ -123,4 +123,14 @@ public static partial class UnitCardLayout
         }.Placed(0, -20);
 
     private static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
+
+    /// <summary>Stands where the first portrait would, so that a row with nobody in it reads as empty, not unfinished.</summary>
+    private static Caption Nobody(float x) =>
+        new()
+        {
+            Value = "–",
+            FontSize = 36,
+            Colour = Palette.Umber,
+            X = x,
+        };
 }

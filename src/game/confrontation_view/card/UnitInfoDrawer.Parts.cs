@@ -23,6 +23,9 @@ public sealed partial class UnitInfoDrawer
     public UnitInfoDrawerIcon[] EnergyAttackers = [];
     public UnitInfoDrawerIcon[] CourageAttackers = [];
     public UnitInfoDrawerIcon[] FaithAttackers = [];
+    public Node NoEnergyAttackers = null!;
+    public Node NoCourageAttackers = null!;
+    public Node NoFaithAttackers = null!;
 
     public Sprite Convert = null!;
     public Text ConvertDimension = null!;
@@ -31,6 +34,8 @@ public sealed partial class UnitInfoDrawer
     public Text ThrowsDistance = null!;
     public UnitTypeSlot[] VSs = [];
     public UnitTypeSlot[] SYNs = [];
+    public Node NoVs = null!;
+    public Node NoSyns = null!;
     public Sprite Begs = null!;
     public Text BegLabel = null!;
 

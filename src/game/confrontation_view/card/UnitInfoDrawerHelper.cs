@@ -38,13 +38,14 @@ public static class UnitInfoDrawerHelper
             !usi.IsPlayers ? allPlayers
             : townId == TownId.UNDEFINED ? []
             : Defenders(uid);
-        ListAttackers(uid.EnergyAttackers, ImpactType.BEAT);
-        ListAttackers(uid.CourageAttackers, ImpactType.PANIC);
-        ListAttackers(uid.FaithAttackers, ImpactType.CONVERT);
+        ListAttackers(uid.EnergyAttackers, uid.NoEnergyAttackers, ImpactType.BEAT);
+        ListAttackers(uid.CourageAttackers, uid.NoCourageAttackers, ImpactType.PANIC);
+        ListAttackers(uid.FaithAttackers, uid.NoFaithAttackers, ImpactType.CONVERT);
 
-        void ListAttackers(UnitInfoDrawerIcon[] row, ImpactType kind)
+        void ListAttackers(UnitInfoDrawerIcon[] row, Node nobody, ImpactType kind)
         {
             var attackers = foes.FindAll(foe => foe.UnitStateType.Impact == kind);
+            nobody.Active = attackers.Count == 0;
             foreach (var (i, icon) in row.Index())
             {
                 icon.Node.Active = i < attackers.Count;
@@ -111,10 +112,14 @@ public static class UnitInfoDrawerHelper
             : TurnState.TOWN_ID == TownId.UNDEFINED ? []
             : Defenders(uid);
         UnitTypeSlot.Fill(uid.VSs, usi.UnitStateType.StrongVs, foes);
+        uid.NoVs.Active = usi.UnitStateType.StrongVs.Count == 0;
     }
 
-    public static void DesignSyn(UnitInfoDrawer uid, UnitStateInstance usi, List<UnitStateInstance> allPlayers) =>
+    public static void DesignSyn(UnitInfoDrawer uid, UnitStateInstance usi, List<UnitStateInstance> allPlayers)
+    {
         UnitTypeSlot.Fill(uid.SYNs, usi.UnitStateType.SynergyWith, usi.IsPlayers ? allPlayers : Defenders(uid));
+        uid.NoSyns.Active = usi.UnitStateType.SynergyWith.Count == 0;
+    }
 
     public static void DesignAttack(UnitInfoDrawer uid, UnitStateInstance usi)
     {
@@ -141,7 +146,7 @@ public static class UnitInfoDrawerHelper
             element.Convinction.Value = $"{members[i].ConvinctionHP}";
             element.Courage.Value = $"{members[i].CourageHP}";
         }
-        uid.CountUnitInfo.Value = uid.CountUnitDetail.Value = $"X{members.Count}";
+        uid.CountUnitInfo.Value = uid.CountUnitDetail.Value = $"×{members.Count}";
     }
 
     private static List<UnitStateInstance> Defenders(UnitInfoDrawer uid) => uid.CurrentTown?.UnitInstancesLocal ?? [];

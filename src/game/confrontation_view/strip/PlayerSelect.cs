@@ -48,7 +48,7 @@ public sealed class PlayerSelect : Component
             button.SelectMe.Node.Name = $"Type {type}";
             button.SelectMe.TooltipContent = button.Unitname.Value = first.UnitStateType.Description();
             button.Picture.ShowPicture(Portrait.Front(first));
-            button.HowMany.Value = $"x{kinds[i].Count()}";
+            button.HowMany.Value = $"×{kinds[i].Count()}";
             button.SelectMe.onClick = () => OpenPanel(type, button, unitsSelected);
             button.SelectMe.DoEnable();
         }

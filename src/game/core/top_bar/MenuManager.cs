@@ -72,8 +72,10 @@ public sealed class MenuManager : Singleton<MenuManager>
         if (PlayerState.PLAYER_NAME.Length == 0)
             PlayerState.PLAYER_NAME = "Pellegrino D'Assisi";
         (NameDropCap.Value, var rest) = DropCapParagraph.Split(PlayerState.PLAYER_NAME);
+        // A training battle belongs to no chapter, and a chapter with no numeral would look cut off.
+        var chapters = StoryState.NumberOfChapters();
         PlayerName.Value =
-            $"{rest} - {TLabel(Label.MENU_AT_CHAPTER)} {RomanNumbers.IntToRoman(StoryState.NumberOfChapters())}";
+            chapters == 0 ? rest : $"{rest} · {TLabel(Label.MENU_AT_CHAPTER)} {RomanNumbers.IntToRoman(chapters)}";
     }
 
     private void ShowResources()

@@ -10,8 +10,8 @@ public sealed partial class ConditionalEventManager : Singleton<ConditionalEvent
     public Node ConditionalEventUI = null!;
     public Node ConditionalEventIntro = null!;
     public Sprite ConditionalEventIntroImage = null!;
-    public Text ConditionalEventIntroDropCap = null!;
     public Text ConditionalEventIntroTitle = null!;
+    public Text ConditionalEventIntroDropCap = null!;
     public Text ConditionalEventIntroText = null!;
 
     public Node ConditionalEventAdopt = null!;
@@ -51,9 +51,10 @@ public sealed partial class ConditionalEventManager : Singleton<ConditionalEvent
         ConditionalEventUI.Active = true;
         ConditionalEventIntro.ShowAfter(0.75f);
 
-        var (initial, rest) = DropCapParagraph.Split(ValuesForLabels(rule.Chapter, ConditionalLabel.TITLE));
-        (ConditionalEventIntroDropCap.Value, ConditionalEventIntroTitle.Value) = (initial, rest.Trim());
-        ConditionalEventIntroText.Value = ValuesForLabels(rule.Chapter, ConditionalLabel.INTRO);
+        ConditionalEventIntroTitle.Value = ValuesForLabels(rule.Chapter, ConditionalLabel.TITLE);
+        (ConditionalEventIntroDropCap.Value, ConditionalEventIntroText.Value) = DropCapParagraph.Split(
+            ValuesForLabels(rule.Chapter, ConditionalLabel.INTRO)
+        );
         ConditionalEventIntroImage.Picture = PictureOf(rule.Chapter);
         MeditateDirector.I.DepthFilterEnable();
     }

@@ -22,27 +22,17 @@ public static class InvestmentLayout
 
     private static Node Intro(ConditionalEventManager events)
     {
-        var initial = new Initial(96, Palette.Vermilion);
-        events.ConditionalEventIntroDropCap = initial.Letter;
+        var text = new DropCapParagraph(Width, 440, initialSize: 80);
+        text.Body.FontSize = 32;
+        (events.ConditionalEventIntroDropCap, events.ConditionalEventIntroText) = (text.Initial.Letter, text.Body);
         return events.ConditionalEventIntro = Spread.Of(
             "Event",
             events.ConditionalEventIntroImage = Spread.Miniature(),
-            new Column(gap: 12)
+            new Column(gap: 16)
             {
-                new Row(gap: 8)
-                {
-                    initial,
-                    (events.ConditionalEventIntroTitle = new Heading { Width = Width - 104, Align = Align.Left }),
-                },
-                (
-                    events.ConditionalEventIntroText = new Paragraph
-                    {
-                        Width = Width,
-                        Height = 510,
-                        FontSize = 32,
-                        Align = Align.Left,
-                    }
-                ),
+                (events.ConditionalEventIntroTitle = Title()),
+                new Ivy(),
+                text,
                 new Button(Label.INVEST_CONSIDER, events.IntroOk).LeadsOn(),
             }
         );

@@ -142,7 +142,7 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
     {
         TurnTo(UnitsPanel, Label.CONFRONTATION_HINT_TYPES);
         var pool = FollowerChanges.CalledFor().Where(kind => kind.Count > 0).ToDictionary();
-        Fill(CurrentIcons, PlayerStateUnits.UnitInstances.CountBy(unit => unit.UnitStateType.UnitType), 'x');
+        Fill(CurrentIcons, PlayerStateUnits.UnitInstances.CountBy(unit => unit.UnitStateType.UnitType), '×');
         Fill(AllFriendsIcons, pool, '+');
     }
 

@@ -12,7 +12,9 @@ public sealed class MeetingManager : Singleton<MeetingManager>
     public const int Illusions = 3;
 
     private const int QuietChapters = 4;
-    private const string NoChange = "...";
+
+    // A dash says that nothing changes, as it does in an empty row of a unit card; dots read as a sum still to come.
+    private const string NoChange = "–";
 
     private static readonly LabelFamily Names = LabelFamily.Of("MEETING_{0}_NAME", CharacterVisit.NONE);
     private static readonly LabelFamily Intros = LabelFamily.Of("MEETING_{0}", CharacterVisit.NONE) with
@@ -206,8 +208,9 @@ public sealed class MeetingManager : Singleton<MeetingManager>
 
     private void ShowWhatIsAsked()
     {
-        IconFood.Active = Current is CharacterVisit.BANKER or CharacterVisit.BARD;
-        IconCharisma.Active = Current is CharacterVisit.BISHOP;
+        // The plate beside the picture shows what hangs on the answer, for every visitor who names a price.
+        IconFood.Active = Current is CharacterVisit.BANKER or CharacterVisit.BARD or CharacterVisit.DONKEY;
+        IconCharisma.Active = Current is CharacterVisit.BISHOP or CharacterVisit.CIOMPI;
         if (Current is CharacterVisit.MERCHANT)
         {
             var item = HMManager.I.ItemConfiguration.GetItemById(PlayerState.GetPlayerInventory()[0].ItemId);
