@@ -8,6 +8,6 @@ if ! built="$(dotnet build "$root/tools/playtest" -c Release -v quiet -clp:NoSum
   echo "$built" >&2
   exit 1
 fi
-# The bench is compiled as the game itself is; see its project file.
-[[ ${1-} != bench ]] || export DOTNET_TieredPGO=0
+# The bench is compiled as the game itself is, not as a run in haste; see the project files. These numbers are hex.
+[[ ${1-} != bench ]] || export DOTNET_TieredPGO=0 DOTNET_TC_CallCountingDelayMs=64 DOTNET_TC_CallCountThreshold=1E
 dotnet "$root"/artifacts/bin/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"

@@ -12,6 +12,13 @@ public sealed unsafe class GameWindow : IDisposable
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 512L << 20;
 
+    /// <summary>
+    /// Skia keeps what it has drawn with until the budget is full, so the layers of a panel that has closed and the
+    /// uploads of an atlas that has since grown would stay in memory for the rest of the scene. What no frame has
+    /// used for this long is given back; what every frame uses is never so old.
+    /// </summary>
+    private const long LongestUnusedMs = 2000;
+
     private readonly SDL_GLContextState* openGl;
     private readonly GRContext gpu;
     private GRBackendRenderTarget? target;
@@ -21,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="size">In the desktop's own units; by default, what suits the display.</param>
     public GameWindow(PixelSize? size = null)
     {
+        NativeHeap.KeepPixelsOutOfTheHeap();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "hallowmark");
         // Left to itself, SDL on Linux falls back to a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
@@ -92,6 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
             gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
         paint(surface.Canvas, width, height);
         gpu.Flush();
+        gpu.PurgeUnusedResources(LongestUnusedMs);
         SDL_GL_SwapWindow(Handle);
         if (isNewScene)
             Task.Run(NativeHeap.GiveBackUnused);

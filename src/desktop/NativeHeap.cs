@@ -8,15 +8,33 @@ namespace Hallowmark.Desktop;
 /// </summary>
 internal static unsafe class NativeHeap
 {
-    private static readonly nint trim =
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address)
-            ? address
-            : 0;
+    private const int MapThresholdOption = -3;
+
+    /// <summary>Blocks of this size and more are mapped from the system, and unmapped when freed.</summary>
+    private const int LeastMappedBytes = 128 << 10;
+
+    private static readonly nint trim = Export("malloc_trim");
+    private static readonly nint options = Export("mallopt");
 
     public static void GiveBackUnused()
     {
         if (trim != 0)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    /// <summary>
+    /// Left to itself, the library raises the size from which blocks are mapped whenever a mapped block is freed, so
+    /// that once a texture has come and gone, every block of pixels up to its size lies in the heap, and the scene
+    /// that follows leaves holes there which no trim can give back. A size that stays put keeps them out.
+    /// </summary>
+    public static void KeepPixelsOutOfTheHeap()
+    {
+        if (options != 0)
+            ((delegate* unmanaged<int, int, int>)options)(MapThresholdOption, LeastMappedBytes);
+    }
+
+    private static nint Export(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var at)
+            ? at
+            : 0;
 }

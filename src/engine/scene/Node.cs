@@ -133,6 +133,10 @@ public partial class Node(string name = "") : IEnumerable, IMortal
         return found;
     }
 
+    /// <summary>The same, added to a list that the caller keeps.</summary>
+    public void FindAll<T>(List<T> found, bool includeInactive = true)
+        where T : class => Collect(found, includeInactive);
+
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>Ends the node and all below it, at once. Their tweens and routines end quietly.</summary>

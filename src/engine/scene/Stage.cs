@@ -46,6 +46,15 @@ public static class Stage
     public static List<T> FindAll<T>(bool includeInactive = true)
         where T : class => [.. Scene.FindAll<T>(includeInactive), .. Lasting.FindAll<T>(includeInactive)];
 
+    /// <summary>The same, in a list that is emptied first: one who looks at every step need not make garbage.</summary>
+    public static void FindAll<T>(List<T> found, bool includeInactive = true)
+        where T : class
+    {
+        found.Clear();
+        Scene.FindAll(found, includeInactive);
+        Lasting.FindAll(found, includeInactive);
+    }
+
     internal static void StartSoon(Component component) => unstarted.Enqueue(component);
 
     internal static void StartNewcomers()

@@ -23,7 +23,7 @@ public abstract partial class Player(Playtest game, int seed)
         "Close",
     ];
 
-    private List<SpriteButton> inSight = [];
+    private readonly List<SpriteButton> inSight = [];
 
     public GameMode Difficulty { get; init; }
 
@@ -73,7 +73,7 @@ public abstract partial class Player(Playtest game, int seed)
         return pressed;
     }
 
-    private void LookAround() => inSight = Stage.FindAll<SpriteButton>(includeInactive: false);
+    private void LookAround() => Stage.FindAll(inSight, includeInactive: false);
 
     private SpriteButton? Find(string name)
     {

@@ -12,20 +12,7 @@ internal sealed class GalleryVerb : IVerb
         DefaultValueFactory = _ => "EN",
     };
 
-    private readonly Option<PixelSize> size = new("--size")
-    {
-        Description = "The window, such as 1280x720",
-        Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => new PixelSize(1920, 1080),
-        CustomParser = given =>
-        {
-            var sides = given.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var n) ? n : 0);
-            if (sides.ToArray() is [> 0 and var width, > 0 and var height])
-                return new PixelSize(width, height);
-            given.AddError("A size is written like 1280x720");
-            return default;
-        },
-    };
+    private readonly Option<PixelSize> size = SizeOption.Of("The window, such as 1280x720", new(1920, 1080));
 
     private readonly Option<bool> largeFonts = new("--large-fonts")
     {

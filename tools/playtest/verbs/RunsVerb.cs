@@ -23,6 +23,8 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
     private readonly Option<int?> turns = new("--turns") { Description = "Stop when this many turns are behind" };
     private readonly Option<bool> chronicle = new("--chronicle") { Description = "Add what happened in each turn" };
 
+    private readonly Option<PixelSize> size = SizeOption.Of("With --window, the window's size", new(640, 360));
+
     private readonly Option<int> drawEvery = new("--draw-every")
     {
         Description = "With --window, draw only one step in this many",
@@ -51,6 +53,7 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
             input,
             locale,
             windowed,
+            size,
             drawEvery,
             turns,
             chronicle,
@@ -73,7 +76,7 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
             return PlayInSittings(seed, given);
 
         var watch = Stopwatch.StartNew();
-        using var window = given.GetValue(windowed) ? new GameWindow(new PixelSize(640, 360)) : null;
+        using var window = given.GetValue(windowed) ? new GameWindow(given.GetValue(size)) : null;
         // A new process would not throw the same dice again.
         var luck = unchecked(seed + sittingNumber * 1_000_003);
         var host = FolderOf(seed, given) is { } folder ? new VirtualPlatform { UserFolder = folder } : new();
