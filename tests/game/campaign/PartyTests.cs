@@ -26,6 +26,14 @@ public sealed class PartyTests : EngineTest
     }
 
     [Theory]
+    [InlineData("", new string[0])]
+    [InlineData("friars", new[] { "friars" })]
+    [InlineData("friars and nuns", new[] { "friars", "nuns" })]
+    [InlineData("friars, nuns and jesters", new[] { "friars", "nuns", "jesters" })]
+    public void A_roll_call_ends_with_and(string said, string[] names) =>
+        Assert.Equal(said, PartyTelling.Enumerate(names));
+
+    [Theory]
     [InlineData(0, 3, 7)]
     [InlineData(-1, 3, 5)]
     [InlineData(-1, -3, -1)]

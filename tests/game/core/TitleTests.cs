@@ -40,6 +40,19 @@ public class TitleTests : EngineTest
     }
 
     [Fact]
+    public void The_title_offers_a_saved_run_before_a_new_one()
+    {
+        Play.StartGame().Await(nameof(Label.NEW_GAME));
+        Play.Run(0.3f);
+        Assert.Equal(StartManager.I.NewGamePanelOpener, SpriteButton.lastSelected);
+
+        SaveARunAndReturn();
+        Play.Await(nameof(Label.START_CONTINUE));
+        Play.Run(0.3f);
+        Assert.Equal(StartManager.I.Continue, SpriteButton.lastSelected);
+    }
+
+    [Fact]
     public void A_damaged_run_leaves_the_title_standing_without_continue()
     {
         Play.ToleratesErrors = true;

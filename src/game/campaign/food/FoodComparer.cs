@@ -25,6 +25,7 @@ public sealed class FoodComparer : Singleton<FoodComparer>
     public Node FullPanelB = null!;
     public Text Storage = null!;
     public Text MinMax = null!;
+    public Text GainValue = null!;
     public Text NeedMinValue = null!;
     public Text NeedMaxValue = null!;
     public Text DeltaValue = null!;
@@ -53,6 +54,7 @@ public sealed class FoodComparer : Singleton<FoodComparer>
         RollTo(CompactGainValue, forecast.Gain);
         RollTo(CompactNeedMinValue, forecast.NeedMin);
         RollTo(CompactNeedMaxValue, forecast.NeedMax);
+        RollTo(GainValue, forecast.Gain);
         RollTo(NeedMinValue, forecast.NeedMin);
         RollTo(NeedMaxValue, forecast.NeedMax);
 

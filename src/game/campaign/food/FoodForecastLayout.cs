@@ -69,9 +69,10 @@ public static class FoodForecastLayout
             {
                 new Row(gap: 20)
                 {
-                    Topic("icons/bread", Label.PIAZZA_STORAGE_INFO_TITLE, out food.Storage, width: 480, height: 390),
-                    Topic("icons/quill", Label.PIAZZA_PROJECTIONS_TITLE, out food.MinMax, width: 780, height: 390),
+                    Topic("icons/bread", Label.PIAZZA_STORAGE_INFO_TITLE, out food.Storage, width: 480, height: 340),
+                    Topic("icons/quill", Label.PIAZZA_PROJECTIONS_TITLE, out food.MinMax, width: 780, height: 340),
                 },
+                Line(Label.PIAZZA_GAINING_TOTAL, out food.GainValue, width: 1000),
                 Line(Label.PIAZZA_NEED_MIN, out food.NeedMinValue, width: 1000),
                 Line(Label.PIAZZA_NEED_MAX, out food.NeedMaxValue, width: 1000),
                 Line(Label.PIAZZA_NEED_DELTA, out food.DeltaValue, width: 1000, Frames.Well),

@@ -5,12 +5,17 @@ internal static class PartyTelling
 {
     /// <summary>The units by name. Each name is given once, with a count, so that the longest table fits on a card.</summary>
     public static string RollCall(IEnumerable<UnitStateInstance> units) =>
-        string.Join(
-            ", ",
-            units
+        Enumerate([
+            .. units
                 .CountBy(unit => unit.UnitStateType.Description())
-                .Select(kind => $"<b>{kind.Key}</b>" + (kind.Value > 1 ? $" ({kind.Value})" : ""))
-        );
+                .Select(kind => $"<b>{kind.Key}</b>" + (kind.Value > 1 ? $" ({kind.Value})" : "")),
+        ]);
+
+    /// <summary>Names things as a sentence would: "a, b and c".</summary>
+    public static string Enumerate(IReadOnlyList<string> items) =>
+        items.Count < 2
+            ? string.Concat(items)
+            : $"{string.Join(", ", items.Take(items.Count - 1))} {QuillaneI18n.TLabel(Label.LIST_AND)} {items[^1]}";
 
     /// <summary>Gives a card the faded title of one that is over.</summary>
     public static void Conclude(this Text title, string words) =>

@@ -92,13 +92,19 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
         TurnTo(State.INTRO);
     }
 
-    public void Advance() => TurnTo(TutorialState + 1);
+    public void Advance() => TurnTo(Beside(TutorialState, 1));
 
     public void Previous()
     {
         if (TutorialState > State.INTRO)
-            TurnTo(TutorialState - 1);
+            TurnTo(Beside(TutorialState, -1));
     }
+
+    /// <summary>A legend of the pad tells a player with mouse and keyboard nothing, and hides the keys that do it.</summary>
+    private static bool SkipsPad => !InputManager.UsingPad;
+
+    private static State Beside(State page, int step) =>
+        page + step == State.CONTROLLER && SkipsPad ? page + 2 * step : page + step;
 
     /// <summary>Ends it from whichever page, or before the first.</summary>
     public void SkipTutorial()
@@ -119,7 +125,9 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
             return;
         }
         PreviousButton.EnableOrDisable(TutorialState > State.INTRO);
-        PageNumber.Value = $"{(int)TutorialState} / {(int)State.BYE}";
+        var skipped = SkipsPad ? 1 : 0;
+        var number = (int)TutorialState - (TutorialState > State.CONTROLLER ? skipped : 0);
+        PageNumber.Value = $"{number} / {(int)State.BYE - skipped}";
         Controller.Active = TutorialState == State.CONTROLLER;
         Default.Active = !Controller.Active;
         SpecialRotationObject.Active = TutorialState == State.ROTATIONS;

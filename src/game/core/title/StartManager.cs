@@ -120,7 +120,8 @@ public sealed partial class StartManager : SceneController<StartManager>
         SetupScene();
         FollowSkin();
         StartButtons.Active = true;
-        this.After(0.1f, () => NewGamePanelOpener.Selected());
+        // A player with a run to go on would otherwise start afresh with one press of Enter.
+        this.After(0.1f, () => (Continue.Disabled ? NewGamePanelOpener : Continue).Selected());
         PlayerSettingsUI.Applied += FollowSettings;
     }
 

@@ -38,6 +38,7 @@ public sealed partial class PiazzaManager
         EnableBlessingIf();
         if (updateFood)
             UpdateFoodProjectedInfo(true);
+        PiazzaManagerHelper.ShowSelectHint(this);
     }
 
     public UnitDrawerInPeace? FindDrawerForUnit(UnitStateInstance usiR) =>

@@ -55,14 +55,22 @@ public static partial class PiazzaManagerHelper
     public static void SetupSelect(PiazzaManager pm)
     {
         var strip = pm.PlayerSelectManager;
-        QuillaneVars.PARAM_1 = $"{PlayerState.UnlockedUnitSlots}";
-        strip.PlayersSelectHintText.Value = QuillaneI18n.TLabel(
-            NewAvailableSelectable.Count > 0 ? Label.PIAZZA_SLOTS : Label.PIAZZA_NO_CANDIDATES
-        );
+        ShowSelectHint(pm);
         strip.PlayersSelect.Active = true;
         strip.SetupSelection(UnitsSelected, pm.AdvanceButton, NewAvailableSelectable, pm.AddToSlot, pm.RemoveFromSlot);
         foreach (var cell in pm.GridForYourFollowers.Where(cell => cell.Drawer is not null))
             cell.OfferInfo();
+    }
+
+    /// <summary>Once the rings are full, the strip's invitation to fill them would only send the player looking.</summary>
+    public static void ShowSelectHint(PiazzaManager pm)
+    {
+        QuillaneVars.PARAM_1 = $"{PlayerState.UnlockedUnitSlots}";
+        pm.PlayerSelectManager.PlayersSelectHintText.Value = QuillaneI18n.TLabel(
+            NewAvailableSelectable.Count == 0 ? Label.PIAZZA_NO_CANDIDATES
+            : pm.FreeSlots.Count == 0 ? Label.PIAZZA_SLOTS_FULL
+            : Label.PIAZZA_SLOTS
+        );
     }
 
     public static void AddToSlot(UnitStateInstance usi, PiazzaManager pm)
@@ -83,6 +91,7 @@ public static partial class PiazzaManagerHelper
             UnitsSelected.Add(usi);
         pm.EnableBlessingIf();
         pm.UpdateFoodProjectedInfo(true);
+        ShowSelectHint(pm);
     }
 
     private static void Welcome(UnitDrawerInPeace drawer)
