@@ -62,6 +62,42 @@ public class FocusTests : EngineTest
         Assert.Equal(("Second", false), (Focused, TransitionManager.I.PauseMenu.Active));
     }
 
+    [Theory]
+    [InlineData(false, "Inside")]
+    [InlineData(true, null)]
+    public void A_panel_that_opens_while_the_keys_are_used_shows_its_focus_at_once(bool pointed, string? expected)
+    {
+        var modal = new Modal(Frames.Note, (300, 200)) { Spot("Inside", 0, 0) }.Hidden();
+        Play.OpenScene("Room", scene => scene.Interface.Add([Spot("Outside", -400, 0), modal]));
+        Play.Press(Control.Down);
+        if (pointed)
+            Play.MoveMouse(new(300, 300)).Run(0.2f);
+
+        modal.Active = true;
+        Play.Run(0.2f);
+
+        Assert.Equal(expected, Focused);
+    }
+
+    [Fact]
+    public void Enter_on_a_button_that_has_just_been_used_up_brings_the_focus_to_the_nearest_one_left()
+    {
+        var pressed = new List<string>();
+        Hotspot Counted(string name, float x, float y) =>
+            new(name, (30, 30), () => pressed.Add(name)) { At = new(x, y) };
+        var (used, near) = (Counted("Used", 0, 0), Counted("Near", 0, -100));
+        Play.OpenScene("Room", scene => scene.Interface.Add([used, near, Counted("Far", 500, 0)]));
+        Play.Press(Control.Down).Press(Control.Up);
+        Assert.Equal("Used", Focused);
+
+        used.SpriteButton.DoDisable();
+        Play.Press(Control.Enter);
+        Assert.Equal("Near", Focused);
+
+        Play.Run(0.5f).Press(Control.Enter);
+        Assert.Equal(["Near"], pressed);
+    }
+
     [Fact]
     public void Where_the_player_must_choose_escape_pauses_and_the_pads_back_button_does_nothing()
     {

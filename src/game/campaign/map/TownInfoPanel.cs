@@ -80,7 +80,7 @@ public sealed partial class TownInfoPanel : Component
     public void Dismiss()
     {
         CloseInforPanel();
-        if (!InputManager.Cursor.IsVisible)
+        if (InputManager.Steps)
             Array.Find(MapSceneManager.I.Map.MapButtons, button => button.Id == previewId)?.SpriteButton.Selected();
     }
 

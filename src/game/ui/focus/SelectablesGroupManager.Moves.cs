@@ -7,6 +7,7 @@ public sealed partial class SelectablesGroupManager
     private const float Beyond = 5;
 
     private static bool ignoreInputForThisFrame;
+    private static bool focusAwaited;
     private static SelectableObjData? nextStarterSelectable;
     private static SpriteButton? pressed;
 
@@ -84,6 +85,8 @@ public sealed partial class SelectablesGroupManager
     {
         if (IsValidSelectableForSelection(nextStarterSelectable))
             SelectAwaitedStarter();
+        else if (focusAwaited)
+            ShowAwaitedFocus();
         if (InputManager.GetButtonUp(InputAction.Confirm))
             Release();
         if (ignoreInputForThisFrame)
@@ -92,6 +95,19 @@ public sealed partial class SelectablesGroupManager
             Press();
         else if (TopLayer >= 0)
             Navigate();
+    }
+
+    private static void ShowAwaitedFocus()
+    {
+        if (!InputManager.Steps || CurrSelectedSelectable is not null)
+            focusAwaited = false;
+        else if (GroupsInPlay.Exists(group => group.Choosable().Any()))
+        {
+            focusAwaited = false;
+            SelectStarterButton(null);
+            if (CurrSelectedSelectable is null)
+                SelectAny();
+        }
     }
 
     private static bool IsOnOffer(SelectableObjData element) => GroupsInPlay.Exists(group => group.Contains(element));
@@ -107,7 +123,8 @@ public sealed partial class SelectablesGroupManager
         // Enter ends the line that is being typed, and the field sees to that itself.
         if (TextField.Focused is not null && !InputManager.UsingPad && !OnScreenKeyboard.IsOpen)
             return;
-        pressed = Focus?.SpriteObj ?? SpriteButton.CurrMouseOverButton;
+        // A button that has just been used up keeps the marker; a press then brings it to the nearest one in play.
+        pressed = Focus is { Disabled: false } focus ? focus.SpriteObj : SpriteButton.CurrMouseOverButton;
         if (pressed is not null)
             pressed.EnforcePress();
         else

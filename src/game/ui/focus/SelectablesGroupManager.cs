@@ -116,16 +116,20 @@ public sealed partial class SelectablesGroupManager : Service<SelectablesGroupMa
 
     public static int ValidateTopLayer() => layerToActiveGroups.Keys.LastOrDefault(-1);
 
-    /// <summary>While there is a cursor to be seen, groups come and go without moving the focus.</summary>
+    /// <summary>While the player points, groups come and go without moving the focus.</summary>
     public static void RefreshSelection(SelectablesGroup? newGroupAdded)
     {
         if (
             TopLayer >= 0
             && InputManager.Exists
-            && !InputManager.Cursor.IsVisible
+            && InputManager.Steps
             && (newGroupAdded is not null || CurrSelectedSelectable is null)
         )
+        {
             SelectStarterButton(newGroupAdded);
+            // Buttons that are still sliding into place are out of reach; the focus waits for them.
+            focusAwaited = CurrSelectedSelectable is null;
+        }
     }
 
     public static SelectablesGroup? GetButtonGroupFromSelectable(SelectableObjData element) =>

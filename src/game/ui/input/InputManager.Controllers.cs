@@ -22,6 +22,11 @@ public sealed partial class InputManager
     public static bool UsingPad => CurrController?.Kind == ControllerKind.Pad;
     public static InputCategory LastInputCategory { get; private set; }
 
+    /// <summary>
+    /// The player steps from button to button instead of pointing, so a screen shows its focus as soon as it opens.
+    /// </summary>
+    public static bool Steps => LastInputCategory != InputCategory.MouseOrGamepadMouse;
+
     /// <summary>Set by the radial menu while its stick must not count as another way of playing.</summary>
     public static bool CategoryIsFrozen { get; set; }
 
