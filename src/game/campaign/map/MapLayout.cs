@@ -140,9 +140,10 @@ public static class MapLayout
     }
 
     private static Panel Key() =>
-        new(Frames.Note, at: (-800, -262), size: (280, 320), gap: 0)
+        new(Frames.Note, at: (-800, -241), size: (280, 362), gap: 0)
         {
             KeyLine("map/seal-weak", Label.MAP_KEY_WEAK),
+            KeyLine("map/seal-middling", Label.MAP_KEY_MIDDLING),
             KeyLine("map/seal-strong", Label.MAP_KEY_STRONG),
             KeyLine("map/near", Label.MAP_KEY_NEAR),
             KeyLine("map/cardinal", Label.MAP_TOWN_CARDINAL),
