@@ -149,8 +149,7 @@ public sealed class FoodComparer : Singleton<FoodComparer>
         QuillaneVars.FOOD_NEEDED_DELTA = forecast.Balance;
 
         var holdsTowns = CurrentTownsLoader.TownsConquered() > 0;
-        if (holdsTowns)
-            QuillaneVars.FOOD_GAIN = $"{forecast.Gain}";
+        QuillaneVars.FOOD_GAIN = $"{forecast.Gain}";
         Gain.Value =
             TLabel(Label.PIAZZA_GAINING_INFO)
             + (

@@ -5,8 +5,11 @@ namespace HM;
 /// <summary>The meadow before the town's gate at sundown, between the order's standard and the old master's.</summary>
 internal static class TownCardLayout
 {
-    /// <summary>Filled from the middle outwards; there is one for each kind of defender that a town can have.</summary>
-    private static readonly float[] Places = [-330, -500, -160, -670, 10, -830, 170];
+    /// <summary>
+    /// Filled from either side of the fire outwards, so that nobody stands in it; there is one for each kind of
+    /// defender that a town can have, and only the seventh has to stand before the flames.
+    /// </summary>
+    private static readonly float[] Places = [-500, -160, -670, 10, -830, 170, -330];
 
     public static Node Build(PartySceneManager party)
     {

@@ -50,7 +50,7 @@ public static class RulePickerLayout
     {
         var complete = new Button(Label.MEDITATE_COMPLETE, () => picker.DoComplete(debugStories: false))
         {
-            Width = 440,
+            Width = 400,
             Active = false,
             At = new(Middle, -480),
         };
@@ -92,8 +92,8 @@ public static class RulePickerLayout
                     }
                 ),
             },
-            (picker.Previous = Browse(Label.MEDITATE_PREVIOUS, picker.PreviousRule, -370)).Node,
-            (picker.Next = Browse(Label.MEDITATE_NEXT, () => picker.NextRule(autoMoved: false), 370)).Node,
+            (picker.Previous = Browse(Label.MEDITATE_PREVIOUS, picker.PreviousRule, -385)).Node,
+            (picker.Next = Browse(Label.MEDITATE_NEXT, () => picker.NextRule(autoMoved: false), 385)).Node,
             complete,
             picker.PreviewManager.Managers.Select(Preview),
         }
