@@ -40,7 +40,7 @@ public sealed partial class MeditateManager
     private static HMManager.History FakeLine(FlowSlug chapter, int index) =>
         new()
         {
-            Chapter = $"{RomanNumbers.IntToRoman(index + 1)}. Of Trials",
+            Chapter = $"{RomanNumbers.IntToRoman(index + 1)} Of Trials",
             ChapterID = chapter.ToString(),
             Personality = QuillaneI18n.TLabel(Label.PACIFIST),
             Charisma = 12 + index,

@@ -32,7 +32,7 @@ public sealed class HistoryManager : Singleton<HistoryManager>
     public static HMManager.History Today() =>
         new()
         {
-            Chapter = $"{RomanNumbers.IntToRoman(StoryState.NumberOfChapters())}. {TurnState.LatestTheme}",
+            Chapter = $"{RomanNumbers.IntToRoman(StoryState.NumberOfChapters())} {TurnState.LatestTheme}",
             ChapterID = StoryState.GetCurrentChapter().ToString(),
             Personality =
                 PlayerStatePersonality.LatestPersonality?.Description()
