@@ -9,6 +9,11 @@ public sealed class FeaturePreviewManager : Component
     public Stat[] Units = [];
     public Stat Item = null!;
 
+    /// <summary>Dashes under the headings that the answer leaves alone, so that no column of the panel stands empty.</summary>
+    public Node NoPolitics = null!;
+    public Node NoFollowers = null!;
+    public Node NoItem = null!;
+
     /// <summary>The id of the opening and of the entries that follow it: each preview cancels only its own.</summary>
     private object Featuring => (this, "FEATURING");
 
@@ -26,6 +31,11 @@ public sealed class FeaturePreviewManager : Component
             AnswerEffects.Traits(choice),
             AnswerEffects.Followers(choice),
             AnswerEffects.Item(choice)
+        );
+        (NoPolitics.Active, NoFollowers.Active, NoItem.Active) = (
+            traits.Count == 0,
+            followers.Count == 0,
+            item is null
         );
         if (traits is [.., var trait])
             Fill(

@@ -141,13 +141,25 @@ public static class RulePickerLayout
             },
             new Row(gap: 10)
             {
-                new Column(gap: 0) { Head(Label.MEDITATE_FEATURES_POLITICAL, 190), (preview.Politics = Entry()) },
+                new Column(gap: 0)
+                {
+                    Head(Label.MEDITATE_FEATURES_POLITICAL, 190),
+                    new Box(size: (136, 76)) { (preview.NoPolitics = Dash()), (preview.Politics = Entry()) },
+                },
                 new Column(gap: 0)
                 {
                     Head(Label.MEDITATE_FEATURES_FOLLOWERS, 400),
-                    new Row(gap: 0, packed: true) { preview.Units, new Box(size: (0, 76)) },
+                    new Box(size: (400, 76))
+                    {
+                        (preview.NoFollowers = Dash()),
+                        new Row(gap: 0, packed: true) { preview.Units, new Box(size: (0, 76)) },
+                    },
                 },
-                new Column(gap: 0) { Head(Label.MEDITATE_FEATURES_MAGIC, 190), (preview.Item = Entry()) },
+                new Column(gap: 0)
+                {
+                    Head(Label.MEDITATE_FEATURES_MAGIC, 190),
+                    new Box(size: (136, 76)) { (preview.NoItem = Dash()), (preview.Item = Entry()) },
+                },
             },
         };
         preview.Panel = panel.Hidden().FadingIn();
@@ -157,6 +169,15 @@ public static class RulePickerLayout
         return new Node("Preview") { Order = 2, Holds = { panel, preview, preview.PanelAnim } };
 
         static Stat Entry() => new(null, 136, 76) { Active = false, Text = { FontSize = 34 } };
+
+        static Caption Dash() =>
+            new()
+            {
+                Value = "–",
+                FontSize = 34,
+                Colour = Palette.Umber,
+                Active = false,
+            };
 
         static Caption Head(Label label, float width) =>
             new(label)

@@ -178,7 +178,7 @@ public sealed partial class PlayerSettingsUI : Service<PlayerSettingsUI>
         Offer(Form.langSelector, LocalizationManager.LanguagesEnabled(), shown.langIndex);
         Offer(
             Form.resolutionSelector,
-            Platform.Resolutions.Select(size => $"{size.Width} x {size.Height}"),
+            Platform.Resolutions.Select(size => $"{size.Width} × {size.Height}"),
             shown.resolutionIndex
         );
         Offer(
