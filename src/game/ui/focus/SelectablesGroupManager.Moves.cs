@@ -21,6 +21,7 @@ public sealed partial class SelectablesGroupManager
 
     public static void MoveSelection(MoveDirection direction)
     {
+        focusAwaited = false;
         Remember(Focus);
         if (CurrSelectedSelectable is not { } current)
         {
@@ -62,7 +63,9 @@ public sealed partial class SelectablesGroupManager
         Array.Find(candidates, IsValidSelectableForSelection)?.Selected();
     }
 
-    public static void SelectAny() => GroupsInPlay.SelectMany(group => group.Choosable()).FirstOrDefault()?.Selected();
+    /// <summary>The first button in play, looking at the bar along the top of the screen only when nothing else is.</summary>
+    public static void SelectAny() =>
+        GroupsInPlay.SelectMany(group => group.Choosable()).OrderBy(IsOnTheBar).FirstOrDefault()?.Selected();
 
     /// <summary>Where a step from one button would lead. It changes nothing.</summary>
     internal static SelectableObjData? NextFrom(
@@ -101,7 +104,8 @@ public sealed partial class SelectablesGroupManager
     {
         if (!InputManager.Steps || CurrSelectedSelectable is not null)
             focusAwaited = false;
-        else if (GroupsInPlay.Exists(group => group.Choosable().Any()))
+        // The bar along the top is there from the first frame; the screen's own buttons may still be sliding in.
+        else if (GroupsInPlay.Exists(group => group.Choosable().Any(element => !IsOnTheBar(element))))
         {
             focusAwaited = false;
             SelectStarterButton(null);
@@ -109,6 +113,9 @@ public sealed partial class SelectablesGroupManager
                 SelectAny();
         }
     }
+
+    private static bool IsOnTheBar(SelectableObjData element) =>
+        element.GetScreenPosition().Y > Viewport.Screen.Max.Y - TopBarLayout.Height;
 
     private static bool IsOnOffer(SelectableObjData element) => GroupsInPlay.Exists(group => group.Contains(element));
 
