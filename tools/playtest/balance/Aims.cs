@@ -37,11 +37,10 @@ internal static class Aims
             new("careful wins on normal, %", PercentWon(sample.Normal), 35, 65),
             new("careful wins on hard, %", PercentWon(sample.Hard), 10, 35),
             new("turns of the median won run", Median(lengths), 14, 30),
-            // The rules allow a lucky dash and a long recovery, so a few runs will always fall outside.
             new(
                 $"won runs of 14 to 30 turns, % (all: {lengths.Min()} to {lengths.Max()})",
                 Math.Round(100.0 * lengths.Count(turns => turns is >= 14 and <= 30) / lengths.Count, 1),
-                95,
+                100,
                 100
             ),
             new("careless wins on normal, %", PercentWon(sample.Careless), 0, 5),
