@@ -46,6 +46,19 @@ public class ConductorTests : BattleTest
     }
 
     [Fact]
+    public void The_sheet_of_results_cannot_be_closed_by_a_press_in_the_moment_it_opens()
+    {
+        Deploy(Skirmish).Go();
+        Scatter(Battle.Defenders);
+        var results = FinalResults.I;
+        Play.FightToTheEnd().RunUntil(() => results.Panel.Active);
+
+        Assert.False(Play.TryClick(results.Close));
+        Play.Click(Label.BATTLE_END_CLOSE);
+        Assert.NotEqual(ConfrontationState.SHOW_FINAL_RESULT, Battle.State);
+    }
+
+    [Fact]
     public void The_automatic_deploy_takes_the_units_there_are_and_offends_the_pope_once()
     {
         HMManager.EnsureRoot();

@@ -82,7 +82,17 @@ public sealed partial class FinalResults : Singleton<FinalResults>
         live.Player.Active = live.Local.Active = live.TotalPoints.Node.Active = false;
         Conductor.ResultsTitleShort.Parent!.Active = false;
         Panel.Active = true;
-        this.After(1, () => Close.Selected(false));
+        // The sheet opens under the powers' buttons while the last blows fall, and a press meant for a power would
+        // otherwise close it before anyone had read it.
+        Close.Node.Active = false;
+        this.After(
+            1,
+            () =>
+            {
+                Close.Node.Active = true;
+                Close.Selected(false);
+            }
+        );
     }
 
     public void CloseResults()
