@@ -84,6 +84,20 @@ public class LifeCycleTests : EngineTest
         Assert.Equal(new Vector3(2), child.WorldScale);
     }
 
+    [Fact]
+    public void A_search_into_a_kept_list_finds_what_a_fresh_one_does_and_forgets_what_the_list_held()
+    {
+        var kept = Stage.Keep(new Node("kept") { new Idle() });
+        Stage.Scene.Add(new Node("shown") { new Idle(), new Node("hidden") { new Idle() }.Hidden() });
+        var found = new List<Idle> { new() };
+
+        Stage.FindAll(found, includeInactive: false);
+
+        Assert.Equal(Stage.FindAll<Idle>(includeInactive: false), found);
+        Assert.Equal(["shown", "kept"], found.Select(idle => idle.Node.Name));
+        Assert.Same(kept, found[1].Node);
+    }
+
     private IEnumerable<Wait> NoteLater(string note)
     {
         yield return Wait.Seconds(0.5f);
