@@ -60,6 +60,28 @@ public class MarchTests : EngineTest
             .RunUntil(() => Stage.SceneName == nameof(HMManager.Scene.CutScenes));
     }
 
+    [Theory]
+    [InlineData("Eat full")]
+    [InlineData("Eat scarce")]
+    [InlineData("Eat nothing")]
+    public void A_way_of_eating_gives_the_charisma_that_its_card_shows(string way)
+    {
+        Play.MusterFor(Beggars, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (100, 30));
+        Play.ReadTheBriefing()
+            .FillTheColumn()
+            .Click(Label.GO_FOR_IT)
+            .Beg()
+            .RunUntil(() => March.EatQuestionSection.Active);
+        var option = new[] { March.EatFull, March.EatMedium, March.EatNo }.Single(option =>
+            option.DoIt.Node.Name == way
+        );
+        var (shown, before) = (int.Parse(option.CharismaNum.Value), PlayerState.CurrentCharisma);
+
+        Play.Click(way).Run(1);
+
+        Assert.Equal(before + shown, PlayerState.CurrentCharisma);
+    }
+
     [Fact]
     public void A_unit_leaves_the_column_through_its_card_and_turning_back_spends_no_turn()
     {
