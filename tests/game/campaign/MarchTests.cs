@@ -47,12 +47,7 @@ public class MarchTests : EngineTest
     public void A_meal_beyond_the_store_is_never_offered_and_hunger_can_end_the_run()
     {
         var plan = new BattlePlan(TownId.GUBBIO, (PEASANTS_WITH_CLUBS, 1));
-        Play.MusterFor(plan, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (0, 1));
-        Play.ReadTheBriefing()
-            .FillTheColumn()
-            .Click(Label.GO_FOR_IT)
-            .Beg()
-            .RunUntil(() => March.EatQuestionSection.Active);
+        SitDownToEat(plan, food: 0, charisma: 1);
 
         Assert.False(Play.CanPress(March.EatFull.DoIt) || Play.CanPress(March.EatWhat.DoIt));
         Play.Click("Eat nothing")
@@ -66,12 +61,7 @@ public class MarchTests : EngineTest
     [InlineData("Eat nothing")]
     public void A_way_of_eating_gives_the_charisma_that_its_card_shows(string way)
     {
-        Play.MusterFor(Beggars, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (100, 30));
-        Play.ReadTheBriefing()
-            .FillTheColumn()
-            .Click(Label.GO_FOR_IT)
-            .Beg()
-            .RunUntil(() => March.EatQuestionSection.Active);
+        SitDownToEat(Beggars, food: 100, charisma: 30);
         var option = new[] { March.EatFull, March.EatMedium, March.EatNo }.Single(option =>
             option.DoIt.Node.Name == way
         );
@@ -171,5 +161,15 @@ public class MarchTests : EngineTest
 
         var forecast = new FoodForecast(Stored: 12, Gain: 10, Followers: 9, Candidates: 4, Units: 3);
         Assert.Equal((23, 28, -3), (forecast.NeedMin, forecast.NeedMax, forecast.Balance));
+    }
+
+    private void SitDownToEat(BattlePlan plan, int food, int charisma)
+    {
+        Play.MusterFor(plan, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (food, charisma));
+        Play.ReadTheBriefing()
+            .FillTheColumn()
+            .Click(Label.GO_FOR_IT)
+            .Beg()
+            .RunUntil(() => March.EatQuestionSection.Active);
     }
 }
