@@ -22,7 +22,7 @@ public sealed class MeditationTests : EngineTest
         Assert.Equal("Piazza", NextScene());
         Assert.Equal(CurrentRulesLoader.CurrentRules.Count, PlayerState.CurrentChosenAnswers.Count);
         Assert.NotEqual("", QuillaneVars.PET_CHOSEN);
-        Assert.Equal("I Of Beginnings", Assert.Single(PlayerStatePersonality.ResourcesStory).Chapter);
+        Assert.Equal("I. Of Beginnings", Assert.Single(PlayerStatePersonality.ResourcesStory).Chapter);
     }
 
     [Fact]
