@@ -47,17 +47,29 @@ public class MarchTests : EngineTest
     public void A_meal_beyond_the_store_is_never_offered_and_hunger_can_end_the_run()
     {
         var plan = new BattlePlan(TownId.GUBBIO, (PEASANTS_WITH_CLUBS, 1));
-        Play.MusterFor(plan, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (0, 1));
-        Play.ReadTheBriefing()
-            .FillTheColumn()
-            .Click(Label.GO_FOR_IT)
-            .Beg()
-            .RunUntil(() => March.EatQuestionSection.Active);
+        SitDownToEat(plan, food: 0, charisma: 1);
 
         Assert.False(Play.CanPress(March.EatFull.DoIt) || Play.CanPress(March.EatWhat.DoIt));
         Play.Click("Eat nothing")
             .Click("Close meal")
             .RunUntil(() => Stage.SceneName == nameof(HMManager.Scene.CutScenes));
+    }
+
+    [Theory]
+    [InlineData("Eat full")]
+    [InlineData("Eat scarce")]
+    [InlineData("Eat nothing")]
+    public void A_way_of_eating_gives_the_charisma_that_its_card_shows(string way)
+    {
+        SitDownToEat(Beggars, food: 100, charisma: 30);
+        var option = new[] { March.EatFull, March.EatMedium, March.EatNo }.Single(option =>
+            option.DoIt.Node.Name == way
+        );
+        var (shown, before) = (int.Parse(option.CharismaNum.Value), PlayerState.CurrentCharisma);
+
+        Play.Click(way).Run(1);
+
+        Assert.Equal(before + shown, PlayerState.CurrentCharisma);
     }
 
     [Fact]
@@ -169,5 +181,15 @@ public class MarchTests : EngineTest
 
         // The map showed this granary, and a town of the order's own has none to open.
         Assert.Equal(held ? tribute : gubbio.FoodProductionOnConquer + tribute, FoodForecast.For([], []).Gain);
+    }
+
+    private void SitDownToEat(BattlePlan plan, int food, int charisma)
+    {
+        Play.MusterFor(plan, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (food, charisma));
+        Play.ReadTheBriefing()
+            .FillTheColumn()
+            .Click(Label.GO_FOR_IT)
+            .Beg()
+            .RunUntil(() => March.EatQuestionSection.Active);
     }
 }

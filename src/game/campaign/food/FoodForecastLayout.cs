@@ -69,8 +69,8 @@ public static class FoodForecastLayout
             {
                 new Row(gap: 20)
                 {
-                    Topic("icons/bread", Label.PIAZZA_STORAGE_INFO_TITLE, out food.Storage, width: 480, height: 340),
-                    Topic("icons/quill", Label.PIAZZA_PROJECTIONS_TITLE, out food.MinMax, width: 780, height: 340),
+                    Topic("icons/bread", Label.PIAZZA_STORAGE_INFO_TITLE, out food.Storage, width: 480, height: 360),
+                    Topic("icons/quill", Label.PIAZZA_PROJECTIONS_TITLE, out food.MinMax, width: 780, height: 360),
                 },
                 Line(Label.PIAZZA_GAINING_TOTAL, out food.GainValue, width: 1000),
                 Line(Label.PIAZZA_NEED_MIN, out food.NeedMinValue, width: 1000),

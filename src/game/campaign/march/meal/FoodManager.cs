@@ -97,7 +97,8 @@ public static class FoodManager
 
     private static void Offer(MarchManager.EatOption option, int loaves, int charisma, bool affordable, float after)
     {
-        (option.FoodNum.Value, option.CharismaNum.Value) = ($"{loaves}", $"{charisma:+0;-0;0}");
+        // The card promises what eating will do, the point for a hardship too small to count included.
+        (option.FoodNum.Value, option.CharismaNum.Value) = ($"{loaves}", $"{Meal.Felt(charisma):+0;-0;0}");
         option.DoIt.DoDisable();
         if (affordable)
             March.After(after, option.DoIt.DoEnable);
