@@ -92,19 +92,13 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
         TurnTo(State.INTRO);
     }
 
-    public void Advance() => TurnTo(Beside(TutorialState, 1));
+    public void Advance() => TurnTo(TutorialState + 1);
 
     public void Previous()
     {
         if (TutorialState > State.INTRO)
-            TurnTo(Beside(TutorialState, -1));
+            TurnTo(TutorialState - 1);
     }
-
-    /// <summary>A legend of the pad tells a player with mouse and keyboard nothing, and hides the keys that do it.</summary>
-    private static bool SkipsPad => !InputManager.UsingPad;
-
-    private static State Beside(State page, int step) =>
-        page + step == State.CONTROLLER && SkipsPad ? page + 2 * step : page + step;
 
     /// <summary>Ends it from whichever page, or before the first.</summary>
     public void SkipTutorial()
@@ -125,9 +119,7 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
             return;
         }
         PreviousButton.EnableOrDisable(TutorialState > State.INTRO);
-        var skipped = SkipsPad ? 1 : 0;
-        var number = (int)TutorialState - (TutorialState > State.CONTROLLER ? skipped : 0);
-        PageNumber.Value = $"{number} / {(int)State.BYE - skipped}";
+        PageNumber.Value = $"{(int)TutorialState} / {(int)State.BYE}";
         Controller.Active = TutorialState == State.CONTROLLER;
         Default.Active = !Controller.Active;
         SpecialRotationObject.Active = TutorialState == State.ROTATIONS;
