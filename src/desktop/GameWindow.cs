@@ -100,7 +100,9 @@ public sealed unsafe class GameWindow : IDisposable
             gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
         paint(surface.Canvas, width, height);
         gpu.Flush();
-        gpu.PurgeUnusedResources(LongestUnusedMs);
+        // Once a second is often enough to look for what has gone unused for two.
+        if (FramesShown % 60 == 0)
+            gpu.PurgeUnusedResources(LongestUnusedMs);
         SDL_GL_SwapWindow(Handle);
         if (isNewScene)
             Task.Run(NativeHeap.GiveBackUnused);
