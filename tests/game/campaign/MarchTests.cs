@@ -163,26 +163,6 @@ public class MarchTests : EngineTest
         Assert.Equal((23, 28, -3), (forecast.NeedMin, forecast.NeedMax, forecast.Balance));
     }
 
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    public void The_cellarer_hopes_for_the_granary_of_the_town_that_was_chosen(int townsHeld, bool held)
-    {
-        HMManager.EnsureRoot();
-        new BattlePlan(TownId.GUBBIO) { TownsHeld = townsHeld }.PrepareRun();
-        var gubbio = CurrentTownsLoader.Get(TownId.GUBBIO)!;
-        if (held)
-            gubbio.CurrentOwner = TownState.TownOwner.PLAYER;
-        PlayerState.FOOD_PRODUCTION = 0;
-        var tribute = CurrentTownsLoader
-            .GetByOwner(TownState.TownOwner.PLAYER)
-            .Sum(town => town.FoodProductionOnOwnership);
-
-        // The map showed this granary, and a town of the order's own has none to open.
-        Assert.Equal(held ? tribute : gubbio.FoodProductionOnConquer + tribute, FoodForecast.For([], []).Gain);
-    }
-
     private void SitDownToEat(BattlePlan plan, int food, int charisma)
     {
         Play.MusterFor(plan, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (food, charisma));

@@ -115,7 +115,7 @@ public class TitleTests : EngineTest
         Assert.Equal("<b>go", bar.PlayerName.Characters);
         StoryState.AddToPreviousChapters(Quillane.QuillaneFlowSlugs.FlowSlug.FIRSTRULES);
         bar.DoUpdate();
-        Assert.Equal("<b>go · Chapter I", bar.PlayerName.Characters);
+        Assert.Equal("<b>go - Chapter I", bar.PlayerName.Characters);
 
         (CurrentCharisma, StoryState.RunningInvestment) = (9, new() { TurnsMissingToEnd = 1 });
         bar.DoUpdate();

@@ -30,25 +30,13 @@ public readonly record struct FoodForecast(int Stored, int Gain, int Followers, 
     {
         var numbers = HMManager.I.MNFB;
         var towns = CurrentTownsLoader.GetByOwner(TownState.TownOwner.PLAYER);
-        var granary = ChosenGranary();
         if (towns.Count == 0)
-            return granary ?? numbers.FoodLevelMultiplierConquer;
+            return numbers.FoodLevelMultiplierConquer;
 
         var tribute = towns.Sum(town =>
             PlayerState.FOOD_PRODUCTION < 0 ? numbers.FoodProdOnHarsh : town.FoodProductionOnOwnership
         );
-        var spoils = granary ?? numbers.FoodLevelMultiplierConquer * (towns.Count / 4 + 2);
+        var spoils = numbers.FoodLevelMultiplierConquer * (towns.Count / 4 + 2);
         return tribute + spoils + beggars * (numbers.BegRandomAddDelta / 2);
     }
-
-    /// <summary>
-    /// Once a town is chosen its granary is known, and the map has shown it: a guess beside it would only contradict
-    /// the map. A town of the order's own opens no granary.
-    /// </summary>
-    private static int? ChosenGranary() =>
-        CurrentTownsLoader.Get(TurnState.TOWN_ID) is { } town
-            ? town.CurrentOwner == TownState.TownOwner.PLAYER
-                ? 0
-                : town.FoodProductionOnConquer
-            : null;
 }

@@ -75,7 +75,7 @@ public sealed class MenuManager : Singleton<MenuManager>
         // A training battle belongs to no chapter, and a chapter with no numeral would look cut off.
         var chapters = StoryState.NumberOfChapters();
         PlayerName.Value =
-            chapters == 0 ? rest : $"{rest} · {TLabel(Label.MENU_AT_CHAPTER)} {RomanNumbers.IntToRoman(chapters)}";
+            chapters == 0 ? rest : $"{rest} - {TLabel(Label.MENU_AT_CHAPTER)} {RomanNumbers.IntToRoman(chapters)}";
     }
 
     private void ShowResources()
