@@ -120,10 +120,10 @@ public class MarchTests : EngineTest
     }
 
     [Theory]
-    [InlineData(CharacterVisit.BANKER, true, "MACHIAVELLIAN", -4, 0)]
+    [InlineData(CharacterVisit.BANKER, true, "MACHIAVELLIAN", 0, 0)]
     [InlineData(CharacterVisit.MERCHANT, true, "PACIFIST", 16, -1)]
     [InlineData(CharacterVisit.MERCHANT, true, "CAPITALIST", 16, 1)]
-    [InlineData(CharacterVisit.BISHOP, true, "STAUNCH_REVOLUTIONARY", -4, 3)]
+    [InlineData(CharacterVisit.BISHOP, true, "STAUNCH_REVOLUTIONARY", 0, 3)]
     [InlineData(CharacterVisit.BARD, true, "CULTIST", 1, 3)]
     [InlineData(CharacterVisit.BARD, false, "CULTIST", 6, 1)]
     [InlineData(CharacterVisit.CIOMPI, false, "ANARCHIST", 6, 0)]

@@ -111,8 +111,10 @@ public sealed record Bargain(
     }
 
     // Each of these makes a change, and returns the figure to show for it.
+    /// <summary>A visitor who asks for more bread than the store holds takes what is there: a store never owes.</summary>
     private static int Feed(int loaves)
     {
+        loaves = Math.Max(loaves, -Math.Max(PlayerState.CurrentFood, 0));
         PlayerState.CurrentFood += loaves;
         return loaves;
     }
