@@ -89,22 +89,32 @@ public static class TopBarLayout
             ReadsTags = false,
         };
 
-    /// <summary>A slip that drops from under the charisma, stays long enough to be read, and fades.</summary>
+    /// <summary>
+    /// A slip that slides out to the left of the charisma, stays long enough to be read, and fades. It keeps to the
+    /// beam, so that it hides nothing of the scene below: the map's banner, the battle's portraits.
+    /// </summary>
     private static Node CharismaChange(MenuManager bar)
     {
-        var slip = new Plate(Frames.Note, size: (290, 68), at: (320, -50))
+        var slip = new Plate(Frames.Note, size: (250, 58), at: (196, -2))
         {
-            new Row(gap: 10)
+            new Row(gap: 8)
             {
                 (
                     bar.CharismaNumRelative = new Heading
                     {
-                        Width = 70,
-                        FontSize = 42,
+                        Width = 64,
+                        FontSize = 38,
                         Align = Align.Right,
                     }
                 ),
-                (bar.CharismaNumRelativeLabel = new Caption { Width = 160, Align = Align.Left }),
+                (
+                    bar.CharismaNumRelativeLabel = new Caption
+                    {
+                        Width = 150,
+                        FontSize = 28,
+                        Align = Align.Left,
+                    }
+                ),
             },
         };
         slip.Opacity = 0;
@@ -112,7 +122,7 @@ public static class TopBarLayout
             slip,
             clip =>
                 clip.Then(slip.OpacityTo(1, 0.2f))
-                    .Also(slip.MoveYTo(-86, 0.4f).Eased(Ease.OutBack))
+                    .Also(slip.MoveXTo(110, 0.4f).Eased(Ease.OutBack))
                     .Wait(1.6f)
                     .Then(slip.OpacityTo(0, 0.5f))
         );
