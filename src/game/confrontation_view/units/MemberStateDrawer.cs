@@ -54,7 +54,7 @@ public sealed partial class MemberStateDrawer : Component
 
     // Few members ever need these two, so they are made on demand.
     public Timeline Effect => field ??= Wear(UnitSigns.Points());
-    public SpeechBalloon Balloon => field ??= new(wrapsAt: 340);
+    public SpeechBalloon Balloon => field ??= new(wrapsAt: SpeechBalloon.Wrapping);
 
     public void SetupForScene(UnitStateInstance usi)
     {

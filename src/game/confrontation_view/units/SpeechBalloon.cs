@@ -5,6 +5,12 @@ public sealed class SpeechBalloon : Node
 {
     private const float TailHeight = 28;
 
+    /// <summary>The longest line of a balloon that may wrap: a short sentence in two or three lines.</summary>
+    public const float Wrapping = 440;
+
+    /// <summary>Larger than the words of the panels: a balloon is read at a glance, in the middle of a fight, often from afar.</summary>
+    private const float Letters = 40;
+
     /// <param name="wrapsAt">The longest a line may be; 0 for no limit.</param>
     public SpeechBalloon(float wrapsAt)
         : base("Balloon")
@@ -12,7 +18,7 @@ public sealed class SpeechBalloon : Node
         (Layer, FacesCamera, Order, Active) = (Hallowmark.Engine.Layer.WorldInterface, true, 1, false);
         Text = new()
         {
-            FontSize = 32,
+            FontSize = Letters,
             Box = new(wrapsAt, 0),
             VerticalAlign = VerticalAlign.Bottom,
         };

@@ -38,7 +38,7 @@ public sealed partial class UnitDrawerInBattle
     public Timeline EffectPlusVS { get; } = UnitSigns.Advantage();
     public Node Miss { get; } = UnitSigns.Miss();
     public SpeechBalloon BalloonSmall { get; } = new(wrapsAt: 0);
-    public SpeechBalloon BalloonLarge { get; } = new(wrapsAt: 340);
+    public SpeechBalloon BalloonLarge { get; } = new(wrapsAt: SpeechBalloon.Wrapping);
     public InfoBarsScript InfoBars { get; } = InfoBarsScript.Create();
 
     /// <summary>A blow has landed on this unit: a member reels, under the sign of the harm done.</summary>
