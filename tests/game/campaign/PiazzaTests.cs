@@ -102,6 +102,24 @@ public sealed class PiazzaTests : EngineTest
     }
 
     [Fact]
+    public void The_strip_keeps_the_number_offered_and_marks_those_taken_however_they_leave()
+    {
+        Enter([WITCH, WITCH], []).Pick(WITCH).ReturnToPiazza(TownId.GUBBIO);
+        var witches = Array.Find(
+            Piazza.PlayerSelectManager.UnitSelectButton,
+            button => button.SelectMe.Node.Name == $"Type {WITCH}"
+        )!;
+        Assert.Equal(("×2", true, "1"), (witches.HowMany.Value, witches.Chosen.IsShown, witches.ChosenCount.Value));
+
+        Play.Pick(WITCH, 1);
+        Assert.Equal(("×2", "2"), (witches.HowMany.Value, witches.ChosenCount.Value));
+        Assert.True(witches.Picture.Colour.A < 1);
+
+        Play.Click("Slot 0").Click("Remove").Run(0.2f);
+        Assert.Equal(("×2", "1", 1f), (witches.HowMany.Value, witches.ChosenCount.Value, witches.Picture.Colour.A));
+    }
+
+    [Fact]
     public void The_strip_fills_the_sixth_slot_and_a_seventh_unit_spares_the_latest()
     {
         UnitState.Type[] seven = [WITCH, JESTERS, TURKS, LEPERDS, ALCHEMIST, PROSTITUTES, CURSING_NUNS];

@@ -19,6 +19,14 @@ public sealed class PlayerSelect : Component
     private bool deploying;
     private bool undeploying;
 
+    // What each button shows, so that its count of those taken can follow the caller's list, however that changes.
+    private List<UnitStateInstance> picked = [];
+    private Kind[] kinds = [];
+
+    private record struct Kind(UnitState.Type Type, string Name, int Offered, int Taken);
+
+    private static readonly Colour AllTaken = Colour.White.WithAlpha(0.45f);
+
     /// <summary>With this many picked, no more is offered; without a limit, the caller makes room.</summary>
     public int? MostSelected { get; init; }
 
@@ -36,6 +44,8 @@ public sealed class PlayerSelect : Component
         (deploy, unDeploy) = (deployImpl, unDeployImpl);
 
         var kinds = (candidates ?? []).GroupBy(unit => unit.UnitStateType.UnitType).ToList();
+        picked = unitsSelected;
+        this.kinds = new Kind[kinds.Count];
         if (kinds.Count > 0)
             RefreshAdvance(advance, unitsSelected.Count > 0 && TurnState.TOWN_ID != TownsConfig.TownId.UNDEFINED);
 
@@ -51,8 +61,10 @@ public sealed class PlayerSelect : Component
             button.HowMany.Value = $"×{kinds[i].Count()}";
             button.SelectMe.onClick = () => OpenPanel(type, button, unitsSelected);
             button.SelectMe.DoEnable();
+            this.kinds[i] = new(type, button.Unitname.Value, kinds[i].Count(), Taken: -1);
         }
         PlayersSelectWrapper.X = (UnitSelectButton.Length - kinds.Count) * SelectionStripLayout.Pitch / 2;
+        ShowTaken();
     }
 
     /// <summary>Opens a type's panel in place of any other; a second press closes it.</summary>
@@ -103,6 +115,35 @@ public sealed class PlayerSelect : Component
         pressed.DoDisable();
         action?.Invoke(unit);
         ClosePanel();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (PlayersSelect.Active)
+            ShowTaken();
+    }
+
+    /// <summary>
+    /// Marks on each button how many of its type are taken, and dims it once all are: its own count stays the number
+    /// offered.
+    /// </summary>
+    private void ShowTaken()
+    {
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var taken = 0;
+            foreach (var unit in picked)
+                if (unit.UnitStateType.UnitType == kinds[i].Type)
+                    taken++;
+            if (taken == kinds[i].Taken)
+                continue;
+            var (kind, button) = (kinds[i] = kinds[i] with { Taken = taken }, UnitSelectButton[i]);
+            (button.Chosen.Active, button.ChosenCount.Value) = (taken > 0, $"{taken}");
+            button.Picture.Colour = taken >= kind.Offered ? AllTaken : Colour.White;
+            button.SelectMe.TooltipContent =
+                $"<b>{kind.Name}</b>\n{Storybook.Say(Label.STRIP_TAKEN, $"{taken}", $"{kind.Offered}")}";
+            TooltipManager.I?.UpdateTooltipText(button.SelectMe);
+        }
     }
 
     private void RefreshAdvance(SpriteButton advance, bool ready)

@@ -8,4 +8,9 @@ public sealed record SelectUnitForMarch(
     Text Unitname,
     Panel PanelRoot,
     UnitSelectPanel[] InfoPanels
-);
+)
+{
+    /// <summary>How many of the type have been picked: hidden while none has.</summary>
+    public required Node Chosen { get; init; }
+    public required Text ChosenCount { get; init; }
+}

@@ -70,13 +70,25 @@ public static class SelectionStripLayout
             At = new(28, -42),
         };
         var tile = new Hotspot("Type", (108, 112)) { At = new((index - (Types - 1) / 2f) * Pitch, ShelfY + 2) };
-        tile.Add([portrait, new Plate(Frames.Well, (54, 34), at: (28, -44)), count]);
+        var chosen = new Caption
+        {
+            FontSize = 28,
+            Colour = Palette.Verdigris,
+            At = new(12, 0),
+        };
+        // The count above says how many there are, this one how many of them are already taken.
+        var taken = new Plate(Frames.Well, (62, 34), at: (26, 42))
+        {
+            new Icon("icons/yes", 24) { X = -14 },
+            chosen,
+        };
+        tile.Add([portrait, new Plate(Frames.Well, (54, 34), at: (28, -44)), count, taken.Hidden()]);
 
         var name = new Heading { FontSize = 40, Y = 100 };
         UnitSelectPanel[] units = [.. Enumerable.Range(0, UnitsToAPanel).Select(Unit)];
         var panel = new Panel(Frames.Note, at: (0, PanelY), size: (NarrowestPanel, 270)) { Order = 5, Active = false };
         panel.Add([name, .. units.Select(unit => unit.InfoPanel)]);
-        return new(tile, portrait.Icon, count, name, panel, units);
+        return new(tile, portrait.Icon, count, name, panel, units) { Chosen = taken, ChosenCount = chosen };
     }
 
     private static UnitSelectPanel Unit(int index)
