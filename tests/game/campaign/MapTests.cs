@@ -29,6 +29,29 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void A_defenders_tooltip_stands_beside_the_garrison_and_hides_none_of_it()
+    {
+        Play.OpenMap().Preview(TownId.ROMA).Run(2);
+        var defenders = Map.Info.Enemies.Where(tile => tile.Node.IsShown).Select(tile => tile.Select).ToList();
+        Assert.True(defenders.Count > 3);
+        var back = TooltipManager.I.Back;
+        foreach (var defender in defenders)
+        {
+            Play.PointAt(defender).Run(1);
+            Assert.True(TooltipManager.I.TooltipPanel.IsShown);
+            var slip = View.AreaOf(back, Rect.Sized(back.Width, back.Height));
+            foreach (var tile in defenders.Select(other => other.Node.Get<HitArea>()!.OnScreen))
+                Assert.False(
+                    slip.Min.X < tile.Max.X
+                        && tile.Min.X < slip.Max.X
+                        && slip.Min.Y < tile.Max.Y
+                        && tile.Min.Y < slip.Max.Y,
+                    $"The tooltip of {defender.Node.Name} covers a defender"
+                );
+        }
+    }
+
+    [Fact]
     public void No_town_stands_on_another()
     {
         var places = HMManager.I.Towns.Towns.Select(town => MapChart.PlaceOf(town.TownID)).ToList();

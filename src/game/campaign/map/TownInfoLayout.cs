@@ -20,6 +20,9 @@ public static class TownInfoLayout
     {
         var tiles = UnitTile.Many(LargestGarrison);
         info.Enemies = [.. tiles.Select(tile => tile.Drawer)];
+        var garrison = new Plate(Frames.Well, (410, 306));
+        foreach (var tile in tiles)
+            tile.SpriteButton.TooltipBesideGroup = garrison;
         var go = new Button(Label.MAP_GO, info.ConvertTown) { Width = 360, At = new(0, -400) };
         info.Go = go.LeadsOn(takesFocus: false);
         info.InfoPanel = new Panel(Frames.Parchment, at: (PanelX, -42), size: (PanelWidth, 960))
@@ -62,7 +65,7 @@ public static class TownInfoLayout
             (
                 info.EnemiesGroup = new Box("Garrison", at: (0, -196))
                 {
-                    new Plate(Frames.Well, (410, 306)),
+                    garrison,
                     new Tiles(columns: 3, gap: 10, at: (0, 0)) { tiles },
                 }
             ),

@@ -76,6 +76,12 @@ public sealed partial class SpriteButton : Component
     /// <summary>The area that the tooltip stands beside, when that is not the button's own.</summary>
     public HitArea? SpecialCollider2d { get; set; }
 
+    /// <summary>
+    /// For a button among others of its kind: the tooltip stands beside the whole group, at the button's own height, so
+    /// that it hides none of the others.
+    /// </summary>
+    public Box? TooltipBesideGroup { get; set; }
+
     public Action? onClick { get; set; }
     public Action? OnSelectAction { get; set; }
     public Action? OnUnSelectAction { get; set; }

@@ -83,6 +83,12 @@ public sealed class TooltipManager : Singleton<TooltipManager>
         var button =
             (sb.SpecialCollider2d ?? sb.Node.Get<HitArea>())?.OnScreen ?? Rect.Around(View.PointOf(sb.Node), default);
         var inwards = new Vector2(button.Centre.X < 0 ? 1 : -1, button.Centre.Y > 0 ? -1 : 1);
+        if (sb.TooltipBesideGroup is { } group && View.AreaOf(group, Rect.Sized(group.Width, group.Height)) is var all)
+        {
+            // Level with the button, and out of the group sideways.
+            button = new(new(all.Min.X, button.Min.Y), new(all.Max.X, button.Max.Y));
+            inwards.Y = 0;
+        }
         var limit = Vector2.Max(Vector2.Zero, Viewport.Screen.Max - Back.Size / 2 - new Vector2(ScreenMargin));
         TooltipPanel.At = Vector2.Clamp(button.Centre + inwards * (button.Size + Back.Size) / 2, -limit, limit);
     }
