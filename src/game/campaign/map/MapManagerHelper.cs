@@ -82,8 +82,11 @@ public static class MapManagerHelper
 
     private static void Attend(TownButton button, TownState town)
     {
+        // A town that the gliding map brings under a resting pointer was not pointed at: its slip would stand beside
+        // the panel of the town that was, and be taken for it.
+        var slidIn = button.SpriteButton.HasMouseOver && BoardNavigator.I?.Focus == BoardNavigator.FocusState.FOCUSING;
         FollowFocus(button);
-        if (button.Id != TurnState.TOWN_PREVIEW_ID)
+        if (button.Id != TurnState.TOWN_PREVIEW_ID && !slidIn)
             CustomTooltipManager.I.ShowCustomTooltip(button.WorldPosition.X, button.WorldPosition.Y, town);
     }
 
