@@ -32,6 +32,19 @@ public sealed class UnitDrawerTests : BattleTest
     }
 
     [Fact]
+    public void Words_in_a_balloon_are_as_large_on_screen_at_the_back_of_the_square_as_at_the_front()
+    {
+        DeployStandingStill(Skirmish);
+        var speakers = Battle.Followers.Concat(Battle.Defenders).Select(unit => unit.GetDrawer()!).ToList();
+        foreach (var speaker in speakers)
+            speaker.BalloonMessage("Halt!", 2);
+        Play.Run(0.2f);
+
+        foreach (var words in speakers.Select(speaker => speaker.BalloonSmall.Text))
+            Assert.Equal(1, Vector2.Distance(View.PointOf(words, Vector3.UnitX), View.PointOf(words)), 2);
+    }
+
+    [Fact]
     public void A_hit_is_held_against_a_request_but_not_an_order_and_a_walker_heeds_neither()
     {
         DeployStandingStill(Skirmish).Go().Run(1.5f).Go().Run(1);

@@ -8,7 +8,7 @@ public sealed class SpeechBalloon : Node
     /// <summary>The longest line of a balloon that may wrap: a short sentence in two or three lines.</summary>
     public const float Wrapping = 440;
 
-    /// <summary>Larger than the words of the panels: a balloon is read at a glance, in the middle of a fight, often from afar.</summary>
+    /// <summary>Larger than the words of the panels: a balloon is read at a glance, in the middle of a fight.</summary>
     private const float Letters = 40;
 
     /// <param name="wrapsAt">The longest a line may be; 0 for no limit.</param>
@@ -22,8 +22,13 @@ public sealed class SpeechBalloon : Node
             Box = new(wrapsAt, 0),
             VerticalAlign = VerticalAlign.Bottom,
         };
-        Add(new Node { new Frame(Text), Text }.Placed(0, TailHeight + 7));
-        Add(new Sprite("kit/balloon-tail").Placed(10, 15));
+        var words = new Node("Words")
+        {
+            new Node { new Frame(Text), Text }.Placed(0, TailHeight + 7),
+            new Sprite("kit/balloon-tail").Placed(10, 15),
+        };
+        Add(words);
+        Attach(new SteadySize(words));
     }
 
     public Text Text { get; }
@@ -37,5 +42,22 @@ public sealed class SpeechBalloon : Node
         private static readonly Vector2 Margin = new(34, 24);
 
         public override Rect Bounds => new(words.Bounds.Min - Margin, words.Bounds.Max + Margin);
+    }
+
+    /// <summary>
+    /// Keeps the words as large on the screen as they were written, however far off the speaker stands: at the back
+    /// of the square, or with the camera drawn back, they would otherwise shrink past reading.
+    /// </summary>
+    private sealed class SteadySize(Node words) : Component
+    {
+        private const float Least = 0.5f;
+        private const float Most = 3;
+
+        protected override void OnLateUpdate()
+        {
+            var pixels = Vector2.Distance(View.PointOf(Node, Vector3.UnitX), View.PointOf(Node));
+            if (pixels > 0)
+                words.Scale = new(Math.Clamp(1 / pixels, Least, Most));
+        }
     }
 }
