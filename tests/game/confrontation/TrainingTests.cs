@@ -20,10 +20,14 @@ public class TrainingTests : BattleTest
 
         Play.Go().Run(1).Go();
         Assert.Equal(ConfrontationRuntimeState.PAUSED, Battle.CRState);
-        Play.ClickUnit(second).ClickCell(1, 4).RunUntil(() => second.GetCell() == Cell(1, 4), patience: 3);
+        // The edge row is never built on, so the step is open whatever square the town drew.
+        var edge = Battle.Followers.Single(unit => unit.GetCell() == Cell(0, 4));
+        Play.ClickUnit(edge).ClickCell(1, 4).RunUntil(() => edge.GetCell() == Cell(1, 4), patience: 3);
 
         Use(Controls.Bless, on: second);
-        Use(Controls.Curse, on: Battle.Defenders[^1]);
+        // A defender is picked by its card, which no monument of the square can hide.
+        Pause().Click($"Defender {Battle.Defenders.Count - 1}");
+        Use(Controls.Curse);
         Use(Controls.DefensiveTrance, on: second);
         Use(Controls.LockUnlock, on: third);
         Assert.True(second.InDefensiveTrance);
