@@ -3,11 +3,12 @@
 set -euo pipefail
 root="$(dirname "$(realpath "$0")")"
 
-# Standard output is for results alone, so the build speaks only when it fails.
-if ! built="$(dotnet build "$root/tools/playtest" -c Release -v quiet -clp:NoSummary 2>&1)"; then
+# Standard output is for results alone, so the build speaks only when it fails. Publishing compiles the tool ahead
+# of time, which only the files that changed pay for again.
+if ! built="$(dotnet publish "$root/tools/playtest" -c Release -v quiet -clp:NoSummary 2>&1)"; then
   echo "$built" >&2
   exit 1
 fi
 # The bench is compiled as the game itself is, not as a run in haste; see the project files. These numbers are hex.
 [[ ${1-} != bench ]] || export DOTNET_TieredPGO=0 DOTNET_TC_CallCountingDelayMs=64 DOTNET_TC_CallCountThreshold=1E
-dotnet "$root"/artifacts/bin/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"
+dotnet "$root"/artifacts/publish/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"
