@@ -11,4 +11,8 @@ if ! built="$(dotnet publish "$root/tools/playtest" -c Release -v quiet -clp:NoS
 fi
 # The bench is compiled as the game itself is, not as a run in haste; see the project files. These numbers are hex.
 [[ ${1-} != bench ]] || export DOTNET_TieredPGO=0 DOTNET_TC_CallCountingDelayMs=64 DOTNET_TC_CallCountThreshold=1E
+# Elsewhere each screen is built and dropped in a few seconds of play. With a first generation of 64 MB most of it is
+# dead before a collection, where the default would copy it twice first. The runtime reads this one from the
+# environment only.
+[[ ${1-} == bench ]] || export DOTNET_GCgen0size=4000000
 dotnet "$root"/artifacts/publish/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"
