@@ -8,7 +8,7 @@ public sealed class VirtualPlatform : IPlatform
     /// <summary>Unless set, a new folder that is deleted when the playtest ends.</summary>
     public string UserFolder
     {
-        get => field ??= temporaryFolder = Directory.CreateTempSubdirectory("hallowmark-").FullName;
+        get => field ??= temporaryFolder = NewFolder();
         init => field = Directory.CreateDirectory(value).FullName;
     }
 
@@ -42,6 +42,16 @@ public sealed class VirtualPlatform : IPlatform
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void Quit() => QuitWanted = true;
+
+    // Every save is flushed to the disk before it counts, and a disk that others are busy with makes each flush wait.
+    // A folder in memory, which every Linux has, takes the same files, renames and flushes without the wait.
+    private static string NewFolder()
+    {
+        var memory = new DirectoryInfo("/dev/shm");
+        return OperatingSystem.IsLinux() && memory.Exists
+            ? memory.CreateSubdirectory($"hallowmark-{Path.GetRandomFileName()}").FullName
+            : Directory.CreateTempSubdirectory("hallowmark-").FullName;
+    }
 
     internal void DeleteTemporaryFolder()
     {
