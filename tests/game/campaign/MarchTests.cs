@@ -72,6 +72,18 @@ public class MarchTests : EngineTest
         Assert.Equal(before + shown, PlayerState.CurrentCharisma);
     }
 
+    [Theory]
+    [InlineData("Eat full", true)]
+    [InlineData("Eat nothing", false)]
+    public void After_the_meal_the_cloth_shows_what_was_eaten(string way, bool crumbs)
+    {
+        SitDownToEat(Beggars, food: 100, charisma: 30);
+
+        Play.Click(way).RunUntil(() => March.EatFinalSection.Active);
+
+        Assert.Equal((crumbs, false), (March.EatLeftovers.IsShown, March.EatPanelUnits.Active));
+    }
+
     [Fact]
     public void A_unit_leaves_the_column_through_its_card_and_turning_back_spends_no_turn()
     {

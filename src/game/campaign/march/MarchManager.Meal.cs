@@ -18,6 +18,9 @@ public sealed partial class MarchManager
     public EatOption EatWhat = null!;
     public EatOption EatNo = null!;
     public Node EatFinalSection = null!;
+
+    /// <summary>What the meal left on the cloth; a fast leaves the food as it was laid.</summary>
+    public Sprite EatLeftovers = null!;
     public Text EatFinal = null!;
     public SpriteButton EatingClose = null!;
 

@@ -69,6 +69,7 @@ public static class FoodManager
 
         void Conclude()
         {
+            mm.EatLeftovers.Active = PlayerState.CurrentFood < startingFood;
             mm.EatPanelUnits.Active = mm.EatDescription.Active = false;
             mm.EatFinalSection.Active = true;
             MarchManager.Tell(mm.EatFinal, feedback);

@@ -27,6 +27,9 @@ public static class MealLayout
             (
                 march.EatFinalSection = new Node("Outcome")
                 {
+                    // Once the eaters leave the picture, the company sits at rest round the cloth, so that the meadow is not left bare.
+                    (march.EatLeftovers = new Sprite("road/picnic-crumbs").Placed(0, 60)),
+                    new Sprite("road/picnic-company").Placed(0, 60),
                     new Plate(Frames.Umber, (1300, 190), at: (0, -222))
                     {
                         (march.EatFinal = new Paragraph { FontSize = 38 }),
