@@ -39,11 +39,7 @@ public sealed class MeditationTests : EngineTest
     [Fact]
     public void An_old_rule_can_be_changed_and_a_locked_one_cannot()
     {
-        Play.WithChaptersWritten(FlowSlug.FIRSTRULES, FlowSlug.SECONDRULES)
-            .Meditate(FlowSlug.ONFASTING)
-            .Begin()
-            .AnswerTheRest();
-        var rules = CurrentRulesLoader.CurrentRules;
+        var rules = AnswerTheThirdChapter();
         var at = Enumerable
             .Range(1, rules.Count - 1)
             .First(i =>
@@ -64,6 +60,25 @@ public sealed class MeditationTests : EngineTest
             .Click(Label.MEDITATE_COMPLETE);
         Assert.Equal(2, PlayerState.CurrentChosenAnswers[open.ID]);
         Assert.Equal(0, PlayerState.CurrentChosenAnswers[locked.ID]);
+    }
+
+    [Fact]
+    public void The_buttons_at_the_ends_of_the_book_say_that_they_go_round_to_its_other_end()
+    {
+        var rules = AnswerTheThirdChapter();
+        string Says(SpriteButton button) => button.GetLabel()!.Value;
+
+        TurnTo(rules[0]);
+        Assert.Equal(
+            (QuillaneI18n.TLabel(Label.MEDITATE_TO_LAST), QuillaneI18n.TLabel(Label.MEDITATE_NEXT)),
+            (Says(Picker.Previous), Says(Picker.Next))
+        );
+        Play.Click(Label.MEDITATE_PREVIOUS).Run(0.4f);
+        Assert.Same(rules[^1], Picker.Focused);
+        Assert.Equal(
+            (QuillaneI18n.TLabel(Label.MEDITATE_PREVIOUS), QuillaneI18n.TLabel(Label.MEDITATE_TO_FIRST)),
+            (Says(Picker.Previous), Says(Picker.Next))
+        );
     }
 
     [Fact]
@@ -235,6 +250,16 @@ public sealed class MeditationTests : EngineTest
         Yaml.Load<ChaptersConfig>("config/chapters.yaml")
             .Configs.OrderBy(config => config.Ending)
             .Select(config => config.Chapter);
+
+    /// <summary>A book of three chapters, the last one's new questions answered but not yet adopted.</summary>
+    private List<Rule> AnswerTheThirdChapter()
+    {
+        Play.WithChaptersWritten(FlowSlug.FIRSTRULES, FlowSlug.SECONDRULES)
+            .Meditate(FlowSlug.ONFASTING)
+            .Begin()
+            .AnswerTheRest();
+        return CurrentRulesLoader.CurrentRules;
+    }
 
     private Playtest TurnTo(Rule rule)
     {

@@ -81,7 +81,11 @@ public sealed partial class RulePicker : Singleton<RulePicker>
 
     public void PreviousRule() => Focus((FocusedIndex + Rules.Count - 1) % Rules.Count, autoMoved: false);
 
-    public void DrawRule(bool autoMoved) => RulePickerHelper.DrawRule(this, autoMoved);
+    public void DrawRule(bool autoMoved)
+    {
+        NameTheWaysOn();
+        RulePickerHelper.DrawRule(this, autoMoved);
+    }
 
     public void ConfigContents(bool hasAnAnswer) => RulePickerHelper.ConfigContents(this, hasAnAnswer);
 
@@ -189,6 +193,14 @@ public sealed partial class RulePicker : Singleton<RulePicker>
     {
         (Focused, FocusedIndex) = (Rules[index], index);
         DrawRule(autoMoved);
+    }
+
+    /// <summary>The book turns round at its ends, and the buttons say so before they are pressed.</summary>
+    private void NameTheWaysOn()
+    {
+        var (first, last) = (FocusedIndex == 0, FocusedIndex == Rules.Count - 1);
+        Previous.GetLabel()?.Value = QuillaneI18n.TLabel(first ? Label.MEDITATE_TO_LAST : Label.MEDITATE_PREVIOUS);
+        Next.GetLabel()?.Value = QuillaneI18n.TLabel(last ? Label.MEDITATE_TO_FIRST : Label.MEDITATE_NEXT);
     }
 
     private void EnableComplete(bool enabled)
