@@ -79,23 +79,30 @@ public class FocusTests : EngineTest
         Assert.Equal(expected, Focused);
     }
 
-    [Fact]
-    public void Enter_on_a_button_that_has_just_been_used_up_brings_the_focus_to_the_nearest_one_left()
+    [Theory]
+    [InlineData(false, "Near")]
+    [InlineData(true, "Used")]
+    public void Enter_on_a_button_that_has_just_been_used_up_brings_the_focus_to_the_nearest_one_left_unless_it_comes_back(
+        bool comesBack,
+        string next
+    )
     {
         var pressed = new List<string>();
         Hotspot Counted(string name, float x, float y) =>
             new(name, (30, 30), () => pressed.Add(name)) { At = new(x, y) };
         var (used, near) = (Counted("Used", 0, 0), Counted("Near", 0, -100));
+        used.SpriteButton.ComesBack = comesBack;
         Play.OpenScene("Room", scene => scene.Interface.Add([used, near, Counted("Far", 500, 0)]));
         Play.Press(Control.Down).Press(Control.Up);
         Assert.Equal("Used", Focused);
 
         used.SpriteButton.DoDisable();
         Play.Press(Control.Enter);
-        Assert.Equal("Near", Focused);
+        Assert.Equal(next, Focused);
 
-        Play.Run(0.5f).Press(Control.Enter);
-        Assert.Equal(["Near"], pressed);
+        used.SpriteButton.DoEnable();
+        Play.Run(1.2f).Press(Control.Enter);
+        Assert.Equal([next], pressed);
     }
 
     [Fact]

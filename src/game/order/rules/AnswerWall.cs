@@ -20,6 +20,7 @@ public sealed class AnswerWall : Hotspot
         SpriteButton.DisabledColor = Colour.Rgb(0xDDD6CC);
         SpriteButton.DisabledOpacity = 1;
         SpriteButton.InhibitSoundOnPressed = true;
+        SpriteButton.ComesBack = true;
 
         TextLayout = new Node("Text layout") { ImageForNoImage.Placed(0, 116), Answer.Placed(0, -111) }.Hidden();
         ImageLayout = new Node("Picture layout")

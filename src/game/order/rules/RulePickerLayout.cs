@@ -126,6 +126,7 @@ public static class RulePickerLayout
             Width = 250,
             Colour = Palette.Lapis,
             InhibitTime = 0.3f,
+            ComesBack = true,
             At = new(Middle + x, -480),
         };
 

@@ -21,6 +21,7 @@ internal static class Storybook
             At = new(700, -450),
             Size = new(340, 80),
             Starter = true,
+            ComesBack = true,
             InhibitTime = 0.5f,
         }.LeadsOn();
 

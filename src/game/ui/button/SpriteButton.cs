@@ -57,6 +57,12 @@ public sealed partial class SpriteButton : Component
     /// <summary>Where the focus begins in its group.</summary>
     public bool IsStarter { get; set; }
 
+    /// <summary>
+    /// Disabled only while the screen is busy, and enabled again by itself: it keeps the marker meanwhile, and a
+    /// press waits for it instead of stepping to another button.
+    /// </summary>
+    public bool ComesBack { get; set; }
+
     /// <summary>The pointer recolours it instead of selecting it.</summary>
     public bool DoRollover { get; set; }
 

@@ -134,6 +134,9 @@ public sealed partial class SelectablesGroupManager
         pressed = Focus is { Disabled: false } focus ? focus.SpriteObj : SpriteButton.CurrMouseOverButton;
         if (pressed is not null)
             pressed.EnforcePress();
+        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant.
+        else if (Focus is { SpriteObj.ComesBack: true })
+            return;
         else
             // With nothing to press it shows what the next press would do, so that no screen seems deaf.
             MoveSelection(MoveDirection.NONE);

@@ -32,6 +32,12 @@ public abstract class Pressable : Box
         set => SpriteButton.IsStarter = value;
     }
 
+    /// <inheritdoc cref="SpriteButton.ComesBack"/>
+    public bool ComesBack
+    {
+        set => SpriteButton.ComesBack = value;
+    }
+
     public static implicit operator SpriteButton(Pressable pressable) => pressable.SpriteButton;
 
     protected override void OnResized() => Area.Area = Rect.Sized(Width, Height);
