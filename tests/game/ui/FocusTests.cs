@@ -106,6 +106,25 @@ public class FocusTests : EngineTest
     }
 
     [Fact]
+    public void The_space_bar_ticks_the_box_that_has_the_focus_and_presses_nothing_else()
+    {
+        var pressed = 0;
+        var box = new Toggle("Box") { At = new(0, 0) };
+        Play.OpenScene(
+            "Room",
+            scene => scene.Interface.Add([box, new Hotspot("Button", (30, 30), () => pressed++) { At = new(0, -100) }])
+        );
+        Play.Press(Control.Down).Press(Control.Up);
+        Assert.Equal("Box", Focused);
+
+        Play.Press(Control.Space).Run(0.2f);
+        Assert.True(box.IsOn);
+
+        Play.Press(Control.Down).Press(Control.Space).Run(0.2f);
+        Assert.Equal(("Button", 0), (Focused, pressed));
+    }
+
+    [Fact]
     public void Where_the_player_must_choose_escape_pauses_and_the_pads_back_button_does_nothing()
     {
         var question = new Modal(Frames.Note, (300, 200));

@@ -90,15 +90,18 @@ public sealed partial class SelectablesGroupManager
             SelectAwaitedStarter();
         else if (focusAwaited)
             ShowAwaitedFocus();
-        if (InputManager.GetButtonUp(InputAction.Confirm))
+        if (InputManager.GetButtonUp(InputAction.Confirm) || InputManager.GetButtonUp(InputAction.GoOrPause))
             Release();
         if (ignoreInputForThisFrame)
             ignoreInputForThisFrame = false;
-        else if (InputManager.GetButtonDown(InputAction.Confirm))
+        else if (InputManager.GetButtonDown(InputAction.Confirm) || SpaceTicks())
             Press();
         else if (TopLayer >= 0)
             Navigate();
     }
+
+    /// <summary>The space bar ticks the box that has the focus, as it does in any form.</summary>
+    private static bool SpaceTicks() => InputManager.GetButtonDown(InputAction.GoOrPause) && Focus?.Transform is Toggle;
 
     private static void ShowAwaitedFocus()
     {
