@@ -10,7 +10,7 @@ public static class ProfileLayout
         var profile = new PlayerProfile();
         var root = new Node("Profile") { profile };
         profile.SaintWrapper = new Node("Saint") { new SkinWrapper { SaintHeight = 700 } }.Placed(-680, -440);
-        profile.Verdict = new Plate(Frames.Parchment, (500, 620), at: (670, 60), gap: 16)
+        profile.Verdict = new Plate(Frames.Parchment, (500, 680), at: (670, 30), gap: 16)
         {
             (profile.InfoPersonalityDesc = new Paragraph { FontSize = 34 }),
             new Ivy(280),
@@ -27,10 +27,11 @@ public static class ProfileLayout
         profile.BottomButtonBar = new Node("Buttons")
         {
             (
+                // Down on the floor, out of the way of the notes that the shelf of followers puts up.
                 profile.OpenYourDomainPanel = new Button(Label.BUTTON_NEXT, profile.OpenDomainPanels)
                 {
                     Active = false,
-                    At = new(670, -330),
+                    At = new(670, -470),
                 }.LeadsOn()
             ).Node,
             (
