@@ -72,6 +72,17 @@ public class MarchTests : EngineTest
         Assert.Equal(before + shown, PlayerState.CurrentCharisma);
     }
 
+    [Fact]
+    public void The_keys_come_to_the_best_meal_in_store_and_not_to_the_fast()
+    {
+        Play.Using(Hands.Keyboard);
+        SitDownToEat(Beggars, food: 100, charisma: 30);
+
+        Play.Run(1);
+
+        Assert.Equal("Eat full", SelectablesGroupManager.CurrSelectedSelectable?.Transform.Name);
+    }
+
     [Theory]
     [InlineData("Eat full", true)]
     [InlineData("Eat nothing", false)]

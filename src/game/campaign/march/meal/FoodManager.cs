@@ -94,6 +94,24 @@ public static class FoodManager
         Offer(mm.EatMedium, meal.HalfCost, Meal.CharismaForScarce, food >= meal.HalfCost, after: 0.3f);
         Offer(mm.EatWhat, Math.Max(0, food), meal.CharismaForScraps, food > 0, after: 0.3f);
         Offer(mm.EatNo, 0, meal.CharismaForFasting, affordable: true, after: 0);
+        mm.After(0.5f, () => OfferTheBestMeal(mm));
+    }
+
+    /// <summary>
+    /// The fast is the only way to eat that is ready at once, so the keys' marker falls on it; once the meals are
+    /// ready it moves to the best of them, or a hurried Enter would starve the column.
+    /// </summary>
+    private static void OfferTheBestMeal(MarchManager mm)
+    {
+        if (
+            InputManager.Steps
+            && SpriteButton.lastSelected == mm.EatNo.DoIt
+            && new[] { mm.EatFull, mm.EatMedium, mm.EatWhat }.FirstOrDefault(option =>
+                option.Container.IsShown && !option.DoIt.Disabled
+            )
+                is { } best
+        )
+            best.DoIt.Selected();
     }
 
     private static void Offer(MarchManager.EatOption option, int loaves, int charisma, bool affordable, float after)
