@@ -104,6 +104,29 @@ public class TitleTests : EngineTest
     }
 
     [Fact]
+    public void The_arrow_keys_step_up_onto_the_top_bar_and_its_counters_explain_themselves()
+    {
+        Play.OpenScene(
+            "Room",
+            scene =>
+            {
+                TopBarLayout.Build(scene);
+                scene.Interface.Add(new Button("Below", () => { }) { At = new(400, 300) });
+            }
+        );
+        SmallRun.Begin();
+        Play.Press(Control.Down);
+        Assert.Equal("Below", SelectablesGroupManager.CurrSelectedSelectable?.Transform.Name);
+
+        Play.Press(Control.Up).Run(0.7f);
+
+        Assert.Equal(
+            (nameof(Label.MENU_FOOD), true),
+            (SelectablesGroupManager.CurrSelectedSelectable?.Transform.Name, TooltipManager.I.TooltipPanel.Active)
+        );
+    }
+
+    [Fact]
     public void The_top_bar_tells_of_changes_and_makes_room_for_an_investment_only_while_it_runs()
     {
         MenuManager bar = null!;

@@ -39,11 +39,13 @@ public static class TopBarLayout
         return bar;
     }
 
-    /// <summary>Something that explains itself under the pointer and does nothing else.</summary>
+    /// <summary>
+    /// Something that explains itself under the pointer, or when the arrow keys step up onto it, and does nothing else.
+    /// </summary>
     private static Hotspot Hint(string name, float x, float width)
     {
-        var hint = new Hotspot(name, (width, 66), marker: Marker.None) { X = x };
-        hint.SpriteButton.DoNotShowSelected = hint.SpriteButton.InhibitSoundOnPressed = true;
+        var hint = new Hotspot(name, (width, 66)) { X = x };
+        hint.SpriteButton.InhibitSoundOnPressed = true;
         return hint;
     }
 
