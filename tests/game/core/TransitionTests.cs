@@ -20,6 +20,16 @@ public class TransitionTests : EngineTest
     }
 
     [Fact]
+    public void The_pause_menu_shows_the_controls_and_going_back_leaves_the_menu_open()
+    {
+        Play.Back().Click(Label.TUTORIAL_CONTROLLER_TITLE).Run(0.3f);
+        Assert.True(TransitionManager.I.ControlsPanel.IsShown);
+
+        Play.Back().Run(0.3f);
+        Assert.Equal((false, true), (TransitionManager.I.ControlsPanel.IsShown, TransitionManager.I.PauseMenu.IsShown));
+    }
+
+    [Fact]
     public void Losing_the_pad_pauses_the_game_but_not_a_scene_change_nor_the_title()
     {
         Play.PlugInPad().UnplugPad();

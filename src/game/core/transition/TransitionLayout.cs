@@ -15,6 +15,7 @@ internal static class TransitionLayout
             (manager.Saving = SavingSeal()),
             (manager.PauseMenu = PauseMenu(manager)),
             (manager.RestartPanel = RestartQuestion(manager)),
+            (manager.ControlsPanel = InputsLayout.Build(manager.OpenCloseControls, Tier.PauseQuestion).Hidden()),
             (manager.SettingsBlocker = new Scrim(0) { Order = (int)Tier.PauseQuestion + 100, Active = false }),
             (manager.Cover = Cover(manager)),
         };
@@ -42,7 +43,7 @@ internal static class TransitionLayout
         };
 
     private static Modal PauseMenu(TransitionManager manager) =>
-        new(Frames.Parchment, size: (680, 620), onBack: manager.TogglePause, gap: 22, packed: true, tier: Tier.Pause)
+        new(Frames.Parchment, size: (680, 720), onBack: manager.TogglePause, gap: 22, packed: true, tier: Tier.Pause)
         {
             (manager.PauseTitle = new Heading()),
             new Ivy(),
@@ -54,6 +55,7 @@ internal static class TransitionLayout
             },
             (manager.OpenTutorialButton = Choice(Label.PAUSE_TUTORIAL, manager.ReopenTutorial, Palette.Lapis).Hidden()),
             Choice(Label.SETTINGS_TITLE, manager.OpenSettings, Palette.Lapis),
+            Choice(Label.TUTORIAL_CONTROLLER_TITLE, manager.OpenCloseControls, Palette.Lapis),
             Choice(Label.PAUSE_TO_TITLE, manager.ToStartConfirm, Palette.Umber),
         };
 

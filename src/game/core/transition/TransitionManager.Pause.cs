@@ -12,6 +12,9 @@ public sealed partial class TransitionManager
     public SpriteButton OpenTutorialButton = null!;
     public Node SettingsBlocker = null!;
 
+    /// <summary>The keys, the pad, the mouse and touch, as the title's information shows them.</summary>
+    public Node ControlsPanel = null!;
+
     /// <summary>The menu stops no clock. A scene that must stand still behind it, as a battle must, listens here.</summary>
     public event Action? Paused;
 
@@ -43,7 +46,7 @@ public sealed partial class TransitionManager
             return;
         }
         PlayerSettingsUI.I.Hide();
-        PauseMenu.Active = RestartPanel.Active = false;
+        PauseMenu.Active = RestartPanel.Active = ControlsPanel.Active = false;
         UnmuffleIfNothingIsOpen();
     }
 
@@ -63,6 +66,8 @@ public sealed partial class TransitionManager
         reopenTutorial?.Invoke();
     }
 
+    public void OpenCloseControls() => ControlsPanel.Active = !ControlsPanel.Active;
+
     public void ToStartConfirm() => RestartPanel.Active = true;
 
     public void ToStartCancel() => RestartPanel.Active = false;
@@ -70,7 +75,7 @@ public sealed partial class TransitionManager
     /// <summary>The run is neither saved nor cleared, so Continue takes it up from its last save.</summary>
     public void ToStart()
     {
-        PauseMenu.Active = RestartPanel.Active = false;
+        PauseMenu.Active = RestartPanel.Active = ControlsPanel.Active = false;
         ChangeScene(HMManager.Scene.Start);
     }
 

@@ -26,7 +26,9 @@ internal sealed class KitPage : IGalleryPage
 
         game.Back().Press(Control.PadStart).Run(0.5f);
         gallery.Shoot("pause");
-        game.Click(Label.PAUSE_TO_TITLE).Run(0.5f);
+        game.Click(Label.TUTORIAL_CONTROLLER_TITLE).Run(0.5f);
+        gallery.Shoot("pause-controls");
+        game.Back().Run(0.5f).Click(Label.PAUSE_TO_TITLE).Run(0.5f);
         gallery.Shoot("leave");
 
         TransitionManager.I.ChangeScene(HMManager.Scene.Start, showLoading: true);
