@@ -84,6 +84,22 @@ public sealed class PartyTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(1, Label.FEED_CONVERTED_YES_ONE, Label.FEED_CONVERTED_NO_ONE)]
+    [InlineData(3, Label.FEED_CONVERTED_YES, Label.FEED_CONVERTED_NO)]
+    public void The_converts_are_answered_as_one_or_as_many(int converts, Label feed, Label refuse)
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 10, converts, LOC_PRIESTS);
+
+        Play.StartTheEvening().Click("Close town").Await("Feed converts");
+
+        var party = PartySceneManager.I;
+        Assert.Equal(
+            (QuillaneI18n.TLabel(feed), QuillaneI18n.TLabel(refuse)),
+            (party.FeedConverts.Text.Value, party.RefuseConverts.Text.Value)
+        );
+    }
+
     [Fact]
     public void A_defeat_heals_nobody_and_an_empty_table_ends_the_run()
     {

@@ -187,11 +187,14 @@ public static class ConsequencesHelper
             : kinds == 1 ? Label.CONVERTED_ENEMY_3
             : Label.CONVERTED_ENEMY_2;
         var numbers = HMManager.I.MNFB;
+        var one = mouths == 1;
         var stakes = Say(
-            Label.CONVERTED_ENEMY_STAKES,
+            one ? Label.CONVERTED_ENEMY_STAKES_ONE : Label.CONVERTED_ENEMY_STAKES,
             numbers.CharismaChangeOnFeedingConverted,
             -numbers.CharismaChangeOnNotFeedingConverted
         );
+        pm.FeedConverts.Text.Show(one ? Label.FEED_CONVERTED_YES_ONE : Label.FEED_CONVERTED_YES);
+        pm.RefuseConverts.Text.Show(one ? Label.FEED_CONVERTED_NO_ONE : Label.FEED_CONVERTED_NO);
         Write(pm.FocusedFeedback, $"{Say(label, mouths, kinds, mouths)}\n\n{stakes}");
         pm.GainedFoodSymbol.Active = pm.FocusedFoodCounter.Panel.Active = false;
         pm.PickWhetherToFeed.Active = true;

@@ -27,6 +27,10 @@ public sealed partial class PartySceneManager
         FocusedClose = null!;
     public Text FocusedTitle = null!,
         FocusedFeedback = null!;
+
+    /// <summary>The two answers to converts who ask for bread, which speak to one of them or to several.</summary>
+    public Button FeedConverts = null!,
+        RefuseConverts = null!;
     public Sprite FocusedPlaceInBack = null!,
         PreviousOwnerFlag = null!,
         YourFlag = null!;

@@ -52,8 +52,18 @@ internal static class TownCardLayout
 
     private static Node Contents(PartySceneManager party)
     {
-        var feed = Choice("Feed converts", -190, Palette.Vermilion, () => party.DoReactConvertedFood(true));
-        var refuse = Choice("Refuse converts", -272, Palette.Lapis, () => party.DoReactConvertedFood(false));
+        var feed = party.FeedConverts = Choice(
+            "Feed converts",
+            -190,
+            Palette.Vermilion,
+            () => party.DoReactConvertedFood(true)
+        );
+        var refuse = party.RefuseConverts = Choice(
+            "Refuse converts",
+            -272,
+            Palette.Lapis,
+            () => party.DoReactConvertedFood(false)
+        );
         feed.Text.Show(Label.FEED_CONVERTED_YES);
         refuse.Text.Show(Label.FEED_CONVERTED_NO);
         feed.Starter = true;
