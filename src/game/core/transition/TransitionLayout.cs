@@ -29,6 +29,8 @@ internal static class TransitionLayout
             {
                 new Scrim(0),
                 new Sprite("kit/cover") { Size = Viewport.Screen.Size, TileSize = new(120) },
+                // A scene can take a while to come; the seal in the corner says that the game is at work meanwhile.
+                Seal("At work", x: 880),
                 (
                     manager.LoadingSceen = new Node("Loading")
                     {
@@ -85,12 +87,18 @@ internal static class TransitionLayout
             InhibitTime = Pressable.BriefInhibit,
         };
 
-    private static Node SavingSeal() =>
-        new("Saving")
+    private static Node SavingSeal()
+    {
+        var seal = Seal("Saving", x: -880);
+        (seal.Order, seal.Active) = ((int)Tier.Tooltip, false);
+        return seal;
+    }
+
+    /// <summary>A quill on a gilded ring, in a bottom corner of the screen.</summary>
+    private static Node Seal(string name, float x) =>
+        new(name)
         {
-            At = new(-880, -460),
-            Order = (int)Tier.Tooltip,
-            Active = false,
+            At = new(x, -460),
             Holds =
             {
                 new Icon("kit/round-focus", 112),
