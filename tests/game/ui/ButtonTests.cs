@@ -60,6 +60,21 @@ public class ButtonTests : EngineTest
         Assert.Equal(Palette.Ash, left.SpriteButton.Sprite!.Colour);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_focus_that_the_screen_gives_shows_its_tooltip_only_to_a_player_of_the_keys(bool keys, bool shown)
+    {
+        Play.MoveMouse(new(0, -400)).Run(0.1f);
+        if (keys)
+            Play.Press(Control.Down);
+
+        left.SpriteButton.Selectable.Selected();
+        Play.Run(0.7f);
+
+        Assert.Equal(shown, TooltipManager.I.TooltipPanel.Active);
+    }
+
     [Fact]
     public void A_tooltip_goes_when_the_pointer_moves_straight_to_another_button()
     {

@@ -245,7 +245,8 @@ public sealed partial class SpriteButton : Component
             return;
         isAttended = attended;
         (attended ? OnRolloverAction : OnRolloutAction)?.Invoke();
-        if (attended)
+        // A focus that a screen gives by itself explains nothing to a player who points: only the pointer does.
+        if (attended && (HasMouseOver || InputManager.Steps))
             TooltipManager.I?.MouseEnter(this);
         else
             TooltipManager.I?.MouseExit(this);
