@@ -125,6 +125,30 @@ public class FocusTests : EngineTest
     }
 
     [Fact]
+    public void Enter_before_a_screens_button_appears_waits_for_it_instead_of_landing_on_the_menu()
+    {
+        var pressed = 0;
+        var later = new Hotspot("Later", (30, 30), () => pressed++) { At = new(0, 0) }.Hidden();
+        Play.OpenScene(
+            "Room",
+            scene =>
+            {
+                TopBarLayout.Build(scene);
+                scene.Interface.Add(later);
+            }
+        );
+        SmallRun.Begin();
+        Play.Using(Hands.Keyboard).Run(0.2f);
+
+        Play.Press(Control.Enter).Run(0.2f);
+        Assert.Null(Focused);
+
+        later.Active = true;
+        Play.Run(0.5f).Press(Control.Enter).Run(0.2f);
+        Assert.Equal(("Later", 1, false), (Focused, pressed, TransitionManager.I.PauseMenu.IsShown));
+    }
+
+    [Fact]
     public void Where_the_player_must_choose_escape_pauses_and_the_pads_back_button_does_nothing()
     {
         var question = new Modal(Frames.Note, (300, 200));

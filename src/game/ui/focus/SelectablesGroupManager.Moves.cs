@@ -141,8 +141,28 @@ public sealed partial class SelectablesGroupManager
         else if (Focus is { SpriteObj.ComesBack: true })
             return;
         else
-            // With nothing to press it shows what the next press would do, so that no screen seems deaf.
-            MoveSelection(MoveDirection.NONE);
+            ShowWhatAPressWouldDo();
+    }
+
+    /// <summary>
+    /// With nothing to press it shows what the next press would do, so that no screen seems deaf. It never lands on
+    /// the bar along the top, where the next press would open the menu instead of what the screen is about to offer:
+    /// it waits for that instead.
+    /// </summary>
+    private static void ShowWhatAPressWouldDo()
+    {
+        var from = Focus;
+        MoveSelection(MoveDirection.NONE);
+        if (
+            CurrSelectedSelectable is not { } now
+            || now == from
+            || !IsOnTheBar(now)
+            || from is not null && IsOnTheBar(from)
+        )
+            return;
+        now.UnSelected();
+        Remember(null);
+        focusAwaited = true;
     }
 
     private static void Release()
