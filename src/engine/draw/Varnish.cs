@@ -15,7 +15,7 @@ internal sealed class Varnish : IDisposable
         if (image is null || image.Width != screen.Width || image.Height != screen.Height)
         {
             Dispose();
-            image = Bake(screen.Width, screen.Height);
+            image = Moved(Bake(screen.Width, screen.Height), canvas.Context as GRContext);
         }
         canvas.DrawImage(image, screen.Left, screen.Top, SKSamplingOptions.Default);
     }
@@ -32,6 +32,15 @@ internal sealed class Varnish : IDisposable
         Parallel.For(0, height, y => BakeRow(pixels.GetPixelSpan(0, y), y, width, height));
         pixels.SetImmutable();
         return SKImage.FromBitmap(pixels);
+    }
+
+    // The card would keep a copy of its own beside the baked pixels, and each is as large as the screen.
+    private static SKImage Moved(SKImage baked, GRContext? card)
+    {
+        if (card is null || baked.ToTextureImage(card) is not { } copy)
+            return baked;
+        baked.Dispose();
+        return copy;
     }
 
     // The first frame waits for millions of pixels, so this cannot wait for the compiler's second look.
