@@ -37,7 +37,11 @@ internal sealed class Lens
     private readonly SKRuntimeEffectChildren pictures = new(effect);
 
     /// <param name="blur">The standard deviation, in pixels.</param>
-    public void Paint(SKSurface from, SKSurface to, float blur, float fringe)
+    public void Paint(SKSurface from, SKSurface to, float blur, float fringe) =>
+        Paint(from, to.Canvas, blur, fringe, null);
+
+    /// <summary>Paints over as much of the canvas as the picture covers, and through a filter if one is given.</summary>
+    public void Paint(SKSurface from, SKCanvas to, float blur, float fringe, SKColorFilter? filter)
     {
         using var image = from.Snapshot();
         using var world = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
@@ -46,8 +50,8 @@ internal sealed class Lens
         settings["spread"] = fringe * FringeSpread;
         pictures["world"] = world;
         using var shader = effect.ToShader(settings, pictures);
-        paint.Shader = shader;
-        to.Canvas.DrawPaint(paint);
-        paint.Shader = null;
+        (paint.Shader, paint.ColorFilter) = (shader, filter);
+        to.DrawRect(SKRect.Create(image.Width, image.Height), paint);
+        (paint.Shader, paint.ColorFilter) = (null, null);
     }
 }

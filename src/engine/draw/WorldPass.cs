@@ -33,6 +33,8 @@ internal sealed class WorldPass : IDisposable
         var blur = effects.Blur * BlurRadius * screen.Height / Viewport.Height;
         if (blur < 0.7f && effects.Fringe < 0.05f && effects.Saturation == 1 && effects.Filter == Colour.White)
         {
+            // The card keeps what is let go for a while, so an effect that comes back soon finds its surfaces there.
+            ReleaseSurfaces();
             PaintPlainly(list, painter, canvas, screen);
             Darken(canvas, screen, effects);
         }
@@ -40,10 +42,27 @@ internal sealed class WorldPass : IDisposable
         {
             // A blurred world needs few pixels, which more than pays for the blur.
             var shrink = Math.Clamp((int)blur + 1, 1, Math.Max(1, screen.Height / FewestRows));
-            Resize(canvas, new(Math.Max(1, screen.Width / shrink), Math.Max(1, screen.Height / shrink)));
+            var lensed = blur >= 0.7f || effects.Fringe >= 0.05f;
+            // At full size the lens can paint straight onto the screen, which spares a second screenful of pixels.
+            var straight = lensed && shrink == 1;
+            var wanted = new SKSizeI(Math.Max(1, screen.Width / shrink), Math.Max(1, screen.Height / shrink));
+            Resize(canvas, wanted, withBack: lensed && !straight);
             PaintPlainly(list, painter, front!.Canvas, SKRectI.Create(size));
             Darken(front.Canvas, SKRectI.Create(size), effects);
-            if (blur >= 0.7f || effects.Fringe >= 0.05f)
+            if (straight)
+            {
+                canvas.SetMatrix(SKMatrix.CreateTranslation(screen.Left, screen.Top));
+                lens.Paint(
+                    front,
+                    canvas,
+                    blur,
+                    effects.Fringe,
+                    Grading(effects.Filter, effects.Saturation).ColorFilter
+                );
+                canvas.ResetMatrix();
+                return;
+            }
+            if (lensed)
             {
                 lens.Paint(front, back!, blur / shrink, effects.Fringe);
                 (front, back) = (back!, front);
@@ -65,6 +84,11 @@ internal sealed class WorldPass : IDisposable
     public void Dispose()
     {
         underpainting.Dispose();
+        ReleaseSurfaces();
+    }
+
+    private void ReleaseSurfaces()
+    {
         front?.Dispose();
         back?.Dispose();
         (front, back, size) = (null, null, default);
@@ -73,13 +97,20 @@ internal sealed class WorldPass : IDisposable
     private void PaintPlainly(DrawList list, Painter painter, SKCanvas canvas, SKRectI screen) =>
         list.Paint(Layer.World, painter, canvas, screen, underpainting.Paint(list, painter, canvas, screen)..);
 
-    private void Resize(SKCanvas like, SKSizeI wanted)
+    private void Resize(SKCanvas like, SKSizeI wanted, bool withBack)
     {
-        if (wanted == size)
-            return;
-        Dispose();
-        size = wanted;
-        (front, back) = (SurfaceLike(like, size), SurfaceLike(like, size));
+        if (wanted != size)
+        {
+            ReleaseSurfaces();
+            (front, size) = (SurfaceLike(like, wanted), wanted);
+        }
+        if (withBack)
+            back ??= SurfaceLike(like, size);
+        else
+        {
+            back?.Dispose();
+            back = null;
+        }
     }
 
     private void Darken(SKCanvas canvas, SKRectI screen, in ScreenEffect.Sum effects)
