@@ -19,6 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private const long LongestUnusedMs = 2000;
 
+    private const long LeastWorthTrimming = 8L << 20;
+
     private readonly SDL_GLContextState* openGl;
     private readonly GRContext gpu;
     private GRBackendRenderTarget? target;
@@ -101,10 +103,9 @@ public sealed unsafe class GameWindow : IDisposable
         paint(surface.Canvas, width, height);
         gpu.Flush();
         // Once a second is often enough to look for what has gone unused for two.
-        if (FramesShown % 60 == 0)
-            gpu.PurgeUnusedResources(LongestUnusedMs);
+        var hasLetGo = FramesShown % 60 == 0 && LetGoOfUnused();
         SDL_GL_SwapWindow(Handle);
-        if (isNewScene)
+        if (isNewScene || hasLetGo)
             Task.Run(NativeHeap.GiveBackUnused);
         FramesShown++;
     }
@@ -125,6 +126,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(openGl);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Whether that was enough for the heap to be worth trimming too.</summary>
+    private bool LetGoOfUnused()
+    {
+        gpu.GetResourceCacheUsage(out _, out var before);
+        gpu.PurgeUnusedResources(LongestUnusedMs);
+        gpu.GetResourceCacheUsage(out _, out var after);
+        return before - after >= LeastWorthTrimming;
     }
 
     internal bool Has(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(Handle) & anyOf) != 0;
