@@ -45,6 +45,24 @@ public class ConductorTests : BattleTest
         Assert.Equal(next == "Meditate", StoryState.RESCUED_ASSISI);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sheet_of_results_tells_the_charisma_before_the_fight_and_after_it(bool followersFall)
+    {
+        Deploy(Skirmish).Go();
+        var before = PlayerState.CurrentCharisma;
+        Scatter(followersFall ? Battle.Followers : Battle.Defenders);
+        var results = FinalResults.I;
+        Play.FightToTheEnd().RunUntil(() => results.Panel.Active);
+
+        Assert.NotEqual(before, PlayerState.CurrentCharisma);
+        Assert.Equal(
+            $"Charisma: <b>{before}</b> before, <b>{PlayerState.CurrentCharisma}</b> after",
+            results.Charisma.Value
+        );
+    }
+
     [Fact]
     public void The_sheet_of_results_cannot_be_closed_by_a_press_in_the_moment_it_opens()
     {

@@ -13,6 +13,9 @@ public sealed partial class FinalResults : Singleton<FinalResults>
     public Text Title = null!;
     public Text TitleBelow = null!;
     public Text TitleHead = null!;
+
+    /// <summary>The charisma before the fight and after it.</summary>
+    public Text Charisma = null!;
     public Sprite Tailpiece = null!;
     public Text Feedback = null!;
     public SpriteButton Close = null!;
@@ -68,6 +71,7 @@ public sealed partial class FinalResults : Singleton<FinalResults>
             _ => Town.Config.Name,
         };
         CountTheCost();
+        TellTheCharisma();
         Advise();
         if (!won)
         {
@@ -160,6 +164,13 @@ public sealed partial class FinalResults : Singleton<FinalResults>
             flag.Active = false;
             this.After(0.1f, () => (flag.Picture, flag.Active) = (Pictures.Get("flags/player"), true));
         }
+    }
+
+    private void TellTheCharisma()
+    {
+        QuillaneVars.PARAM_1 = $"<b>{ResultPanels.I.CharismaAtStart}</b>";
+        QuillaneVars.PARAM_2 = $"<b>{PlayerState.CurrentCharisma}</b>";
+        Charisma.Value = QuillaneI18n.TLabel(Label.BATTLE_END_CHARISMA);
     }
 
     /// <summary>Writes both sides' losses on the sheet, and tells the evening's party who will come to supper.</summary>

@@ -29,8 +29,20 @@ internal static class FinalResultsLayout
                     ),
                     new Column(gap: 4)
                     {
-                        (results.Tailpiece = new Icon(null, 510, 170)),
+                        (results.Tailpiece = new Icon(null, 510, 150)),
                         new Heading(Label.BATTLE_END_VS) { FontSize = 40, Width = 300 },
+                        new Row(gap: 8)
+                        {
+                            new Icon("icons/charisma", 36),
+                            (
+                                results.Charisma = new Caption
+                                {
+                                    FontSize = 28,
+                                    Width = 400,
+                                    Height = 40,
+                                }
+                            ),
+                        },
                     },
                     Losses(
                         results.IconL = new Icon(null, 64),

@@ -24,6 +24,9 @@ public sealed class ResultPanels : Singleton<ResultPanels>
     public List<UnitStateInstance> AllPlayerUnitsAtStart = [];
     public List<UnitStateInstance> AllLocalUnitsAtStart = [];
 
+    /// <summary>The charisma as the fight opened, so that the sheet at its end can say what the fight cost or brought.</summary>
+    public int CharismaAtStart;
+
     public void SetupStats()
     {
         var town = ConfrontationManager.I.Town;
@@ -32,6 +35,7 @@ public sealed class ResultPanels : Singleton<ResultPanels>
         BadgeLocal.ShowBadgeOf(town.OriginalOwner);
         AllPlayerUnitsAtStart = [.. MarchManager.I.UnitsSelected];
         AllLocalUnitsAtStart = [.. town.UnitInstancesLocal];
+        CharismaAtStart = PlayerState.CurrentCharisma;
         UpdateStats();
     }
 
