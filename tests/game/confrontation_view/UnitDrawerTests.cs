@@ -45,6 +45,27 @@ public sealed class UnitDrawerTests : BattleTest
     }
 
     [Fact]
+    public void Balloons_spoken_side_by_side_stand_clear_of_one_another()
+    {
+        DeployStandingStill(Skirmish);
+        var speakers = Battle.Followers.Concat(Battle.Defenders).Select(unit => unit.GetDrawer()!).ToList();
+        foreach (var speaker in speakers)
+            speaker.BalloonMessage("You will hang, and I shall choose the tree!", 3);
+        Play.Run(0.2f);
+
+        var areas = speakers.Select(speaker => speaker.BalloonLarge.OnScreen).ToList();
+        for (var i = 0; i < areas.Count; i++)
+        for (var j = i + 1; j < areas.Count; j++)
+            Assert.False(
+                areas[i].Min.X < areas[j].Max.X
+                    && areas[j].Min.X < areas[i].Max.X
+                    && areas[i].Min.Y < areas[j].Max.Y
+                    && areas[j].Min.Y < areas[i].Max.Y,
+                $"balloons {i} and {j} cover each other: {areas[i]} and {areas[j]}"
+            );
+    }
+
+    [Fact]
     public void A_hit_is_held_against_a_request_but_not_an_order_and_a_walker_heeds_neither()
     {
         DeployStandingStill(Skirmish).Go().Run(1.5f).Go().Run(1);

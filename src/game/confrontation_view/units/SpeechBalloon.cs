@@ -11,6 +11,15 @@ public sealed class SpeechBalloon : Node
     /// <summary>Larger than the words of the panels: a balloon is read at a glance, in the middle of a fight.</summary>
     private const float Letters = 40;
 
+    /// <summary>The screen's pixels left between two balloons that would otherwise cover each other.</summary>
+    private const float Apart = 6;
+
+    /// <summary>The balloons up at present, the longest-spoken first: a later one rises clear of those before it.</summary>
+    private static readonly List<SpeechBalloon> Up = [];
+
+    private readonly Frame frame;
+    private readonly Node words;
+
     /// <param name="wrapsAt">The longest a line may be; 0 for no limit.</param>
     public SpeechBalloon(float wrapsAt)
         : base("Balloon")
@@ -22,18 +31,56 @@ public sealed class SpeechBalloon : Node
             Box = new(wrapsAt, 0),
             VerticalAlign = VerticalAlign.Bottom,
         };
-        var words = new Node("Words")
+        frame = new Frame(Text);
+        words = new Node("Words")
         {
-            new Node { new Frame(Text), Text }.Placed(0, TailHeight + 7),
+            new Node { frame, Text }.Placed(0, TailHeight + 7),
             new Sprite("kit/balloon-tail").Placed(10, 15),
         };
         Add(words);
-        Attach(new SteadySize(words));
+        Attach(new SteadySize(this));
     }
 
     public Text Text { get; }
 
-    public void Say(string words) => (Text.Value, Active) = (words, true);
+    /// <summary>Where the balloon covers the screen, as it is drawn now.</summary>
+    public Rect OnScreen => View.AreaOf(frame, frame.Bounds);
+
+    public void Say(string said)
+    {
+        (Text.Value, Active) = (said, true);
+        Up.Remove(this);
+        Up.Add(this);
+    }
+
+    /// <summary>
+    /// Raises the words above any balloon spoken before this one that they would cover, so that two speakers side by
+    /// side can both be read. The tail stays on the speaker's side, under the words.
+    /// </summary>
+    private void StandClear(float pixels)
+    {
+        Up.RemoveAll(balloon => !balloon.IsAlive);
+        var lift = 0f;
+        words.Y = 0;
+        var own = OnScreen;
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            foreach (var other in Up.TakeWhile(balloon => balloon != this))
+            {
+                if (!other.IsShown || !Overlap(other.OnScreen, Raised(own, lift)))
+                    continue;
+                lift = other.OnScreen.Max.Y - own.Min.Y + Apart;
+                moved = true;
+            }
+        }
+        words.Y = lift / pixels;
+
+        static Rect Raised(Rect area, float by) => new(area.Min + new Vector2(0, by), area.Max + new Vector2(0, by));
+
+        static bool Overlap(Rect a, Rect b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
 
     /// <summary>Measures the words only when it is drawn.</summary>
     private sealed class Frame(Text words) : Sprite("kit/frame-balloon")
@@ -48,7 +95,7 @@ public sealed class SpeechBalloon : Node
     /// Keeps the words as large on the screen as they were written, however far off the speaker stands: at the back
     /// of the square, or with the camera drawn back, they would otherwise shrink past reading.
     /// </summary>
-    private sealed class SteadySize(Node words) : Component
+    private sealed class SteadySize(SpeechBalloon balloon) : Component
     {
         private const float Least = 0.5f;
         private const float Most = 3;
@@ -56,8 +103,10 @@ public sealed class SpeechBalloon : Node
         protected override void OnLateUpdate()
         {
             var pixels = Vector2.Distance(View.PointOf(Node, Vector3.UnitX), View.PointOf(Node));
-            if (pixels > 0)
-                words.Scale = new(Math.Clamp(1 / pixels, Least, Most));
+            if (pixels <= 0)
+                return;
+            balloon.words.Scale = new(Math.Clamp(1 / pixels, Least, Most));
+            balloon.StandClear(pixels);
         }
     }
 }
