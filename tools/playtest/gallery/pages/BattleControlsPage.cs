@@ -34,6 +34,15 @@ internal sealed class BattleControlsPage : IGalleryPage
         gallery.Shoot("baggage");
         game.Click("Follower 1").Run(3);
         gallery.Shoot("deployment");
+        // Two neighbours speaking at once: the later balloon must rise clear of the first.
+        foreach (
+            var (unit, words) in MarchManager
+                .I.UnitsSelected.Take(2)
+                .Zip((Label[])[Label.TARGET_UNREACHABLE, Label.CRITICAL_ATTACK])
+        )
+            unit.GetDrawer()?.BalloonMessage(QuillaneI18n.TLabel(words), 1);
+        game.Run(0.3f);
+        gallery.Shoot("balloons");
 
         game.Go().Run(6).Go().Click("Follower 1").Run(1.5f);
         gallery.Shoot("paused");
