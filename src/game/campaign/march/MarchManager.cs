@@ -126,6 +126,10 @@ public sealed partial class MarchManager : Singleton<MarchManager>
             PlayerStateUnits.UnitInstances.Count
         );
         PlayerSelectManager.PlayersSelectHint.Active = true;
+        // Should the whole order march and be scattered, there would be no order left to go home to.
+        PlayerSelectManager.PlayersSelectWarningText.Value = TLabel(Label.MARCH_WHOLE_ORDER);
+        PlayerSelectManager.PlayersSelectWarning.Active =
+            UnitsSelected.Count > 0 && UnitsSelected.Count == PlayerStateUnits.UnitInstances.Count;
         AdvanceConfrontation.EnableOrDisable(UnitsSelected.Count > 0);
         TownData.ShowMeal(UnitsSelected);
     }

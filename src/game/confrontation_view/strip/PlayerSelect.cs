@@ -11,6 +11,10 @@ public sealed class PlayerSelect : Component
     public SelectUnitForMarch[] UnitSelectButton = [];
     public Node PlayersSelectHint = null!;
     public Text PlayersSelectHintText = null!;
+
+    /// <summary>Above the hint: a word of warning, when the caller has one to give.</summary>
+    public Node PlayersSelectWarning = null!;
+    public Text PlayersSelectWarningText = null!;
     public SelectUnitForMarch? CurrentlyOpenPanel;
     public Action<UnitStateInstance>? deploy;
     public Action<UnitStateInstance>? unDeploy;

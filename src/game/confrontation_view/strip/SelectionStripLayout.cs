@@ -20,17 +20,8 @@ public static class SelectionStripLayout
         strip.PlayersSelect = new Node("Strip")
         {
             new Panel(Frames.Umber, at: (0, ShelfY - 6), size: (1960, 150)),
-            (
-                strip.PlayersSelectHint = new Plate(Frames.Note, (1100, 56), at: (0, -372)).With(
-                    strip.PlayersSelectHintText = new Caption
-                    {
-                        FontSize = 30,
-                        Width = 1060,
-                        Height = 48,
-                        Y = 1,
-                    }
-                )
-            ),
+            (strip.PlayersSelectHint = Note(-372, out strip.PlayersSelectHintText)),
+            (strip.PlayersSelectWarning = Note(-314, out strip.PlayersSelectWarningText).Hidden()),
             (
                 strip.PlayersSelectWrapper = new Node("Types")
                 {
@@ -39,9 +30,22 @@ public static class SelectionStripLayout
             ),
             strip.UnitSelectButton.Select(button => button.PanelRoot),
         }.Hidden();
+        strip.PlayersSelectWarningText.Colour = Palette.Vermilion;
         parent.Add(new Node(nameof(PlayerSelect)) { strip, strip.PlayersSelect });
         return strip;
     }
+
+    /// <summary>A line of words on a slip above the shelf.</summary>
+    private static Plate Note(float y, out Text words) =>
+        new Plate(Frames.Note, (1100, 56), at: (0, y)).With(
+            words = new Caption
+            {
+                FontSize = 30,
+                Width = 1060,
+                Height = 48,
+                Y = 1,
+            }
+        );
 
     /// <summary>Shows a type's panel, wide enough for its units and as nearly over its button as the screen allows.</summary>
     internal static void Raise(SelectUnitForMarch button, int units)

@@ -39,6 +39,9 @@ internal sealed class MarchPage : IGalleryPage
 
         gallery.Bare().MusterFor(Small with { Town = TownsConfig.TownId.ASSISI }).ReadTheBriefing().Run(1);
         gallery.Shoot("march-assisi");
+
+        gallery.Bare().MusterFor(new(TownsConfig.TownId.GUBBIO, (WITCH, 1))).ReadTheBriefing().FillTheColumn().Run(1);
+        gallery.Shoot("march-whole-order");
     }
 
     private static void ShootTheFullest(Gallery gallery)
