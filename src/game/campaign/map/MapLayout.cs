@@ -58,6 +58,8 @@ public static class MapLayout
                 FontSize = 38,
                 Halo = Palette.White,
                 HaloWidth = 7,
+                // On a slip of its own, or the towns and their names beneath would be read through it.
+                Holds = { new Plate(Frames.Note, (800, 66)) { Order = -1 } },
             },
             back,
             next,
