@@ -52,6 +52,17 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void A_town_with_more_defenders_than_the_card_has_tiles_shows_those_that_fit()
+    {
+        Play.OpenMap();
+        var town = CurrentTownsLoader.Get(TownId.ROMA)!;
+        while (town.UnitInstancesLocal.Count <= Map.Info.Enemies.Length)
+            town.UnitInstancesLocal.Add(UnitStateInstance.Enlist(UnitState.Type.LOC_PRIESTS));
+        Play.Preview(TownId.ROMA).Run(2);
+        Assert.All(Map.Info.Enemies, tile => Assert.True(tile.Node.IsShown));
+    }
+
+    [Fact]
     public void No_town_stands_on_another()
     {
         var places = HMManager.I.Towns.Towns.Select(town => MapChart.PlaceOf(town.TownID)).ToList();

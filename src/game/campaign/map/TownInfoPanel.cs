@@ -172,7 +172,8 @@ public sealed partial class TownInfoPanel : Component
     private void ShowGarrison(TownState town)
     {
         EnemiesGroup.Active = true;
-        foreach (var (i, unit) in town.UnitInstancesLocal.Index())
+        // A kept run may hold more defenders than the card has tiles; it shows as many as fit, as the piazza does.
+        foreach (var (i, unit) in town.UnitInstancesLocal.Take(Enemies.Length).Index())
         {
             Enemies[i].Setup(unit, town.Config.TownID);
             this.After(i * 0.1f, () => Enemies[i].Node.Active = true, OpeningId);
