@@ -9,6 +9,14 @@ namespace Hallowmark.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int MapThresholdOption = -3;
+    private const int ArenaCountOption = -8;
+
+    /// <summary>
+    /// The library gives each thread that allocates a heap of its own, up to eight for each core, and the software
+    /// OpenGL drivers run a thread for each core. What one of those heaps frees, no other can use, so each keeps its
+    /// own holes. Two serve the game's few busy threads as well.
+    /// </summary>
+    private const int MostArenas = 2;
 
     /// <summary>Blocks of this size and more are mapped from the system, and unmapped when freed.</summary>
     private const int LeastMappedBytes = 128 << 10;
@@ -30,7 +38,10 @@ internal static unsafe class NativeHeap
     public static void KeepPixelsOutOfTheHeap()
     {
         if (options != 0)
+        {
             ((delegate* unmanaged<int, int, int>)options)(MapThresholdOption, LeastMappedBytes);
+            ((delegate* unmanaged<int, int, int>)options)(ArenaCountOption, MostArenas);
+        }
     }
 
     private static nint Export(string name) =>
