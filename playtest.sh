@@ -13,6 +13,6 @@ fi
 [[ ${1-} != bench ]] || export DOTNET_TieredPGO=0 DOTNET_TC_CallCountingDelayMs=64 DOTNET_TC_CallCountThreshold=1E
 # Elsewhere each screen is built and dropped in a few seconds of play. With a first generation of 64 MB most of it is
 # dead before a collection, where the default would copy it twice first. The runtime reads this one from the
-# environment only.
-[[ ${1-} == bench ]] || export DOTNET_GCgen0size=4000000
+# environment only. A run in a real window keeps the game's own heap, so that its memory is the game's.
+[[ ${1-} == bench || " $* " == *" --window "* ]] || export DOTNET_GCgen0size=4000000
 dotnet "$root"/artifacts/publish/Hallowmark.Playtest/release/Hallowmark.Playtest.dll "$@"
