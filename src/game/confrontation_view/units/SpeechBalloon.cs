@@ -66,8 +66,10 @@ public sealed class SpeechBalloon : Node
         for (var moved = true; moved; )
         {
             moved = false;
-            foreach (var other in Up.TakeWhile(balloon => balloon != this))
+            // By index, as this runs at every frame of a fight and must not allocate.
+            for (var i = 0; i < Up.Count && Up[i] != this; i++)
             {
+                var other = Up[i];
                 if (!other.IsShown || !Overlap(other.OnScreen, Raised(own, lift)))
                     continue;
                 lift = other.OnScreen.Max.Y - own.Min.Y + Apart;
