@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hallowmark.Engine;
@@ -69,13 +70,20 @@ internal sealed class TextRun(Face? face, TextStyle style, float size) : IDispos
         centre = at + new Vector2(glyph.Advance / 2, -0.3f) * size;
     }
 
+    // Text that types itself out needs a new blob for each letter, so the builder is kept and the
+    // glyphs go straight into its buffer rather than through fresh arrays.
+    [ThreadStatic]
+    private static SKTextBlobBuilder? builder;
+
     private SKTextBlob Blob(int count)
     {
         if (blob is not null && count == glyphsInBlob)
             return blob;
         blob?.Dispose();
-        using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun([.. ids.Take(count)], face!.Sized(size), [.. places.Take(count)]);
+        builder ??= new SKTextBlobBuilder();
+        var run = builder.AllocatePositionedRun(face!.Sized(size), count);
+        run.SetGlyphs(CollectionsMarshal.AsSpan(ids)[..count]);
+        run.SetPositions(CollectionsMarshal.AsSpan(places)[..count]);
         glyphsInBlob = count;
         return blob = builder.Build()!;
     }

@@ -29,6 +29,9 @@ public static class AutoBattler
 
     public static MagicNumbersForBalancing MNFB => HMManager.I.MNFB;
 
+    // Both sides in this tick's order of acting, kept from tick to tick.
+    private static readonly List<UnitStateInstance> fighters = [];
+
     public static void BattleSetup(ConfrontationManager cm)
     {
         HMManager.I.LastBattleWon = false;
@@ -161,7 +164,10 @@ public static class AutoBattler
     {
         FindFreeCells(cm);
         cm.PlayersUnitsGroundAttacking.Clear();
-        List<UnitStateInstance> units = [.. cm.Defenders, .. cm.Followers];
+        var units = fighters;
+        units.Clear();
+        units.AddRange(cm.Defenders);
+        units.AddRange(cm.Followers);
         TT.Shuffle(units);
 
         var log = HMManager.I.Production ? null : new StringBuilder($"TN {BattleTickNumber}\n\n");

@@ -55,7 +55,7 @@ public sealed partial class UnitMind
 
         var enemy = ChooseEnemy();
         CastVotes(enemy);
-        CurrentStrategy = StrategyVotes.Count == 0 ? UNDEFINED : StrategyVotes.MaxBy(vote => vote.Value).Key;
+        CurrentStrategy = Elected();
         var stuck = CurrentStrategy == PURSUING_ENEMY && Drawer.CurrentCFU == latestCFU;
         turnsSameCellAndPursuing = stuck ? turnsSameCellAndPursuing + 1 : 0;
         Act(enemy);
@@ -63,6 +63,16 @@ public sealed partial class UnitMind
     }
 
     public void VoteFor(Strategy strategy, float votes) => StrategyVotes[strategy] = votes;
+
+    /// <summary>The strategy with the most votes; of equals, the first cast.</summary>
+    private Strategy Elected()
+    {
+        var (elected, most) = (UNDEFINED, float.NegativeInfinity);
+        foreach (var (strategy, votes) in StrategyVotes)
+            if (votes > most)
+                (elected, most) = (strategy, votes);
+        return elected;
+    }
 
     public void DoAttack()
     {

@@ -58,7 +58,7 @@ public sealed class UnitSurroundingState
     public List<UnitStateInstance> UnitsInSynergy { get; } = [];
 
     /// <summary>The best first, and of equals the nearest.</summary>
-    public List<EnemyFeatures> EnemiesScored { get; private set; } = [];
+    public List<EnemyFeatures> EnemiesScored { get; } = [];
 
     /// <summary>The town clearly outnumbers the player, and can spare this unit for a trance.</summary>
     public bool InMyLargeTeamNoTrance { get; private set; }
@@ -101,7 +101,7 @@ public sealed class UnitSurroundingState
         foreach (var friend in um.AllFriendlyUnitsAlive)
             if (thinker.UnitStateType.SynergyWith.Contains(friend.UnitStateType.UnitType))
                 UnitsInSynergy.Add(friend);
-        EnemiesScored = new(um.AllEnemyUnitsAlive.Count);
+        EnemiesScored.Clear();
         foreach (var enemy in um.AllEnemyUnitsAlive)
             Rank(SizeUp(um, cell, enemy));
 

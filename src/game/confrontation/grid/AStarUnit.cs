@@ -29,12 +29,12 @@ public static partial class AStarUnit
         bool ignoreCosts = true,
         bool ignoreOccupyingUnits = false,
         bool ignoreNotWalkable = false,
-        UnitDrawerInBattle?[]? startAndEndUnits = null
+        ReadOnlySpan<UnitDrawerInBattle?> startAndEndUnits = default
     ) =>
         AStarFindPath(
             start,
             goal,
-            AStarCompute(start, goal, ignoreCosts, ignoreOccupyingUnits, ignoreNotWalkable, startAndEndUnits ?? [])
+            AStarCompute(start, goal, ignoreCosts, ignoreOccupyingUnits, ignoreNotWalkable, startAndEndUnits)
         );
 
     /// <summary>For every place that the search reached, the place it came from. Good until the next search.</summary>
@@ -44,7 +44,7 @@ public static partial class AStarUnit
         bool ignoreCosts,
         bool ignoreOccupyingUnits,
         bool ignoreNotWalkable,
-        UnitDrawerInBattle?[] startAndEndUnits
+        ReadOnlySpan<UnitDrawerInBattle?> startAndEndUnits
     )
     {
         cameFrom.Clear();
@@ -82,7 +82,7 @@ public static partial class AStarUnit
         bool ignoreNotWalkable,
         Place focus,
         bool ignoreOccupyingUnits,
-        UnitDrawerInBattle?[] startAndEndUnits
+        ReadOnlySpan<UnitDrawerInBattle?> startAndEndUnits
     )
     {
         neighbours.Clear();
@@ -96,7 +96,12 @@ public static partial class AStarUnit
         return neighbours;
     }
 
-    public static bool Walkable(int sX, int sY, bool ignoreOccupyingUnits, UnitDrawerInBattle?[] startAndEndUnits)
+    public static bool Walkable(
+        int sX,
+        int sY,
+        bool ignoreOccupyingUnits,
+        ReadOnlySpan<UnitDrawerInBattle?> startAndEndUnits
+    )
     {
         if (GetCellAt(sX, sY) is not { BlockWalk: false } cell)
             return false;

@@ -18,6 +18,9 @@ public static class UnitDrawerHelperFormation
         W,
     }
 
+    // Where the enemy of the unit being laid out stands; nobody keeps it beyond that.
+    private static readonly List<Side> sidesFaced = [];
+
     public static void UpdateFormation(UnitDrawerInBattle? ud)
     {
         if (ConfrontationManager.I?.CRState == ConfrontationDataAndActions.ConfrontationRuntimeState.PAUSED)
@@ -27,7 +30,10 @@ public static class UnitDrawerHelperFormation
         var fronts = drawer.Fronts;
         SetDescriptionAndFronts(drawer, fronts);
         if (UnitMindHelper.IsFighting(unit))
-            ComputeFrontsAndSides(drawer, drawer.CurrentCFU, [], fronts);
+        {
+            sidesFaced.Clear();
+            ComputeFrontsAndSides(drawer, drawer.CurrentCFU, sidesFaced, fronts);
+        }
         else
             drawer.HideArrows();
         if (unit.MembersActive() == 1)
