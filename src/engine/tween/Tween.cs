@@ -21,6 +21,11 @@ public class Tween
     private Action? onUpdate;
     private Action? onComplete;
 
+    // The owner is asked whether it lives many times a step; asked as what it is, it answers without a lookup.
+    private IMortal? owner;
+    private Node? ownerNode;
+    private Component? ownerComponent;
+
     internal Tween(float duration, Ease ease, IMortal? owner)
     {
         (Duration, this.ease, Owner) = (Math.Max(0, duration), ease, owner);
@@ -35,10 +40,20 @@ public class Tween
     public bool IsComplete { get; private set; }
 
     /// <summary>Neither ended nor killed; it may be paused.</summary>
-    public bool IsAlive => !Killed && Owner?.IsAlive != false;
+    public bool IsAlive =>
+        !Killed
+        && (
+            ownerNode is { } node ? node.IsAlive
+            : ownerComponent is { } component ? component.IsAlive
+            : owner?.IsAlive != false
+        );
     public bool IsPlaying => IsAlive && !IsPaused && !IsComplete;
 
-    internal IMortal? Owner { get; private set; }
+    internal IMortal? Owner
+    {
+        get => owner;
+        private set => (owner, ownerNode, ownerComponent) = (value, value as Node, value as Component);
+    }
     internal bool Killed { get; private set; }
     internal bool IsEnlisted { get; set; }
     internal bool IsInSequence { get; set; }
