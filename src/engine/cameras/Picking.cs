@@ -13,10 +13,7 @@ public static class Picking
         Span<View> views = [View.Of(Layer.World), View.Of(Layer.WorldInterface), View.Of(Layer.Interface)];
         HitArea? top = null;
         foreach (var area in Areas)
-            if (
-                area.Contains(views[(int)area.Node.ShownLayer], screenPoint)
-                && (top is null || IsAbove(area.Node, top.Node))
-            )
+            if (area.Contains(views, screenPoint) && (top is null || IsAbove(area.Node, top.Node)))
                 top = area;
         return top;
     }

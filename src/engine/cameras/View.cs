@@ -54,9 +54,13 @@ public readonly struct View
 
     internal float DepthOf(Vector3 worldPoint) => Vector3.Transform(worldPoint, ToScreen).Z;
 
-    internal Vector2? Unproject(Node node, Vector2 point)
+    internal Vector2? Unproject(Node node, Vector2 point) => Unproject(Place(node), point);
+
+    /// <inheritdoc cref="Unproject(Node, Vector2)"/>
+    /// <param name="placed">The node's placement, from <see cref="Place(Node)"/>.</param>
+    internal Vector2? Unproject(in Matrix4x4 placed, Vector2 point)
     {
-        var m = Place(node) * ToScreen;
+        var m = placed * ToScreen;
         var (a, b, e) = (m.M11 - point.X * m.M14, m.M21 - point.X * m.M24, point.X * m.M44 - m.M41);
         var (c, d, f) = (m.M12 - point.Y * m.M14, m.M22 - point.Y * m.M24, point.Y * m.M44 - m.M42);
         var determinant = a * d - b * c;
