@@ -27,7 +27,7 @@ public sealed class SelectableObjData
     {
         get
         {
-            if (!SpriteObj.IsInPlay || Transform.ShownOpacity == 0 || Transform.Get<HitArea>() is { Enabled: false })
+            if (!IsShown)
                 return false;
             var place = GetScreenPosition();
             var onInterface = CursorManager.UICamLayerMask.Contains(Transform.ShownLayer);
@@ -41,6 +41,10 @@ public sealed class SelectableObjData
             return top is not Scrim && (!onInterface || top.IsWithin(Transform) || top.Get<SpriteButton>() is not null);
         }
     }
+
+    /// <summary>The first of the tests for <see cref="IsInReach"/>, and by far the cheapest.</summary>
+    internal bool IsShown =>
+        SpriteObj.IsInPlay && Transform.ShownOpacity != 0 && Transform.Get<HitArea>() is not { Enabled: false };
 
     public void Selected()
     {

@@ -85,11 +85,19 @@ public sealed class SelectablesGroup : Component
 
     internal static void ButtonsChanged() => generation++;
 
-    internal IEnumerable<SelectableObjData> Choosable() =>
-        Elements.Where(element =>
-            !ButtonsToIgnore.Contains(element.SpriteObj)
-            && SelectablesGroupManager.IsValidSelectableForSelection(element)
-        );
+    internal IEnumerable<SelectableObjData> Choosable() => Elements.Where(IsChoosable);
+
+    /// <summary>One of its buttons that the arrow keys may lead to now.</summary>
+    internal bool IsChoosable(SelectableObjData element) =>
+        !ButtonsToIgnore.Contains(element.SpriteObj) && SelectablesGroupManager.IsValidSelectableForSelection(element);
+
+    /// <summary>
+    /// Passes all that <see cref="IsChoosable"/> asks but whether the button is within reach, which needs a look at all
+    /// that covers it. What fails here fails there.
+    /// </summary>
+    internal bool MayBeChoosable(SelectableObjData element) =>
+        !ButtonsToIgnore.Contains(element.SpriteObj)
+        && element is { Disabled: false, DoNotShowSelected: false, IsShown: true };
 
     protected override void OnEnable()
     {

@@ -107,8 +107,16 @@ public sealed partial class SelectablesGroupManager
     {
         if (!InputManager.Steps || CurrSelectedSelectable is not null)
             focusAwaited = false;
-        // The bar along the top is there from the first frame; the screen's own buttons may still be sliding in.
-        else if (GroupsInPlay.Exists(group => group.Choosable().Any(element => !IsOnTheBar(element))))
+        // The bar along the top is there from the first frame; the screen's own buttons may still be sliding in. This
+        // is asked at every step while the focus waits, so the cheap questions come first and the look at what covers
+        // a button last.
+        else if (
+            GroupsInPlay.Exists(group =>
+                group.Elements.Any(element =>
+                    group.MayBeChoosable(element) && !IsOnTheBar(element) && group.IsChoosable(element)
+                )
+            )
+        )
         {
             focusAwaited = false;
             SelectStarterButton(null);
