@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
@@ -11,6 +12,8 @@ namespace Hallowmark.Engine;
 /// </summary>
 internal sealed class YamlValueReader : IYamlTypeConverter
 {
+    private static readonly ConcurrentDictionary<Type, MethodInfo?> ParseMethods = [];
+
     public bool Accepts(Type type) =>
         type.IsEnum || type == typeof(Vector2) || type == typeof(Vector3) || ParseMethodOf(type) is not null;
 
@@ -52,6 +55,10 @@ internal sealed class YamlValueReader : IYamlTypeConverter
         }
     }
 
+    // The library asks about the type of every value it reads, and a search of the type's methods is slow.
     private static MethodInfo? ParseMethodOf(Type type) =>
-        type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]);
+        ParseMethods.GetOrAdd(
+            type,
+            static type => type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)])
+        );
 }
