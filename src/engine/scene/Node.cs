@@ -102,8 +102,17 @@ public partial class Node(string name = "") : IEnumerable, IMortal
     public T? Get<T>()
         where T : class
     {
-        if (this is T self)
+        if (Kind<T>.MayBeNode && this is T self)
             return self;
+        if (!Kind<T>.MayBeComponent)
+            return null;
+        if (Kind<T>.IsExact)
+        {
+            foreach (var component in components)
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            return null;
+        }
         foreach (var component in components)
             if (component is T found)
                 return found;
@@ -193,13 +202,33 @@ public partial class Node(string name = "") : IEnumerable, IMortal
     {
         if (!includeInactive && !active)
             return;
-        if (this is T self)
+        if (Kind<T>.MayBeNode && this is T self)
             found.Add(self);
-        foreach (var component in components)
-            if (component is T match)
-                found.Add(match);
+        if (Kind<T>.IsExact)
+        {
+            foreach (var component in components)
+                if (component.GetType() == typeof(T))
+                    found.Add(Unsafe.As<T>(component));
+        }
+        else if (Kind<T>.MayBeComponent)
+            foreach (var component in components)
+                if (component is T match)
+                    found.Add(match);
         foreach (var child in children)
             child.Collect(found, includeInactive);
+    }
+
+    /// <summary>
+    /// What a search for one kind of thing can know before it looks: no node is a component, nor any component a node,
+    /// and a sealed class that nothing can stand in for is told by its exact type, which is quicker to test.
+    /// </summary>
+    private static class Kind<T>
+        where T : class
+    {
+        public static readonly bool MayBeNode = !typeof(Component).IsAssignableFrom(typeof(T));
+        public static readonly bool MayBeComponent = !typeof(Node).IsAssignableFrom(typeof(T));
+        public static readonly bool IsExact =
+            MayBeComponent && typeof(T).IsSealed && !typeof(T).IsArray && !typeof(T).IsGenericType;
     }
 
     private void RefreshShown()
