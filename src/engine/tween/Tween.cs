@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hallowmark.Engine;
 
 /// <summary>
@@ -23,8 +25,7 @@ public class Tween
 
     // The owner is asked whether it lives many times a step; asked as what it is, it answers without a lookup.
     private IMortal? owner;
-    private Node? ownerNode;
-    private Component? ownerComponent;
+    private OwnerKind ownerKind;
 
     internal Tween(float duration, Ease ease, IMortal? owner)
     {
@@ -43,16 +44,28 @@ public class Tween
     public bool IsAlive =>
         !Killed
         && (
-            ownerNode is { } node ? node.IsAlive
-            : ownerComponent is { } component ? component.IsAlive
-            : owner?.IsAlive != false
+            ownerKind switch
+            {
+                OwnerKind.Node => Unsafe.As<Node>(owner!).IsAlive,
+                OwnerKind.Component => Unsafe.As<Component>(owner!).IsAlive,
+                _ => owner?.IsAlive != false,
+            }
         );
     public bool IsPlaying => IsAlive && !IsPaused && !IsComplete;
 
     internal IMortal? Owner
     {
         get => owner;
-        private set => (owner, ownerNode, ownerComponent) = (value, value as Node, value as Component);
+        private set =>
+            (owner, ownerKind) = (
+                value,
+                value switch
+                {
+                    Node => OwnerKind.Node,
+                    Component => OwnerKind.Component,
+                    _ => OwnerKind.Other,
+                }
+            );
     }
     internal bool Killed { get; private set; }
     internal bool IsEnlisted { get; set; }
@@ -183,4 +196,11 @@ public class Tween
     }
 
     private Tween Having<T>(T setting) => this;
+
+    private enum OwnerKind : byte
+    {
+        Other,
+        Node,
+        Component,
+    }
 }
