@@ -39,6 +39,32 @@ public class PowersTests : BattleTest
         Assert.False(Controls.CurseOnPause);
     }
 
+    /// <summary>The figures of the unit in front stand up over the paving of the one behind it.</summary>
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(2, false)]
+    public void In_a_melee_a_press_on_a_chest_picks_its_owner_and_the_curse_falls_only_on_a_defender(
+        int friarsRow,
+        bool guardsInFront
+    )
+    {
+        DeployStandingStill(Skirmish);
+        var (friars, guards) = (Battle.Followers[0], Battle.Defenders[1]);
+        Place(friars, 4, friarsRow);
+        Play.Go().Run(3);
+        var (front, behind) = guardsInFront ? (guards, friars) : (friars, guards);
+        var figure = front
+            .GetDrawer()!
+            .ActiveMemberDrawers.Select(member => member.AnimationInstanceSkeleton!)
+            .MinBy(figure => Vector3.Distance(figure.WorldPosition, behind.GetDrawer()!.Node.WorldPosition))!;
+        var box = View.AreaOf(figure, figure.Bounds);
+
+        Play.ClickAt(new(box.Centre.X, box.Min.Y + box.Height * 0.6f));
+        Assert.Same(front, Battle.CurrentlySelected?.Usi);
+        Play.Click(Controls.Curse).Run(1);
+        Assert.Equal(guardsInFront, FinalResults.I.USED_CURSE);
+    }
+
     [Theory]
     [InlineData(5, 2, true, 9, Label.NO_CURSE_BOSS)]
     [InlineData(0, 2, true, 9, Label.CONTROLS_CURSE_YOURS)]

@@ -127,11 +127,15 @@ public sealed partial class Playtest
         foreach (var x in shares)
         {
             var point = View.PointOf(button.Node, new(bounds.Centre + bounds.Size * new Vector2(x, y), 0));
-            if (Picking.At(point)?.Node == button.Node)
+            if (Picking.At(point)?.Node == button.Node && !HiddenByAFigure(button, point))
                 return point;
         }
         return null;
     }
+
+    /// <summary>A person aims at a battle cell where no figure in front of it stands in the way.</summary>
+    private static bool HiddenByAFigure(SpriteButton button, Vector2 point) =>
+        button.Node.FindAbove<CellForUnit>() is { } cell && cell.MeantBy(point) != cell;
 
     private SpriteButton Await(Func<SpriteButton?> look, string name)
     {

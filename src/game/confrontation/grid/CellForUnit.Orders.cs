@@ -42,14 +42,13 @@ public sealed partial class CellForUnit
         if (cm.State != ConfrontationState.AUTO_BATTLE)
             return;
 
-        var pressed = UnitStandingHere();
-        var previous = cm.CurrentlySelected?.Usi;
-        // With nobody to send here, a press on someone's head is meant for them and not for the paving behind.
-        if (pressed is null && previous is not { IsPlayers: true } && FigureUnderPointer() is { } inFront)
+        if (SelectButton.HasMouseOver && MeantBy(Input.Pointer) is var meant && meant != this)
         {
-            inFront.DoSelectOrMove();
+            meant.DoSelectOrMove();
             return;
         }
+        var pressed = UnitStandingHere();
+        var previous = cm.CurrentlySelected?.Usi;
 
         var lateSwitch =
             pressed is not null && pressed != previous && Clock.Time - cm.CurrentlySelectedAt > SwapSeconds;
@@ -107,14 +106,6 @@ public sealed partial class CellForUnit
         }
     }
 
-    private static bool Covers(UnitDrawerInBattle drawer, Vector2 point)
-    {
-        var (camera, place) = (CameraManager.MainCam!, drawer.Node.WorldPosition);
-        var feet = camera.ToScreen(place);
-        var height = camera.ToScreen(place + Vector3.UnitY * Arena.CellSize).Y - feet.Y;
-        return new Rect(feet - new Vector2(height / 2, 0), feet + new Vector2(height / 2, height)).Contains(point);
-    }
-
     private static void ShowBars(UnitStateInstance? unit)
     {
         if (unit?.GetDrawer()?.InfoBars is not { } bars)
@@ -161,13 +152,34 @@ public sealed partial class CellForUnit
             ? own.Usi
             : Battle.AllUnitDrawers.Find(drawer => drawer.Usi?.MembersActive() > 0 && IsUnder(drawer))?.Usi;
 
-    /// <summary>The cell of a unit that stands between the pointer and this one.</summary>
-    private CellForUnit? FigureUnderPointer() =>
-        SelectButton.HasMouseOver
-            ? Battle.Grid.Find(cell =>
-                cell.UnitStandingHere()?.GetDrawer() is { } drawer && Covers(drawer, Input.Pointer)
-            )
-            : null;
+    /// <summary>
+    /// The cell that a press on this one, at this point of the screen, is meant for. The paving lies flat, but the
+    /// figures stand up over the cells behind them, so a press on someone is meant for him, and not for whoever stands
+    /// behind. Only a follower waiting for an order takes an empty cell at its word, as the place to go.
+    /// </summary>
+    public CellForUnit MeantBy(Vector2 point)
+    {
+        if (UnitStandingHere() is null && Battle.CurrentlySelected?.Usi is { IsPlayers: true })
+            return this;
+        var (seen, nearest) = ((UnitStateInstance?)null, float.PositiveInfinity);
+        foreach (var drawer in Battle.AllUnitDrawers)
+        {
+            if (drawer is not { Usi: { } unit, HasEscaped: false } || unit.MembersActive() == 0)
+                continue;
+            foreach (var member in drawer.ActiveMemberDrawers)
+            {
+                if (member.HasFallen || member.AnimationInstanceSkeleton is not { IsShown: true } figure)
+                    continue;
+                // The lower the feet on the screen, the nearer the figure, and the later it is painted.
+                var feet = View.PointOf(figure).Y;
+                if (feet < nearest && View.AreaOf(figure, figure.Bounds).Contains(point))
+                    (seen, nearest) = (unit, feet);
+            }
+        }
+        return seen is null || seen == UnitStandingHere()
+            ? this
+            : Battle.Grid.Find(cell => cell.UnitStandingHere() == seen) ?? this;
+    }
 
     private bool IsUnder(UnitDrawerInBattle drawer) => DistanceTo(drawer) < 1;
 
