@@ -5,6 +5,13 @@ public static class MapLayout
 {
     /// <summary>From here a pixel of the chart is a pixel of the screen.</summary>
     public const float RestingDistance = 7.7f;
+
+    /// <summary>
+    /// The map opens a little further back and south of Assisi than it rests, so that Rome, where the order is headed,
+    /// is in the first view together with home and the towns a day's march away.
+    /// </summary>
+    private const float OpeningDistance = 9;
+    private const float OpeningY = -2;
     private const float FieldOfView = 70;
 
     public static void Build()
@@ -97,7 +104,7 @@ public static class MapLayout
         {
             Follow = controller,
             Z = -1,
-            Distance = RestingDistance,
+            Distance = OpeningDistance,
             FieldOfView = FieldOfView + 6,
             Damping = new(0.3f),
             Confines = MapChart.Bounds,
@@ -117,7 +124,7 @@ public static class MapLayout
             MapRoll = Rollers(scene),
             OpeningZToDuration = 1.6f,
             OpeningOrtosizeTo = FieldOfView,
-            VCControllerOpeningY = 0.3f,
+            VCControllerOpeningY = OpeningY,
         };
         // The buttons' zoom comes on top of the wheel's; at half depth the two together stop short of blurring the land.
         scene.World.Add(
