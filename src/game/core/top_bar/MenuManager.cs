@@ -88,7 +88,8 @@ public sealed class MenuManager : Singleton<MenuManager>
             UnlockAchievement(AchievementId.ACHIEVEMENT_200_FOOD);
         Towns.Value = $"{CurrentTownsLoader.TownsConquered()}";
         Cardinals.Value = $"{CurrentTownsLoader.CardinalsControlled()}";
-        CardinalsNeeded.Value = $"/{CurrentTownsLoader.CardinalsRequiredToWin()}";
+        QuillaneVars.PARAM_1 = $"{CurrentTownsLoader.CardinalsRequiredToWin()}";
+        CardinalsNeeded.Value = TLabel(Label.MENU_CARDINALS_NEEDED);
     }
 
     private void ShowChanges()

@@ -24,7 +24,7 @@ public static class TopBarLayout
             (bar.PlayerName = Name(x: -194, width: 600, size: 40, Align.Left, FontFamily.Body)),
             Counter("icons/charisma", Label.MENU_CHARISMA, x: 320, width: 146, out bar.CharismaNum),
             Counter("icons/bread", Label.MENU_FOOD, x: 476, width: 146, out bar.FoodNum),
-            Counter("icons/town", Label.MENU_TOWNS, x: 622, width: 126, out bar.Towns),
+            Counter("icons/town", Label.MENU_TOWNS, x: 596, width: 110, out bar.Towns),
             Cardinals(bar),
             new Hotspot("Menu", (66, 62), bar.OpenMenu)
             {
@@ -56,11 +56,15 @@ public static class TopBarLayout
         return counter.With(new Icon(icon, 52) { X = 26 - width / 2 }, number = Words(x: 30, width - 60, size: 38));
     }
 
+    /// <summary>
+    /// The cardinals held, and beside them in small letters how many Rome asks for: a fraction would read as held out
+    /// of all there are.
+    /// </summary>
     private static Hotspot Cardinals(MenuManager bar)
     {
-        var counter = Counter("icons/cardinal", Label.MENU_CARDINALS, x: 780, width: 170, out bar.Cardinals);
-        (bar.Cardinals.X, bar.Cardinals.Box, bar.Cardinals.Align) = (-6, new(48, 56), Align.Right);
-        bar.CardinalsNeeded = Words(x: 52, width: 64, size: 30);
+        var counter = Counter("icons/cardinal", Label.MENU_CARDINALS, x: 754, width: 216, out bar.Cardinals);
+        (bar.Cardinals.X, bar.Cardinals.Box, bar.Cardinals.Align) = (-34, new(40, 56), Align.Right);
+        bar.CardinalsNeeded = Words(x: 50, width: 112, size: Lettering.Smallest);
         bar.CardinalsNeeded.Colour = Palette.Vellum;
         return counter.With(bar.CardinalsNeeded);
     }
