@@ -233,7 +233,10 @@ public sealed partial class EndingsManager
         SaintAnimBackground.Stop();
         SaintAnimBackground2.Play();
         SaintIcon.Active = true;
+        // The years sink behind the saint as he appears, for a digit peeping out beside him would read as a stray.
         SaintYears.FadeTo(0.15f, 0.5f);
+        SaintYears.ScaleTo(0.25f, 0.5f);
+        SaintYears.MoveYTo(SaintYears.Y - 80, 0.5f);
         this.After(2, AdvanceButton.DoEnable);
     }
 
