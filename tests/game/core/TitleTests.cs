@@ -53,6 +53,17 @@ public class TitleTests : EngineTest
     }
 
     [Fact]
+    public void The_farewell_promises_to_keep_the_order_only_while_a_run_is_kept()
+    {
+        Play.StartGame().Click(Label.QUIT_GAME);
+        Assert.True(StartManager.I.QuitText.Shows(Label.QUIT_TEXT_NO_RUN));
+
+        SaveARunAndReturn();
+        Play.Click(Label.QUIT_GAME);
+        Assert.True(StartManager.I.QuitText.Shows(Label.QUIT_TEXT));
+    }
+
+    [Fact]
     public void A_damaged_run_leaves_the_title_standing_without_continue()
     {
         Play.ToleratesErrors = true;

@@ -89,7 +89,7 @@ internal static class AboutLayout
         {
             new Heading(Label.QUIT_TITLE),
             new Ivy(),
-            new Paragraph(asksForAWord ? Label.QUIT_ASK_FEEDBACK : Label.QUIT_TEXT),
+            (title.QuitText = new Paragraph(asksForAWord ? Label.QUIT_ASK_FEEDBACK : Label.QUIT_TEXT)),
             new Row(gap: 24, packed: true)
             {
                 new Button(Label.QUIT_STAY, Stay)

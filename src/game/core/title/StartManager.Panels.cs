@@ -19,6 +19,7 @@ public sealed partial class StartManager
         DisclaimerPanel = null!,
         QuitPanel = null!;
     public ScrollingText AboutContents = null!;
+    public Paragraph QuitText = null!;
     public Sprite randomImage1 = null!,
         randomImage2 = null!;
 
@@ -72,7 +73,13 @@ public sealed partial class StartManager
 
     public void VisitPublisher() => OpenURL(Links.Publisher);
 
-    public void QuitPanelOpen() => QuitPanel.Active = true;
+    public void QuitPanelOpen()
+    {
+        // Only a run in progress keeps: once it has ended, or before one has begun, there is nothing to promise.
+        if (Links.FeedbackForm.Length == 0)
+            QuitText.Show(SaveManager.I.ContinueEnabled() ? Label.QUIT_TEXT : Label.QUIT_TEXT_NO_RUN);
+        QuitPanel.Active = true;
+    }
 
     public void QuitPanelYes()
     {
