@@ -43,6 +43,19 @@ public class DevelopmentTests : EngineTest
         Assert.Equal((TownsConfig.TownId)1, ConfrontationManager.I.Town.Config.TownID);
     }
 
+    [Fact]
+    public void A_skipped_chapter_leaves_the_next_meditation_only_its_own_questions()
+    {
+        var run = new WholeRun(Develop(), new CarefulPlayer(Play, seed: 1));
+        run.Play(until: () => RulePicker.I is { Focused: not null } && Play.Button("Skip chapter") is not null);
+        Play.Click("Skip chapter").Click("Any chapter");
+        run.Play(until: () => StoryState.NumberOfChapters() == 2 && RulePicker.I is { Focused: not null });
+
+        var (picker, rules) = (RulePicker.I, CurrentRulesLoader.CurrentRules);
+        Assert.Equal(rules.Count(rule => !picker.TempChosenAnswers.ContainsKey(rule.ID)), picker.NewAvailableChoices);
+        Assert.InRange(picker.NewAvailableChoices, 1, RegulamVisualizer.MaxLinesToShow);
+    }
+
     [Theory]
     [InlineData("CutScenes")]
     [InlineData("OpeningCutScene")]

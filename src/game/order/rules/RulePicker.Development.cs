@@ -24,6 +24,20 @@ public sealed partial class RulePicker
     public void GoDebugAuto()
     {
         StoryDebug.Active = false;
+        AnswerTheRestAtRandom();
         DoComplete(debugStories: true);
+    }
+
+    /// <summary>
+    /// A skipped chapter is answered by chance. Its completion counts every rule as settled, so a question left open
+    /// would wait in every meditation after, where no answer moves on to it and the chapter cannot be completed.
+    /// </summary>
+    private void AnswerTheRestAtRandom()
+    {
+        foreach (var rule in Rules)
+        {
+            if (!TempChosenAnswers.ContainsKey(rule.ID))
+                TempChosenAnswers[rule.ID] = Chance.Rules.Range(0, rule.Choices.Count);
+        }
     }
 }
