@@ -5,6 +5,8 @@ namespace Hallowmark.Desktop;
 
 internal sealed unsafe class DesktopPlatform(GameWindow window, Devices devices, string userFolder) : IPlatform
 {
+    private bool filledByHand;
+
     public string UserFolder => userFolder;
     public string SystemLanguage { get; } = PreferredLanguage();
     public string SystemDescription => RuntimeInformation.OSDescription;
@@ -40,15 +42,20 @@ internal sealed unsafe class DesktopPlatform(GameWindow window, Devices devices,
 
     public bool FullScreen
     {
-        get => window.Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        get => filledByHand || window.Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         set
         {
             if (value == FullScreen)
                 return;
             // Remembered across the change, so that a size chosen while full screen applies on the way back.
             var windowed = Resolution;
+            filledByHand = false;
             SDL_SetWindowFullscreen(window.Handle, value);
             SDL_SyncWindow(window.Handle);
+            if (value && SizeOnDesktop() != DisplayBounds().Size)
+                FillTheDisplayByHand();
+            else if (!value)
+                SDL_SetWindowBordered(window.Handle, true);
             Resolution = windowed;
         }
     }
@@ -108,6 +115,30 @@ internal sealed unsafe class DesktopPlatform(GameWindow window, Devices devices,
         return language is null ? "en"
             : country is null ? language
             : $"{language}-{country}";
+    }
+
+    /// <summary>
+    /// Full screen is the window manager's to grant. With none, as on a bare X server, the window would keep its size,
+    /// or be moved into a corner at most; so the game lays it over the whole display itself.
+    /// </summary>
+    private void FillTheDisplayByHand()
+    {
+        var (at, size) = DisplayBounds();
+        SDL_SetWindowFullscreen(window.Handle, false);
+        SDL_SyncWindow(window.Handle);
+        SDL_SetWindowBordered(window.Handle, false);
+        SDL_SetWindowSize(window.Handle, size.Width, size.Height);
+        SDL_SetWindowPosition(window.Handle, at.X, at.Y);
+        SDL_SyncWindow(window.Handle);
+        filledByHand = true;
+    }
+
+    /// <summary>In the desktop's own units, as the window's size is.</summary>
+    private ((int X, int Y) At, PixelSize Size) DisplayBounds()
+    {
+        SDL_Rect bounds;
+        SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window.Handle), &bounds);
+        return ((bounds.x, bounds.y), new PixelSize(bounds.w, bounds.h));
     }
 
     private PixelSize SizeOnDesktop()

@@ -4,18 +4,34 @@ using SkiaSharp;
 
 namespace Hallowmark.Tests;
 
-/// <summary>An X server of our own with a window manager, to run the real window in.</summary>
+/// <summary>An X server of our own, with a window manager unless told otherwise, to run the real window in.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
+    public const int Width = 1366;
+    public const int Height = 900;
+
     private readonly string folder = Directory.CreateTempSubdirectory("hallowmark-desktop-").FullName;
     private readonly List<RunningProgram> programs = [];
     private readonly string display = "";
+    private readonly bool managed;
 
-    public VirtualDesktop()
+    public VirtualDesktop(bool managed = true)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1366x900x24", "-noreset", "-fbdir", folder);
+        var server = Start(
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-noreset",
+            "-fbdir",
+            folder
+        );
         display = ":" + server.AwaitLine("");
-        Start("openbox", "--sm-disable", "--startup", "echo managing").AwaitLine("managing");
+        this.managed = managed;
+        if (managed)
+            Start("openbox", "--sm-disable", "--startup", "echo managing").AwaitLine("managing");
     }
 
     public string UserFolder => Path.Combine(folder, "Hallowmark");
@@ -34,12 +50,22 @@ public sealed class VirtualDesktop : IDisposable
         return programs[^1];
     }
 
-    /// <summary>Waits for the game's window, gives it the keyboard, and returns its id.</summary>
+    /// <summary>Waits for the game's window, gives it the keyboard where a window manager can, and returns its id.</summary>
     public string AwaitWindow()
     {
         var window = Do("search --sync --onlyvisible --name ^Hallowmark$")[0];
-        Do($"windowactivate --sync {window}");
+        if (managed)
+            Do($"windowactivate --sync {window}");
         return window;
+    }
+
+    /// <summary>Where the window stands and how large it is, as the X server has it.</summary>
+    public (int X, int Y, int Width, int Height) Geometry(string window)
+    {
+        var shell = Do($"getwindowgeometry --shell {window}");
+        return (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
+
+        int Value(string name) => int.Parse(shell.First(line => line.StartsWith(name + "="))[(name.Length + 1)..]);
     }
 
     /// <summary>Runs xdotool, and returns what it printed.</summary>
