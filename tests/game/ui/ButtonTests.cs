@@ -61,13 +61,21 @@ public class ButtonTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void A_focus_that_the_screen_gives_shows_its_tooltip_only_to_a_player_of_the_keys(bool keys, bool shown)
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void A_focus_that_the_screen_gives_shows_its_tooltip_only_to_a_player_of_the_keys(
+        bool keys,
+        bool clicks,
+        bool shown
+    )
     {
         Play.MoveMouse(new(0, -400)).Run(0.1f);
         if (keys)
             Play.Press(Control.Down);
+        // A click comes in a frame of its own, after the pointer has come to rest.
+        if (clicks)
+            Play.ClickAt(new(0, -400)).Run(0.1f);
 
         left.SpriteButton.Selectable.Selected();
         Play.Run(0.7f);

@@ -23,9 +23,16 @@ public sealed partial class InputManager
     public static InputCategory LastInputCategory { get; private set; }
 
     /// <summary>
-    /// The player steps from button to button instead of pointing, so a screen shows its focus as soon as it opens.
+    /// The player steps from button to button instead of pointing, so a screen shows its focus as soon as it opens. A
+    /// click comes once the pointer is still, and counts as another kind of input, but it is still pointing.
     /// </summary>
-    public static bool Steps => LastInputCategory != InputCategory.MouseOrGamepadMouse;
+    public static bool Steps =>
+        LastInputCategory switch
+        {
+            InputCategory.MouseOrGamepadMouse => false,
+            InputCategory.Other => CurrController?.Kind != ControllerKind.Mouse,
+            _ => true,
+        };
 
     /// <summary>Set by the radial menu while its stick must not count as another way of playing.</summary>
     public static bool CategoryIsFrozen { get; set; }
