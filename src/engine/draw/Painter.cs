@@ -60,7 +60,7 @@ public sealed class Painter
         Canvas.SetMatrix(plane.PreConcat(new(texel.X, 0, origin.X, 0, -texel.Y, origin.Y, 0, 0, 1)));
         var (from, to) = ((area.Min - origin) / texel, (area.Max - origin) / texel);
         var paint = Tinted(tint, SKBlendMode.Modulate);
-        paint.Shader = texture.Page.Tiles;
+        paint.Shader = texture.Page.TilesOn(card);
         Canvas.DrawRect(new SKRect(from.X, -to.Y, to.X, -from.Y), paint);
         paint.Shader = null;
     }
@@ -158,9 +158,9 @@ public sealed class Painter
         if (Textures.For(picture, density, alone: false) is not { } texture)
             return;
         Canvas.SetMatrix(unit);
-        var (image, sampling) =
-            density < texture.Density * 0.45f ? (texture.Page.Image, Shrinking) : (texture.Page.ImageOn(card), Smooth);
-        Canvas.DrawImage(image, texture.Area, square, sampling, Tinted(colour, tinting));
+        var shrinking = density < texture.Density * 0.45f;
+        var image = texture.Page.ImageOn(card, shrinking);
+        Canvas.DrawImage(image, texture.Area, square, shrinking ? Shrinking : Smooth, Tinted(colour, tinting));
     }
 
     /// <summary>Asked of every picture in every frame, so the usual case is worked out here and not by the library.</summary>

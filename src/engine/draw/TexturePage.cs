@@ -15,6 +15,11 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     private SKImage? image;
     private (GRContext Card, SKImage Image)? uploaded;
     private SKShader? tiles;
+    private SKImage? tilesOf;
+
+    // Once a picture has been drawn much smaller than its pixels, the card's copy of it has mipmaps.
+    private bool shrunk;
+    private bool mipmapped;
     private SKPointI next = new(Gutter, Gutter);
     private int rowHeight;
 
@@ -24,8 +29,20 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     // It can share the pixels of an atlas that is still filling, because what has once been drawn there never changes.
     public SKImage Image => image ??= SKImage.FromPixels(info with { Height = RowsInUse }, pixels);
 
-    public SKShader Tiles =>
-        tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Shrinking);
+    /// <summary>The picture repeated without end, to be drawn at any scale.</summary>
+    public SKShader TilesOn(GRContext? card)
+    {
+        var shown = ImageOn(card, shrinking: true);
+        if (tiles is null || tilesOf != shown)
+        {
+            tiles?.Dispose();
+            (tiles, tilesOf) = (
+                shown.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Shrinking),
+                shown
+            );
+        }
+        return tiles;
+    }
 
     private int RowsInUse => IsAtlas ? next.Y + rowHeight + Gutter : height;
 
@@ -33,16 +50,22 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     /// The same image, handed over as the card's own. An atlas is drawn from a thousand times a frame, and
     /// would otherwise be looked up on the card each time.
     /// </summary>
-    public SKImage ImageOn(GRContext? card)
+    /// <param name="shrinking">
+    /// Drawn much smaller than its pixels, which wants mipmaps. The card would otherwise make a mipmapped copy of its
+    /// own and keep both, so the copy it has is given them instead, once and for good.
+    /// </param>
+    public SKImage ImageOn(GRContext? card, bool shrinking = false)
     {
         if (card is null)
             return Image;
+        shrunk |= shrinking;
         if (!IsAtlas)
             return MovedTo(card);
-        if (uploaded?.Card != card)
+        if (uploaded?.Card != card || shrunk && !mipmapped)
         {
             uploaded?.Image.Dispose();
-            uploaded = Image.ToTextureImage(card) is { } copy ? (card, copy) : null;
+            uploaded = Image.ToTextureImage(card, shrunk) is { } copy ? (card, copy) : null;
+            mipmapped = shrunk && uploaded is not null;
         }
         return uploaded?.Image ?? Image;
     }
@@ -95,9 +118,10 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     // A lone picture never changes, so once the card has it there is no reason to keep its pixels twice.
     private SKImage MovedTo(GRContext card)
     {
-        if (Image.IsTextureBacked || Image.ToTextureImage(card) is not { } copy)
+        if (Image.IsTextureBacked && (mipmapped || !shrunk) || Image.ToTextureImage(card, shrunk) is not { } copy)
             return Image;
         Dispose();
+        mipmapped = shrunk;
         return image = copy;
     }
 
@@ -106,6 +130,6 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
         tiles?.Dispose();
         image?.Dispose();
         uploaded?.Image.Dispose();
-        (tiles, image, uploaded) = (null, null, null);
+        (tiles, tilesOf, image, uploaded, mipmapped) = (null, null, null, null, false);
     }
 }
