@@ -56,8 +56,11 @@ public sealed unsafe class GameWindow : IDisposable
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
+        // Without stencils, paths are filled through coverage masks that the processor draws. With software OpenGL,
+        // the stencils and the multisampled atlas that the card would use instead are tens of megabytes of our memory.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
         gpu =
-            (functions is null ? null : GRContext.CreateGl(functions))
+            (functions is null ? null : GRContext.CreateGl(functions, options))
             ?? throw new HostException("the graphics driver's OpenGL is too old", null);
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(0);
