@@ -81,9 +81,10 @@ internal static class Textures
     private static Picture Allot(Picture picture, float needed, bool alone, bool late)
     {
         // Densities double from step to step, so a zoom rasterises seldom. A large picture starts at its full size:
-        // it may be growing into view, and it is too slow to do three times. Its steps are finer, as each costs megabytes.
+        // it may be growing into view, and it is too slow to do three times. Its steps are a quarter of that, as each
+        // costs megabytes: it comes out at most a twelfth sharper than it is shown, where half steps allowed over a quarter.
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
-        var (leastStep, stride) = longest > 640 ? (0, 0.5f) : (-3, 1);
+        var (leastStep, stride) = longest > 640 ? (0, 0.25f) : (-3, 1);
         var step = stride * MathF.Ceiling(MathF.Log2(needed / screenDensity / 1.1f) / stride);
         var density = screenDensity * MathF.Pow(2, Math.Clamp(step, leastStep, 8));
         var sharpest = picture.IsSoft ? 1 : LargestSide / longest;

@@ -99,6 +99,21 @@ public sealed class DrawingTests : EngineTest
         Assert.True(At(frame, 400, 0) is { Red: > 200, Green: < 20 } && At(frame, 503, 0).Red < 20);
     }
 
+    [Theory]
+    [InlineData(1174)]
+    [InlineData(1600)]
+    [InlineData(2900)]
+    public void A_large_picture_is_rasterised_as_sharp_as_it_is_shown_and_hardly_sharper(int shown)
+    {
+        Write("land", ">", side: 1000);
+        var land = new Sprite("land") { Size = new(shown) };
+        Stage.Scene.Add(land);
+
+        Play.Draw().Dispose();
+
+        Assert.InRange(land.Picture!.Texture!.Area.Width, shown / 1.1f, shown * 1.1f);
+    }
+
     [Fact]
     public void A_missing_or_broken_picture_is_named()
     {
@@ -139,9 +154,9 @@ public sealed class DrawingTests : EngineTest
 
     private static SKColor At(SKBitmap frame, int x, int y) => frame.GetPixel(960 + x, 540 - y);
 
-    private static void Write(string id, string rest) =>
+    private static void Write(string id, string rest, int side = 40) =>
         File.WriteAllText(
             ContentFiles.FullPath($"art/{id}.svg"),
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" {rest}</svg>"""
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" {rest}</svg>"""
         );
 }
