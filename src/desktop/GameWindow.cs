@@ -58,7 +58,9 @@ public sealed unsafe class GameWindow : IDisposable
         );
         // Without stencils, paths are filled through coverage masks that the processor draws. With software OpenGL,
         // the stencils and the multisampled atlas that the card would use instead are tens of megabytes of our memory.
-        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        // Nor is a path's mask or tessellation kept: a moving camera makes new ones every frame, and those of the last
+        // two seconds would be kept with them, another thirty megabytes in the tribute's map.
+        var options = new GRContextOptions { AvoidStencilBuffers = true, AllowPathMaskCaching = false };
         gpu =
             (functions is null ? null : GRContext.CreateGl(functions, options))
             ?? throw new HostException("the graphics driver's OpenGL is too old", null);
