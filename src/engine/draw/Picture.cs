@@ -34,6 +34,12 @@ public sealed class Picture
     internal Picture(Picture whole, string markup, Vector2 size, Vector2 pivot) =>
         (Id, Markup, Size, Pivot) = (whole.Id, markup, size, pivot);
 
+    private Picture(Picture whole, Vector2 from, Vector2 size)
+    {
+        (Id, Markup, IsSoft, Size, Pivot) = (whole.Id, whole.Markup, whole.IsSoft, size, new(0.5f));
+        (Offset, WholeSize) = (from, whole.WholeSize);
+    }
+
     public string Id { get; }
     public string File => Pictures.FileOf(Id);
 
@@ -51,7 +57,19 @@ public sealed class Picture
 
     internal string? Markup { get; }
 
+    /// <summary>Where a part begins in the drawing of its whole, in design pixels from the top left corner.</summary>
+    internal Vector2 Offset { get; }
+
+    /// <summary>Of the picture that a part was cut from, or else its own size.</summary>
+    internal Vector2 WholeSize => field == default ? Size : field;
+
     internal Texture? Texture { get; set; }
+
+    /// <summary>
+    /// A rectangle of this picture, measured as in its file from the top left corner, that is rasterised by itself. Of
+    /// a large picture that is seldom all in view, only the parts in view then cost memory.
+    /// </summary>
+    public Picture Part(Vector2 from, Vector2 size) => new(this, Offset + from, size);
 
     public override string ToString() => Id;
 

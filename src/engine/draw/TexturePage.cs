@@ -82,26 +82,27 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
         return SKRectI.Create(at, size);
     }
 
-    /// <summary>Different areas may be filled from different threads at once.</summary>
-    public void Fill(SKRectI area, SKPicture drawing, Vector2 drawingSize)
+    /// <summary>Fills an area with a rectangle of the drawing. Different areas may be filled from different threads at once.</summary>
+    public void Fill(SKRectI area, SKPicture drawing, SKRect shown)
     {
         // A backdrop holds thousands of shapes, and its scene waits for it. The cores share it in tiles, which also
         // keeps the layer that each translucent shape is drawn on as small as a tile.
         var (columns, rows) = (area.Width / TileSide + 1, area.Height / TileSide + 1);
-        Parallel.For(0, columns * rows, i => Fill(Tile(i % columns, i / columns), area, drawing, drawingSize));
+        Parallel.For(0, columns * rows, i => Fill(Tile(i % columns, i / columns), area, drawing, shown));
 
         SKRectI Tile(int column, int row) => new(Left(column), Top(row), Left(column + 1), Top(row + 1));
         int Left(int column) => area.Left + area.Width * column / columns;
         int Top(int row) => area.Top + area.Height * row / rows;
     }
 
-    private void Fill(SKRectI tile, SKRectI area, SKPicture drawing, Vector2 drawingSize)
+    private void Fill(SKRectI tile, SKRectI area, SKPicture drawing, SKRect shown)
     {
         using var surface = SKSurface.Create(info, pixels.Data);
         var canvas = surface.Canvas;
         canvas.ClipRect(tile);
         canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / drawingSize.X, area.Height / drawingSize.Y);
+        canvas.Scale(area.Width / shown.Width, area.Height / shown.Height);
+        canvas.Translate(-shown.Left, -shown.Top);
         canvas.DrawPicture(drawing);
     }
 

@@ -83,8 +83,9 @@ internal static class Textures
         // Densities double from step to step, so a zoom rasterises seldom. A large picture starts at its full size:
         // it may be growing into view, and it is too slow to do three times. Its steps are a quarter of that, as each
         // costs megabytes: it comes out at most a twelfth sharper than it is shown, where half steps allowed over a quarter.
+        // A part of a picture steps as its whole does, so that neighbouring parts come out alike.
         var longest = Math.Max(picture.Size.X, picture.Size.Y);
-        var (leastStep, stride) = longest > 640 ? (0, 0.25f) : (-3, 1);
+        var (leastStep, stride) = Math.Max(picture.WholeSize.X, picture.WholeSize.Y) > 640 ? (0, 0.25f) : (-3, 1);
         var step = stride * MathF.Ceiling(MathF.Log2(needed / screenDensity / 1.1f) / stride);
         var density = screenDensity * MathF.Pow(2, Math.Clamp(step, leastStep, 8));
         var sharpest = picture.IsSoft ? 1 : LargestSide / longest;
@@ -131,7 +132,8 @@ internal static class Textures
         try
         {
             using var drawing = Drawings.Of(picture);
-            picture.Texture!.Page.Fill(picture.Texture.Area, drawing, picture.Size);
+            var shown = SKRect.Create(picture.Offset.X, picture.Offset.Y, picture.Size.X, picture.Size.Y);
+            picture.Texture!.Page.Fill(picture.Texture.Area, drawing, shown);
         }
         catch (ContentException e)
         {

@@ -115,6 +115,19 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_part_of_a_picture_shows_that_rectangle_of_it_and_is_rasterised_alone()
+    {
+        Write("halves", """><path d="M0 0H20V40H0Z" fill="red"/><path d="M20 0H40V40H20Z" fill="blue"/>""");
+        var right = new Sprite(Pictures.Get("halves").Part(new(20, 0), new(20, 40))) { Size = new(200, 400) };
+        Stage.Scene.Add(right);
+
+        using var frame = Play.Draw();
+
+        Assert.True(At(frame, -95, 195) is { Blue: > 200, Red: < 30 } && At(frame, 95, -195) is { Blue: > 200 });
+        Assert.Equal(right.Picture!.Texture!.Area.Width * 2, right.Picture.Texture.Area.Height);
+    }
+
+    [Fact]
     public void A_missing_or_broken_picture_is_named()
     {
         Assert.Contains("art/absent.svg", Assert.Throws<ContentException>(() => new Sprite("absent")).Message);

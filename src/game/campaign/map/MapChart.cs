@@ -9,6 +9,10 @@ public static class MapChart
     public const float Pixel = 0.01f;
 
     private const float TileSide = 10;
+
+    /// <summary>Pixels by which neighbouring quarters of a tile overlap, as the tiles do, so that no seam shows.</summary>
+    private const float QuarterOverlap = 4;
+
     private const float AssisiLatitude = 43.07f;
     private const float AssisiLongitude = 12.62f;
 
@@ -59,13 +63,21 @@ public static class MapChart
             Still = true,
         };
 
-    // In tiles, so that only the part in view is ever rasterised.
+    // In tiles, so that only the part in view is ever rasterised, and each tile in quarters: the tribute's map is so
+    // close that a view of it shows little of most tiles it touches.
     private static IEnumerable<Node> Land() =>
         from row in Enumerable.Range(0, (int)(Bounds.Height / TileSide))
         from column in Enumerable.Range(0, (int)(Bounds.Width / TileSide))
-        select new Sprite($"map/land/{(char)('a' + column)}{row + 1}")
+        let tile = Pictures.Get($"map/land/{(char)('a' + column)}{row + 1}")
+        let centre = new Vector2(Bounds.Min.X + (column + 0.5f) * TileSide, Bounds.Max.Y - (row + 0.5f) * TileSide)
+        let size = tile.Size / 2 + new Vector2(QuarterOverlap / 2)
+        from down in (int[])[0, 1]
+        from across in (int[])[0, 1]
+        let start = new Vector2(across, down) * (tile.Size - size)
+        let offset = start + size / 2 - tile.Size / 2
+        select new Sprite(tile.Part(start, size))
         {
-            At = new(Bounds.Min.X + (column + 0.5f) * TileSide, Bounds.Max.Y - (row + 0.5f) * TileSide),
+            At = centre + new Vector2(offset.X, -offset.Y) * Pixel,
             Scale = new(Pixel),
             Order = -3,
             Still = true,
