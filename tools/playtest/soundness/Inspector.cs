@@ -12,6 +12,9 @@ internal sealed class Inspector
     /// <exception cref="PlaytestException"/>
     public void Inspect()
     {
+        // The title can come and go under the curtain between two looks; what follows it is another run, or a practice.
+        if (!Tally.IsInARun(Stage.SceneName))
+            last = default;
         if (TransitionManager.I is not { IsCovered: false } now)
             return;
         var units = PlayerStateUnits.UnitInstances;
@@ -39,7 +42,10 @@ internal sealed class Inspector
     private readonly record struct Tally(string Scene, int Turns, int Chapters, int History)
     {
         /// <summary>On the title and in the stories, the numbers may be those of another run.</summary>
-        public bool InARun => Scene is "Meditate" or "Piazza" or "Map" or "Confrontation" or "Party";
+        public bool InARun => IsInARun(Scene);
+
+        public static bool IsInARun(string? scene) =>
+            scene is "Meditate" or "Piazza" or "Map" or "Confrontation" or "Party";
 
         public static Tally Take() =>
             new(
