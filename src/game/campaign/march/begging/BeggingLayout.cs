@@ -104,18 +104,20 @@ public static class BeggingLayout
     private static Node Sharing(MarchManager march) =>
         new Node("Sharing")
         {
-            new Plate(Frames.Gold, (300, 124), at: (0, -40))
+            // Level with the store and the charisma on either side, and clear of the picture above.
+            new Plate(Frames.Gold, (340, 80), at: (0, -52))
             {
                 (
                     march.BegDistribute2 = new Caption
                     {
                         FontSize = 28,
-                        Width = 260,
+                        Width = 160,
                         Height = 38,
-                        Y = 34,
+                        Align = Align.Right,
+                        X = -68,
                     }
                 ),
-                (march.BegDistributeNum = new Gauge("icons/begging", 150, 64) { At = new(8, -18) }),
+                (march.BegDistributeNum = new Gauge("icons/begging", 120, 48) { X = 82 }),
             },
             (
                 march.BegDistribute1 = new Paragraph
@@ -123,10 +125,10 @@ public static class BeggingLayout
                     FontSize = 30,
                     Width = 760,
                     Height = 48,
-                    Y = -132,
+                    Y = -124,
                 }
             ),
-            new Tiles(2, gap: 10, at: (0, -236))
+            new Tiles(2, gap: 10, at: (0, -226))
             {
                 (march.ToStorage = Share("To storage", Label.BEG_TO_STORAGE, march.BegToStorage, Palette.Umber)),
                 (march.ToPoor = Share("To poor", Label.BEG_TO_POOR, march.BegToPoor, Palette.Lapis)),
@@ -146,7 +148,7 @@ public static class BeggingLayout
                     FontSize = 28,
                     Width = 760,
                     Height = 44,
-                    Y = -336,
+                    Y = -324,
                 }
             ),
             (
@@ -155,7 +157,7 @@ public static class BeggingLayout
                     FontSize = 28,
                     Width = 760,
                     Height = 44,
-                    Y = -336,
+                    Y = -324,
                     Active = false,
                 }
             ),
