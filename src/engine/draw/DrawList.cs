@@ -38,6 +38,23 @@ internal sealed class DrawList
         return (count, looks.ToHashCode());
     }
 
+    /// <summary>A number that changes when the layer may look different, or null if something in it always may.</summary>
+    public int? Looks(Layer layer)
+    {
+        var looks = new HashCode();
+        looks.Add(views[(int)layer].ToScreen);
+        foreach (var turn in CollectionsMarshal.AsSpan(turns))
+        {
+            if (turn.Layer != layer)
+                continue;
+            ref readonly var entry = ref CollectionsMarshal.AsSpan(entries)[turn.InTree];
+            if (!entry.Visual.AddLook(ref looks))
+                return null;
+            looks.Add(HashCode.Combine(entry.Visual, entry.ToWorld, entry.Opacity, entry.Clip, turn.IsOutline));
+        }
+        return looks.ToHashCode();
+    }
+
     /// <summary>Paints one layer, or some of its turns, into a part of a canvas.</summary>
     public void Paint(Layer layer, Painter painter, SKCanvas canvas, SKRect screen, Range? part = null)
     {

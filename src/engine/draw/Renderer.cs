@@ -8,6 +8,7 @@ internal sealed class Renderer : IDisposable
     private readonly DrawList list = new();
     private readonly Painter painter = new();
     private readonly WorldPass world = new();
+    private readonly Overpainting panels = new(Layer.Interface);
     private readonly Varnish varnish = new();
 
     public void Draw(SKCanvas canvas, int width, int height)
@@ -35,6 +36,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         world.Dispose();
+        panels.Dispose();
         varnish.Dispose();
         Textures.Release();
     }
@@ -48,7 +50,7 @@ internal sealed class Renderer : IDisposable
         else
             world.Paint(list, painter, canvas, screen);
         list.Paint(Layer.WorldInterface, painter, canvas, screen);
-        list.Paint(Layer.Interface, painter, canvas, screen);
+        panels.Paint(list, painter, canvas, screen);
         canvas.Restore();
     }
 }

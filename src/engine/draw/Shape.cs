@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Hallowmark.Engine;
@@ -55,6 +56,14 @@ public class Shape : Visual
             Colour = colour,
             IsEllipse = true,
         };
+
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(HashCode.Combine(Colour, Size, Pivot, CornerRadius, IsEllipse, Outline, OutlineWidth, Filled));
+        // A shape's polygons are replaced, never changed in place.
+        look.Add(RuntimeHelpers.GetHashCode(Contours));
+        return true;
+    }
 
     protected internal override void Paint(Painter painter)
     {

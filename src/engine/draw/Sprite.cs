@@ -55,6 +55,12 @@ public class Sprite : Visual
         return this;
     }
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(HashCode.Combine(Picture, Colour, Bounds, FlipX, TileSize, TileOffset));
+        return true;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         if (Picture is null)

@@ -42,10 +42,20 @@ internal static class Textures
     public static void MakeWanted()
     {
         var late = wanted.Count <= MostLatecomers;
-        // Smallest first: rows pack better, and the many small things of a crowd share a page and so a batch.
+        // The parts of a figure share its name and are painted one after another, so they go onto one page together:
+        // a change of page ends a batch. Within a name and among names the smallest come first, as rows pack better.
         var batch = wanted
-            .OrderBy(wish => wish.Key.Size.Y * wish.Value.Density)
-            .Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone, late))
+            .GroupBy(wish => wish.Key.Id)
+            .Select(name => name.OrderBy(Height).ToList())
+            .OrderBy(name => Height(name[^1]))
+            .SelectMany(name =>
+            {
+                var atlas =
+                    late ? Atlas.Late
+                    : name.Max(ShownSize) <= LargestTiny ? Atlas.Tiny
+                    : Atlas.Middling;
+                return name.Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone, atlas));
+            })
             .ToList();
         wanted.Clear();
         // Rasterising comes last and touches no shared state; failures are logged back on this thread.
@@ -78,7 +88,14 @@ internal static class Textures
         wanted.Clear();
     }
 
-    private static Picture Allot(Picture picture, float needed, bool alone, bool late)
+    private static float Height(KeyValuePair<Picture, (float Density, bool Alone)> wish) =>
+        wish.Key.Size.Y * wish.Value.Density;
+
+    /// <summary>In design pixels on the screen.</summary>
+    private static float ShownSize(KeyValuePair<Picture, (float Density, bool Alone)> wish) =>
+        Math.Max(wish.Key.Size.X, wish.Key.Size.Y) * wish.Value.Density / screenDensity;
+
+    private static Picture Allot(Picture picture, float needed, bool alone, Atlas atlas)
     {
         // Densities double from step to step, so a zoom rasterises seldom. A large picture starts at its full size:
         // it may be growing into view, and it is too slow to do three times. Its steps are a quarter of that, as each
@@ -102,8 +119,7 @@ internal static class Textures
         var (page, area) =
             alone || picture.IsSoft || longest * density > LargestInAtlas
                 ? (NewPage(size.Width, size.Height, Atlas.None), SKRectI.Create(size))
-            : late ? RoomIn(Atlas.Late, size)
-            : RoomIn(longest * density / screenDensity <= LargestTiny ? Atlas.Tiny : Atlas.Middling, size);
+                : RoomIn(atlas, size);
         picture.Texture = new(page, area, density, capped);
         held.Add(picture);
         return picture;

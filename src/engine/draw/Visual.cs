@@ -25,4 +25,10 @@ public abstract class Visual(string name = "") : Node(name)
 
     /// <summary>Called only when a frame is drawn, so nothing that the game depends on may happen here.</summary>
     protected internal abstract void Paint(Painter painter);
+
+    /// <summary>
+    /// Adds all that <see cref="Paint"/> reads, apart from where it is placed, so that a frame that finds the same
+    /// can show last frame's picture of it. False, the default, says it may look different each time.
+    /// </summary>
+    protected internal virtual bool AddLook(ref HashCode look) => false;
 }

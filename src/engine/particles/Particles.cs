@@ -127,6 +127,9 @@ public class Particles(Picture picture) : Visual(picture.Id)
         (Started, IsPaused, emitsUntil, owed) = (false, false, 0, 0);
     }
 
+    // Spent, a system paints nothing, and will go on doing so until it is played again.
+    protected internal override bool AddLook(ref HashCode look) => Live.IsEmpty && !IsPlaying;
+
     protected internal override void Paint(Painter painter)
     {
         foreach (ref readonly var particle in Live)

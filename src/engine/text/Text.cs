@@ -100,6 +100,14 @@ public class Text : Visual
     public string? LinkAt(Vector2 screenPoint) =>
         View.LocalPoint(this, screenPoint) is { } point ? Layout.LinkAt(point) : null;
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(HashCode.Combine(Value, Font, Bold, Italic, UpperCase, ReadsTags, Colour, VisibleCharacters));
+        look.Add(HashCode.Combine(FontSize, MinFontSize, Box, Wraps, Align, VerticalAlign, LineSpacing, Halo));
+        look.Add(HaloWidth);
+        return true;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var lines = Layout;

@@ -86,6 +86,38 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_resting_panel_is_painted_once_over_a_moving_world_and_again_when_it_changes()
+    {
+        var ground = Shape.Box(1920, 1080, Colour.Rgb(0x00FF00));
+        Stage.Scene.Add(new Node { Layer = Layer.World, Holds = { new Camera(), ground } });
+        var panel = new CountedBox { Size = new(400, 400), Colour = Colour.Rgb(0xFF0000) };
+        Write("spark", ">");
+        var sparks = new Particles("spark") { Burst = 1, Lifetime = (1, 1) };
+        Stage.Scene.Add([panel, sparks]);
+
+        // The panel is painted straight on until it has rested a while, then once into the kept picture.
+        for (var frame = 0; frame < Overpainting.Settling + 3; frame++)
+        {
+            ground.Colour = frame % 2 == 0 ? Colour.Rgb(0x00FF00) : Colour.Rgb(0x0000FF);
+            using var shown = Play.Step().Draw();
+            Assert.True(At(shown, 0, 0) is { Red: > 200, Green: < 30, Blue: < 30 });
+            Assert.True(frame % 2 == 0 ? At(shown, 500, 0).Green > 200 : At(shown, 500, 0).Blue > 200);
+        }
+        Assert.Equal(Overpainting.Settling + 1, panel.Paints);
+
+        panel.Colour = Colour.Rgb(0xFFFF00);
+        using (var changed = Play.Step().Draw())
+            Assert.True(At(changed, 0, 0) is { Red: > 200, Green: > 200, Blue: < 30 });
+
+        // Sparks in the air may look different every frame, and so does the layer they are in.
+        sparks.Play();
+        var before = panel.Paints;
+        for (var frame = 0; frame < 3; frame++)
+            Play.Step().Draw().Dispose();
+        Assert.True(panel.Paints >= before + 3);
+    }
+
+    [Fact]
     public void Screen_effects_touch_the_world_but_not_the_interface()
     {
         var red = Colour.Rgb(0xFF0000);
@@ -128,6 +160,19 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void The_parts_of_one_picture_share_a_page_whatever_their_sizes()
+    {
+        // Enough of them that they are not taken for a few latecomers.
+        Write("figure", ">", side: 400);
+        var parts = Enumerable.Range(1, 10).Select(i => Pictures.Get("figure").Part(new(0, 0), new(20 * i))).ToList();
+        Stage.Scene.Add(parts.Select(part => new Sprite(part)));
+
+        Play.Draw().Dispose();
+
+        Assert.Single(parts.Select(part => part.Texture!.Page).Distinct());
+    }
+
+    [Fact]
     public void A_missing_or_broken_picture_is_named()
     {
         Assert.Contains("art/absent.svg", Assert.Throws<ContentException>(() => new Sprite("absent")).Message);
@@ -163,6 +208,17 @@ public sealed class DrawingTests : EngineTest
         sparks.Play();
         Play.Run(1.1f);
         Assert.Equal((0, false), (sparks.Live.Length, sparks.IsPlaying));
+    }
+
+    private sealed class CountedBox : Shape
+    {
+        public int Paints { get; private set; }
+
+        protected internal override void Paint(Painter painter)
+        {
+            Paints++;
+            base.Paint(painter);
+        }
     }
 
     private static SKColor At(SKBitmap frame, int x, int y) => frame.GetPixel(960 + x, 540 - y);

@@ -36,6 +36,9 @@ public sealed class Scenery : Sprite
     /// <summary>How many degrees it rocks to either side. Only for what stands at the very edge of the square.</summary>
     public float Sway { get; init; }
 
+    // It turns with the camera and sways with the clock.
+    protected override bool AddLook(ref HashCode look) => false;
+
     protected override void Paint(Painter painter)
     {
         if (Picture is null || Camera.Main is not { } camera)
