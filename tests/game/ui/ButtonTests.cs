@@ -84,6 +84,19 @@ public class ButtonTests : EngineTest
     }
 
     [Fact]
+    public void A_button_that_appears_under_a_resting_pointer_shows_its_tooltip_once_the_pointer_moves()
+    {
+        left.Active = false;
+        Play.MoveMouse(left.At).Run(0.1f);
+        left.Active = true;
+        Play.Run(0.7f);
+        Assert.False(TooltipManager.I.TooltipPanel.Active);
+
+        Play.MoveMouse(left.At + new Vector2(4, 0)).Run(0.6f);
+        Assert.True(TooltipManager.I.TooltipPanel.Active);
+    }
+
+    [Fact]
     public void A_tooltip_goes_when_the_pointer_moves_straight_to_another_button()
     {
         Play.MoveMouse(left.At).Run(0.6f);

@@ -22,6 +22,10 @@ public sealed class CursorManager : Component
     // from under the player whenever a button happens to appear there.
     private bool pointerInUse;
 
+    // A button that appears under a pointer at rest lights up, but its tooltip waits for the pointer to move: it
+    // would otherwise cover whatever the new screen came to show.
+    private SpriteButton? tooltipWaits;
+
     /// <summary>The pointer that the player sees is always the system's.</summary>
     public CursorMode Mode => CursorMode.DefaultHardware;
     public bool IsVisible { get; private set; } = true;
@@ -89,6 +93,12 @@ public sealed class CursorManager : Component
         pointerInUse =
             !steppedAway && (pointerInUse || InputManager.PointerMoved || InputManager.IsAnyMouseButtonPressed);
         Hover(pointerInUse && IsActive ? GetCurrHitSpriteButton() : null, keepFocus: steppedAway);
+        if (tooltipWaits is { } waiting && InputManager.PointerMoved)
+        {
+            tooltipWaits = null;
+            if (waiting == CurrHitSpriteButton)
+                TooltipManager.I?.MouseEnter(waiting);
+        }
 
         if (Input.Pressed(InputAction.LeftButton))
             (pressed = CurrHitSpriteButton)?.EnforcePress();
@@ -111,5 +121,8 @@ public sealed class CursorManager : Component
         CurrHitSpriteButton = button;
         previous.IfAlive()?.PointerLeft(keepFocus);
         button?.PointerEntered();
+        tooltipWaits = InputManager.PointerMoved ? null : button;
+        if (tooltipWaits is not null)
+            TooltipManager.I?.MouseExit(tooltipWaits);
     }
 }
