@@ -3,8 +3,10 @@ using SkiaSharp;
 namespace Hallowmark.Engine;
 
 /// <summary>
-/// Keeps a layer that lies over the world as one transparent picture while nothing in it changes. A panel standing
-/// over a moving world then costs a single copy a frame, however many parts it is made of.
+/// Keeps a layer that lies over a blurred world as one transparent picture while nothing in it changes. A panel
+/// standing over a moving world then costs a single copy a frame, however many parts it is made of. Without the blur
+/// there is no panel and the interface is small beside the world: keeping it as well cost tens of megabytes over a
+/// whole run, for little time.
 /// </summary>
 internal sealed class Overpainting(Layer layer) : IDisposable
 {
@@ -27,7 +29,7 @@ internal sealed class Overpainting(Layer layer) : IDisposable
     public void Paint(DrawList list, Painter painter, SKCanvas canvas, SKRectI screen)
     {
         var seen = list.Looks(layer) is { } looks ? HashCode.Combine(looks, screen.Size) : (int?)null;
-        resting = seen is not null && seen == lastSeen ? resting + 1 : 0;
+        resting = seen is not null && seen == lastSeen && ScreenEffect.Total.Blur >= 1 ? resting + 1 : 0;
         (lastSeen, isFresh) = (seen, isFresh && resting > 0);
         if (resting < Settling)
         {

@@ -11,7 +11,7 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     private const int TileSide = 160;
 
     private readonly SKImageInfo info = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-    private readonly SKData pixels = Zeroes(width * height * 4);
+    private SKData? pixels = Zeroes(width * height * 4);
     private SKImage? image;
     private (GRContext Card, SKImage Image)? uploaded;
     private SKShader? tiles;
@@ -26,8 +26,14 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     public Atlas Atlas => atlas;
     public bool IsAtlas => atlas != Atlas.None;
 
+    /// <summary>An atlas that takes no more pictures, as a newer one of its kind has opened.</summary>
+    public bool IsClosed { get; private set; }
+
     // It can share the pixels of an atlas that is still filling, because what has once been drawn there never changes.
-    public SKImage Image => image ??= SKImage.FromPixels(info with { Height = RowsInUse }, pixels);
+    public SKImage Image => image ??= SKImage.FromPixels(info with { Height = RowsInUse }, Pixels);
+
+    // A closed atlas on the card needs its pixels again only to be given mipmaps, and the card can hand them back.
+    private SKData Pixels => pixels ??= ReadBack();
 
     /// <summary>The picture repeated without end, to be drawn at any scale.</summary>
     public SKShader TilesOn(GRContext? card)
@@ -63,15 +69,27 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
             return MovedTo(card);
         if (uploaded?.Card != card || shrunk && !mipmapped)
         {
+            var source = Image;
             uploaded?.Image.Dispose();
-            uploaded = Image.ToTextureImage(card, shrunk) is { } copy ? (card, copy) : null;
+            uploaded = source.ToTextureImage(card, shrunk) is { } copy ? (card, copy) : null;
             mipmapped = shrunk && uploaded is not null;
+            if (IsClosed)
+                LetGoOfPixels();
         }
         return uploaded?.Image ?? Image;
     }
 
+    /// <summary>Takes no more pictures. The pixels the processor holds are let go once the card has them.</summary>
+    public void Close()
+    {
+        IsClosed = true;
+        LetGoOfPixels();
+    }
+
     public SKRectI? Reserve(SKSizeI size)
     {
+        if (IsClosed)
+            return null;
         var newRow = next.X + size.Width + Gutter > width;
         var at = newRow ? new SKPointI(Gutter, next.Y + rowHeight + Gutter) : next;
         if (at.Y + size.Height + Gutter > height)
@@ -97,7 +115,8 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
 
     private void Fill(SKRectI tile, SKRectI area, SKPicture drawing, SKRect shown)
     {
-        using var surface = SKSurface.Create(info, pixels.Data);
+        // Only a page that is open is filled, and an open page keeps its pixels.
+        using var surface = SKSurface.Create(info, pixels!.Data);
         var canvas = surface.Canvas;
         canvas.ClipRect(tile);
         canvas.Translate(area.Left, area.Top);
@@ -109,7 +128,8 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
     public void Dispose()
     {
         DropImage();
-        pixels.Dispose();
+        pixels?.Dispose();
+        pixels = null;
     }
 
     // Fresh memory is clear already. Erasing it would touch all of it on one core, which takes longer than drawing.
@@ -124,6 +144,24 @@ internal sealed class TexturePage(int width, int height, Atlas atlas) : IDisposa
         Dispose();
         mipmapped = shrunk;
         return image = copy;
+    }
+
+    private void LetGoOfPixels()
+    {
+        if (uploaded is null || pixels is null)
+            return;
+        // The card's copy may still be on its way from them; they live until it has arrived.
+        image?.Dispose();
+        pixels.Dispose();
+        (image, pixels) = (null, null);
+    }
+
+    private SKData ReadBack()
+    {
+        var restored = Zeroes(info.BytesSize);
+        if (uploaded is not { Image: var copy } || !copy.ReadPixels(info with { Height = copy.Height }, restored.Data))
+            Log.Error("An atlas of pictures was lost by the graphics card, and is drawn empty");
+        return restored;
     }
 
     private void DropImage()

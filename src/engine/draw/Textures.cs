@@ -14,8 +14,6 @@ internal static class Textures
     private const int MostLatecomers = 8;
     private const int LargestInAtlas = 256;
 
-    /// <summary>In design pixels on the screen.</summary>
-    private const int LargestTiny = 100;
     private const int LargestSide = 4096;
 
     /// <summary>A texture may be stretched this much before a sharper one is made.</summary>
@@ -44,6 +42,7 @@ internal static class Textures
         var late = wanted.Count <= MostLatecomers;
         // The parts of a figure share its name and are painted one after another, so they go onto one page together:
         // a change of page ends a batch. Within a name and among names the smallest come first, as rows pack better.
+        // Whole pictures have pages of their own kind, where a card's frame and its portrait are likelier to meet.
         var batch = wanted
             .GroupBy(wish => wish.Key.Id)
             .Select(name => name.OrderBy(Height).ToList())
@@ -52,8 +51,8 @@ internal static class Textures
             {
                 var atlas =
                     late ? Atlas.Late
-                    : name.Max(ShownSize) <= LargestTiny ? Atlas.Tiny
-                    : Atlas.Middling;
+                    : name.Count > 1 ? Atlas.Cutouts
+                    : Atlas.Whole;
                 return name.Select(wish => Allot(wish.Key, wish.Value.Density, wish.Value.Alone, atlas));
             })
             .ToList();
@@ -90,10 +89,6 @@ internal static class Textures
 
     private static float Height(KeyValuePair<Picture, (float Density, bool Alone)> wish) =>
         wish.Key.Size.Y * wish.Value.Density;
-
-    /// <summary>In design pixels on the screen.</summary>
-    private static float ShownSize(KeyValuePair<Picture, (float Density, bool Alone)> wish) =>
-        Math.Max(wish.Key.Size.X, wish.Key.Size.Y) * wish.Value.Density / screenDensity;
 
     private static Picture Allot(Picture picture, float needed, bool alone, Atlas atlas)
     {
@@ -132,6 +127,10 @@ internal static class Textures
         foreach (var page in pages)
             if (page.Atlas == atlas && page.Reserve(size) is { } area)
                 return (page, area);
+        // What little room the full ones have left is not worth their pixels, which the card holds already.
+        foreach (var page in pages)
+            if (page.Atlas == atlas)
+                page.Close();
         var side = atlas == Atlas.Late ? LateAtlasSide : AtlasSide;
         var fresh = NewPage(side, side, atlas);
         return (fresh, fresh.Reserve(size)!.Value);

@@ -86,10 +86,11 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_resting_panel_is_painted_once_over_a_moving_world_and_again_when_it_changes()
+    public void A_resting_panel_is_painted_once_over_a_moving_blurred_world_and_again_when_it_changes()
     {
         var ground = Shape.Box(1920, 1080, Colour.Rgb(0x00FF00));
-        Stage.Scene.Add(new Node { Layer = Layer.World, Holds = { new Camera(), ground } });
+        var blur = new ScreenEffect { Blur = 50 };
+        Stage.Scene.Add(new Node { Layer = Layer.World, Holds = { new Camera(), ground, blur } });
         var panel = new CountedBox { Size = new(400, 400), Colour = Colour.Rgb(0xFF0000) };
         Write("spark", ">");
         var sparks = new Particles("spark") { Burst = 1, Lifetime = (1, 1) };
@@ -115,6 +116,13 @@ public sealed class DrawingTests : EngineTest
         for (var frame = 0; frame < 3; frame++)
             Play.Step().Draw().Dispose();
         Assert.True(panel.Paints >= before + 3);
+
+        // Without the blur there is no panel to keep.
+        (sparks.Active, blur.Active) = (false, false);
+        before = panel.Paints;
+        for (var frame = 0; frame < Overpainting.Settling + 3; frame++)
+            Play.Step().Draw().Dispose();
+        Assert.Equal(before + Overpainting.Settling + 3, panel.Paints);
     }
 
     [Fact]
