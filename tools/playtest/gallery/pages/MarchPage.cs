@@ -29,7 +29,8 @@ internal sealed class MarchPage : IGalleryPage
         foreach (var visitor in Enum.GetValues<CharacterVisit>().Skip(1))
             ShootMeeting(gallery, visitor);
 
-        var game = gallery.Bare().MusterFor(Small, () => PlayerState.CurrentFood = 2);
+        var game = gallery.Bare().MusterFor(Small, () => PlayerState.CurrentFood = 2).Run(2);
+        gallery.Shoot("briefing-units-few");
         game.Click("Briefing next").Click("Briefing next").Run(1.5f);
         gallery.Shoot("briefing-general-advice");
         game.Click("Briefing next").FillTheColumn().Click(Label.GO_FOR_IT).Run(7);

@@ -3,8 +3,15 @@ namespace HM;
 /// <summary>The three pages of the briefing, in one frame.</summary>
 public static class BriefingLayout
 {
+    internal const int TilesInARow = 6;
+    internal const float ShelfWidth = 740;
     private const int Kinds = 16;
     private const int Cards = 6;
+    private const float TileGap = 12;
+    private static readonly Vector2 Tile = new(114, 134);
+
+    /// <summary>From one tile of a shelf to the next.</summary>
+    internal static float TileStep => Tile.X + TileGap;
 
     public static Node Build()
     {
@@ -66,7 +73,17 @@ public static class BriefingLayout
         {
             Subtitle(Label.CONFRONTATION_HINT_CONVERSION_SUBTITLE),
             Shelf(Label.CONFRONTATION_HINT_CONVERSION_FOLLOWERS, -412, out briefing.CurrentIcons),
-            Shelf(Label.CONFRONTATION_HINT_CONVERSION_POOL, 412, out briefing.AllFriendsIcons),
+            Shelf(Label.CONFRONTATION_HINT_CONVERSION_POOL, 412, out briefing.AllFriendsIcons)
+                .With(
+                    (
+                        briefing.NobodyNew = new Caption(Label.BRIEFING_NOBODY_NEW)
+                        {
+                            FontSize = 36,
+                            Italic = true,
+                            Y = -30,
+                        }
+                    ).Hidden()
+                ),
         };
 
     private static Paragraph Subtitle(Label label) =>
@@ -86,11 +103,11 @@ public static class BriefingLayout
             new Heading(title)
             {
                 FontSize = 44,
-                Width = 740,
+                Width = ShelfWidth,
                 Height = 56,
                 Y = 216,
             },
-            new Tiles(6, gap: 12, at: (0, -30), packed: true) { slots.Select(slot => slot.Tile) },
+            new Tiles(TilesInARow, TileGap, at: (0, -30), packed: true) { slots.Select(slot => slot.Tile) },
         };
     }
 
@@ -98,7 +115,7 @@ public static class BriefingLayout
     {
         var portrait = new Portrait(112) { Y = 8 };
         var count = new Caption { FontSize = 28, Y = -48 };
-        var tile = new Hotspot("Kind", (114, 134)).With(
+        var tile = new Hotspot("Kind", (Tile.X, Tile.Y)).With(
             portrait,
             new Plate(Frames.Well, (68, 36), at: (0, -50)),
             count

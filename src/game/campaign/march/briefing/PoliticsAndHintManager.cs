@@ -31,8 +31,13 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
     public SpriteButton OkButton = null!;
     public SpriteButton PreviousButton = null!;
     public Node UnitsPanel = null!;
+    private const float LargestTiles = 1.6f;
+
     public Slot[] CurrentIcons = [];
     public Slot[] AllFriendsIcons = [];
+
+    /// <summary>Stands in the empty shelf when the Rule draws no new units.</summary>
+    public Text NobodyNew = null!;
     public Node ConfrontationPanel = null!;
     public Sprite PersonalityIcon = null!;
     public Text PersonalityDescription = null!;
@@ -102,12 +107,20 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
 
     private static void Fill(Slot[] slots, IEnumerable<KeyValuePair<UnitState.Type, int>> amounts, char sign)
     {
+        var shown = 0;
         foreach (var (slot, (type, amount)) in slots.Zip(amounts))
         {
             slot.Picture.ShowPicture(Portrait.Front(type));
             slot.Count.Value = $"{sign}{amount}";
             slot.Tile.SpriteButton.TooltipContent = HMManager.I.Units.GetUnitByType(type)!.Description();
             slot.Tile.Active = true;
+            shown++;
+        }
+        // A row or less would sit small in the middle of its box, so it grows to fill the width, within reason.
+        if (slots is [{ Tile.Parent: { } tiles }, ..])
+        {
+            var row = Math.Clamp(shown, 1, BriefingLayout.TilesInARow) * BriefingLayout.TileStep;
+            tiles.Scale = new(Math.Clamp(BriefingLayout.ShelfWidth / row, 1, LargestTiles));
         }
     }
 
@@ -144,6 +157,7 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
         var pool = FollowerChanges.CalledFor().Where(kind => kind.Count > 0).ToDictionary();
         Fill(CurrentIcons, PlayerStateUnits.UnitInstances.CountBy(unit => unit.UnitStateType.UnitType), '×');
         Fill(AllFriendsIcons, pool, '+');
+        NobodyNew.Active = pool.Count == 0;
     }
 
     private void OpenPowers()
