@@ -11,8 +11,8 @@ namespace Hallowmark.Engine;
 internal sealed class Overpainting(Layer layer) : IDisposable
 {
     /// <summary>
-    /// Frames that the layer must rest before it is kept. What changes every other frame, as a battle's gauges do,
-    /// would only pay for the copy as well.
+    /// Frames that the layer must rest before it is kept. What changes every other frame, as a panel being typed
+    /// does, would only pay for the copy as well.
     /// </summary>
     public const int Settling = 3;
 
@@ -28,8 +28,12 @@ internal sealed class Overpainting(Layer layer) : IDisposable
 
     public void Paint(DrawList list, Painter painter, SKCanvas canvas, SKRectI screen)
     {
-        var seen = list.Looks(layer) is { } looks ? HashCode.Combine(looks, screen.Size) : (int?)null;
-        resting = seen is not null && seen == lastSeen && ScreenEffect.Total.Blur >= 1 ? resting + 1 : 0;
+        // Only a blurred world is worth the look through every visual of the layer.
+        var seen =
+            ScreenEffect.Total.Blur >= 1 && list.Looks(layer) is { } looks
+                ? HashCode.Combine(looks, screen.Size)
+                : (int?)null;
+        resting = seen is not null && seen == lastSeen ? resting + 1 : 0;
         (lastSeen, isFresh) = (seen, isFresh && resting > 0);
         if (resting < Settling)
         {
