@@ -50,6 +50,13 @@ public sealed class TextPipelineTests : NarrativeTest
         Assert.Empty(Logged);
     }
 
+    [Fact]
+    public void A_note_or_comment_runs_what_it_holds_and_vanishes_whole()
+    {
+        Assert.Equal(["a b c"], Show("a /* {$CULT = 1} */b [TODO {$CULT = $CULT + 2}]c"));
+        Assert.Equal(3, QuillaneVars.CULT);
+    }
+
     [Theory]
     [InlineData("[IF true ? \"only one\"]")]
     [InlineData("[IF true]")]

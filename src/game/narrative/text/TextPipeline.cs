@@ -5,7 +5,8 @@ namespace Quillane;
 
 /// <summary>
 /// One pass of an element's text through the markup. Every step looks for its markup in the raw text and replaces it
-/// in the working copy, so nothing that a step prints is ever taken for markup.
+/// in the working copy, so nothing that a step prints is ever taken for markup. Notes and comments go first, while the
+/// working copy still holds them as written: what they hold still runs, but none of it is shown.
 /// </summary>
 internal sealed class TextPipeline(QuillaneNode node, QuillaneElement element, string raw, bool forced)
 {
@@ -14,13 +15,13 @@ internal sealed class TextPipeline(QuillaneNode node, QuillaneElement element, s
 
     public string Run()
     {
+        Remove(Regexes.TODO);
+        Remove(Regexes.COMMENTS);
         PickVariations();
         DecideConditions();
         RunBlocks();
-        Remove(Regexes.TODO);
         element._justOnce |= Remove(Regexes.ONCE);
         element._ifNoMore |= Remove(Regexes.SQUARE_BRACKETS);
-        Remove(Regexes.COMMENTS);
         return text;
     }
 
