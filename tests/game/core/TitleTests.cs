@@ -98,6 +98,25 @@ public class TitleTests : EngineTest
         Assert.Equal("Ugo 9", title.FocusedSaintName.Value);
     }
 
+    [Theory]
+    [InlineData("PET_WOLF_HELP", "figures/portraits/wolf")]
+    [InlineData("PET__HELP", null)]
+    [InlineData("WOLF", null)]
+    [InlineData("", null)]
+    public void A_saint_without_a_pet_shows_none_whatever_pictures_there_are(string pet, string? shown)
+    {
+        var pictures = new UISpritesConfig
+        {
+            IDImages = new Dictionary<string, string>
+            {
+                ["PET_WOLF_HELP"] = "figures/portraits/wolf",
+                ["PET__HELP"] = "figures/portraits/cat",
+                ["WOLF"] = "figures/portraits/wolf",
+            },
+        };
+        Assert.Equal(shown, StartManager.PetPortrait(pet, pictures));
+    }
+
     [Fact]
     public void Without_addresses_no_link_is_offered_and_quitting_opens_nothing()
     {

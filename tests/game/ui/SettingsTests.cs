@@ -21,6 +21,8 @@ public sealed class SettingsTests : IDisposable
             Assert.Equal(usual, InForce(game));
 
             ChangeEverything(game).Click(Label.SETTINGS_APPLY).Run(0.5f);
+            // Saving settings is no news.
+            Assert.DoesNotContain(game.Logged, line => line.Contains("largeFonts"));
             chosen = InForce(game);
             Assert.All(usual.Zip(chosen), setting => Assert.NotEqual(setting.First, setting.Second));
 

@@ -5,6 +5,8 @@ namespace HM;
 // The hall of saints: one for each finished run.
 public sealed partial class StartManager
 {
+    private const string NoPet = "PET__HELP";
+
     public SpriteButton AllSaints = null!;
     public Node AllSaintsPanel = null!,
         PlaceholderSaints = null!,
@@ -42,7 +44,7 @@ public sealed partial class StartManager
             return;
         (FocusedSaintName.Value, FocusedSaintFeatures.Value) = (run.NameUsed, SaintFeatures(run));
         FocusedSaintPersonality.Picture = EmblemOf(run);
-        var pet = run.Pet.StartsWith("PET_") ? HMManager.I.UISpritesConfig.GetSpriteByIDOrDefault(run.Pet, null) : null;
+        var pet = PetPortrait(run.Pet, HMManager.I.UISpritesConfig);
         FocusedSaintPet.Picture = pet is null ? null : Pictures.Get(pet);
         FocusedSaintPet.Active = pet is not null;
         FocusedSaintCrown.Active = run.Won;
@@ -50,6 +52,10 @@ public sealed partial class StartManager
     }
 
     public void CloseSaint() => FocusedSaintPanel.Active = false;
+
+    /// <summary>None for a saint who kept no pet: the record then holds a pet without a name.</summary>
+    internal static string? PetPortrait(string pet, UISpritesConfig pictures) =>
+        pet.StartsWith("PET_") && pet != NoPet ? pictures.GetSpriteByIDOrDefault(pet, null) : null;
 
     private static Picture EmblemOf(SaintRun run) =>
         Pictures.Get(

@@ -21,9 +21,15 @@ public sealed record Sanctity(int Years, string Notes)
         var years = SentenceOfAHeretic;
         List<string> notes = [Say(Label.DEAD_HERETIC, years)];
 
-        years -= townsHeld * SentenceOfAHeretic / towns;
-        var share = $"{100.0 * townsHeld / towns:0.00}%".Replace(".", Say(Label.DECIMAL_MARK));
-        notes.Add(townsHeld > 0 ? Say(Label.DEAD_FAME, "", share, years) : Say(Label.DEAD_FAME_NO_YEARS_SPARED));
+        // A map with no town left to convert spares nothing, rather than dividing by nothing.
+        if (townsHeld > 0 && towns > 0)
+        {
+            years -= townsHeld * SentenceOfAHeretic / towns;
+            var share = $"{100.0 * townsHeld / towns:0.00}%".Replace(".", Say(Label.DECIMAL_MARK));
+            notes.Add(Say(Label.DEAD_FAME, "", share, years));
+        }
+        else
+            notes.Add(Say(Label.DEAD_FAME_NO_YEARS_SPARED));
 
         var percent = mainEnemy switch
         {

@@ -113,10 +113,13 @@ public class StoryTellingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, TownOwner.EMPEROR, null, 910, "90%")]
-    [InlineData(1, TownOwner.POPE, PersonalityConstant.ANARCHIST, 940, "20.00%")]
-    [InlineData(0, TownOwner.MERCHANTS, PersonalityConstant.STAUNCH_REVOLUTIONARY, 1110, "80%")]
+    [InlineData(0, 5, TownOwner.EMPEROR, null, 910, "90%")]
+    [InlineData(1, 5, TownOwner.POPE, PersonalityConstant.ANARCHIST, 940, "20.00%")]
+    [InlineData(0, 5, TownOwner.MERCHANTS, PersonalityConstant.STAUNCH_REVOLUTIONARY, 1110, "80%")]
+    [InlineData(0, 0, TownOwner.EMPEROR, null, 910, "90%")]
+    [InlineData(2, 0, TownOwner.EMPEROR, null, 910, "90%")]
     public void The_years_to_sanctity_are_whole_numbers_all_the_way(
+        int held,
         int towns,
         TownOwner enemy,
         PersonalityConstant? trait,
@@ -124,7 +127,7 @@ public class StoryTellingTests : EngineTest
         string noted
     )
     {
-        var sanctity = Sanctity.Reckon(towns, 5, enemy, trait, (least, _) => least);
+        var sanctity = Sanctity.Reckon(held, towns, enemy, trait, (least, _) => least);
 
         Assert.Equal(years, sanctity.Years);
         Assert.Contains(noted, sanctity.Notes);

@@ -46,7 +46,6 @@ public sealed partial class SaveManager
             file.Set("SETTINGS_mainVolume", mainVolume);
             file.Set("SETTINGS_musicVolume", musicVolume);
             file.Set("SETTINGS_fxVolume", fxVolume);
-            Log.Info($"largeFonts {largeFonts}");
             file.Set("SETTINGS_largeFonts", largeFonts);
             file.Set("SETTINGS_skin", skin);
         });
