@@ -109,6 +109,18 @@ public class MarchTests : EngineTest
     }
 
     [Fact]
+    public void Once_the_column_has_set_out_nobody_joins_or_leaves_it()
+    {
+        Play.MusterFor(Beggars).ReadTheBriefing().FillTheColumn(PlayerStateUnits.UnitInstances.Take(1));
+        Play.Click(Label.GO_FOR_IT);
+        // As a strip or a card still open would.
+        March.DeployUnit(PlayerStateUnits.UnitInstances[1]);
+        March.UnDeployUnit(PlayerStateUnits.UnitInstances[0]);
+
+        Assert.Equal(PlayerStateUnits.UnitInstances.Take(1), March.UnitsSelected);
+    }
+
+    [Fact]
     public void The_key_that_sets_out_starts_the_battle_too()
     {
         Play.MusterFor(Beggars with { Town = TownId.ASSISI }, () => ConfrontationTutorial.TutorialEnabled = false);

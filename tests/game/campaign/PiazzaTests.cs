@@ -49,6 +49,18 @@ public sealed class PiazzaTests : EngineTest
     }
 
     [Fact]
+    public void Nobody_is_called_again_once_the_column_has_set_out()
+    {
+        Enter([WITCH], []).Pick(WITCH).ReturnToPiazza(TownId.GUBBIO).Click("March");
+        if (Play.TryClick(Play.Button($"Type {WITCH}")))
+            Play.TryClick(Play.Button("Plus 0"));
+        // The order backs down on the road, and comes back to choose again.
+        Play.ReturnToPiazza(TownId.GUBBIO).Click("March");
+
+        Assert.Equal([WITCH], TypesOf(PlayerStateUnits.UnitInstances));
+    }
+
+    [Fact]
     public void An_order_left_empty_is_offered_what_the_Rule_still_calls_for()
     {
         Enter([WITCH], [WITCH, WITCH]);

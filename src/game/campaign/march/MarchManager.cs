@@ -90,7 +90,11 @@ public sealed partial class MarchManager : Singleton<MarchManager>
     /// <summary>The column fills from the saint's heels backwards.</summary>
     public void DeployUnit(UnitStateInstance usi)
     {
-        if (DeployGrid.FindLast(place => place.Unit is null) is not { } free || !MarchingInOrder.TryAdd(usi, free))
+        if (
+            !IsMustering
+            || DeployGrid.FindLast(place => place.Unit is null) is not { } free
+            || !MarchingInOrder.TryAdd(usi, free)
+        )
             return;
 
         UnitsSelected.Add(usi);
@@ -102,7 +106,7 @@ public sealed partial class MarchManager : Singleton<MarchManager>
 
     public void UnDeployUnit(UnitStateInstance usi)
     {
-        if (!MarchingInOrder.Remove(usi, out var place))
+        if (!IsMustering || !MarchingInOrder.Remove(usi, out var place))
             return;
 
         UnitsSelected.Remove(usi);
@@ -137,9 +141,15 @@ public sealed partial class MarchManager : Singleton<MarchManager>
     /// <summary>Only the first press counts: a second would carry the conductor past the begging.</summary>
     public void SetOut()
     {
-        if (Conductor.State == ConfrontationDataAndActions.ConfrontationState.SELECT_UNITS && UnitsSelected.Count > 0)
+        if (IsMustering && UnitsSelected.Count > 0)
             Conductor.Forward();
     }
+
+    /// <summary>
+    /// The column is still being chosen. Once it sets out, the places it was chosen by are forgotten, so nothing
+    /// left open may put anyone in it or take anyone out.
+    /// </summary>
+    private bool IsMustering => Conductor.State == ConfrontationDataAndActions.ConfrontationState.SELECT_UNITS;
 
     public void ShowHint()
     {

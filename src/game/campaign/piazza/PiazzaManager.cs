@@ -203,6 +203,8 @@ public sealed partial class PiazzaManager : HallowmarkMessages
     private void March()
     {
         Departed.Active = true;
+        PlayerSelectManager.ClosePanel();
+        PlayerSelectManager.PlayersSelect.Active = false;
         foreach (var unit in UnitsSelected)
         {
             PlayerState.TotalFollowers += unit.MembersActive();

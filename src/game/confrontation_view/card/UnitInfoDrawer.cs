@@ -86,7 +86,10 @@ public sealed partial class UnitInfoDrawer(UnitCardUse use) : Singleton<UnitInfo
     public void BlessUnit() =>
         Act(unit =>
         {
-            (use.Take ?? PlayerStateUnits.UnitInstances.Add)(unit);
+            // Only a screen that chooses its column takes anyone: the order is joined by marching, never here.
+            if (use.Take is not { } take)
+                return;
+            take(unit);
             if (currentDrawer.IfAlive() is not { } drawer)
                 return;
             drawer.ResetUsi();

@@ -20,7 +20,11 @@ public sealed partial class PiazzaManager
         PiazzaManagerHelper.AddToSlot(usi, this);
     }
 
-    public void RemoveFromSlot(UnitStateInstance usi) => RemoveUnitFromSlot(usi, updateFood: true);
+    public void RemoveFromSlot(UnitStateInstance usi)
+    {
+        if (IsChoosing)
+            RemoveUnitFromSlot(usi, updateFood: true);
+    }
 
     public void RemoveUnitFromSlot(UnitStateInstance usiR, bool updateFood)
     {

@@ -73,8 +73,14 @@ public static partial class PiazzaManagerHelper
         );
     }
 
+    /// <summary>
+    /// Only one of this turn's candidates takes a slot, and only while the column is chosen: a strip or a card still
+    /// open as the order sets out would otherwise call again someone who has just joined.
+    /// </summary>
     public static void AddToSlot(UnitStateInstance usi, PiazzaManager pm)
     {
+        if (!pm.IsChoosing || !NewAvailableSelectable.Contains(usi) || pm.FindDrawerForUnit(usi) is not null)
+            return;
         if (pm.FreeSlots.Count == 0)
         {
             var inSlots = pm.Slots.Select(slot => slot.Unit).OfType<UnitStateInstance>();
