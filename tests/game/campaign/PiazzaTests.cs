@@ -104,6 +104,26 @@ public sealed class PiazzaTests : EngineTest
     }
 
     [Fact]
+    public void A_short_message_waits_for_the_modal_one_and_only_another_short_one_drops_it()
+    {
+        Enter([WITCH], [WITCH]);
+        var closed = false;
+        Piazza.ShowModalMessage("Wait for me.", null, () => closed = true, autoCloseWhenShort: false);
+        Piazza.ShowShortModalMessage("The witches leave.");
+        Piazza.ShowShortModalMessage("The jesters leave.");
+        Play.Run(5);
+        Assert.Equal("Wait for me.", Piazza.MessageText.Value);
+
+        Play.Click("Message").Run(0.1f);
+        Piazza.ShowShortModalMessage("The jesters leave.");
+        Play.Run(0.5f);
+        Assert.True(closed);
+        Assert.Equal(("The witches leave.", false), (Piazza.MessageText.Value, Piazza.MessageButton.IsShown));
+        Play.Run(3);
+        Assert.False(Piazza.Message.Active);
+    }
+
+    [Fact]
     public void Removing_the_last_unit_through_its_card_disables_the_march()
     {
         Enter([WITCH], []).Pick(WITCH).ReturnToPiazza(TownId.GUBBIO);

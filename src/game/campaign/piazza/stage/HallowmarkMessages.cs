@@ -15,6 +15,9 @@ public abstract class HallowmarkMessages : SceneController<PiazzaManager>
     private Action? modalCallback;
     private bool ssmm;
 
+    /// <summary>A short message that came while a modal one held the box. It is told once the box is free.</summary>
+    private string? waiting;
+
     public void ShowModalMessage(string text, string? buttonText, Action? callback, bool autoCloseWhenShort)
     {
         // A short message that still has the box would hide it at its end, and the only button with it.
@@ -32,13 +35,24 @@ public abstract class HallowmarkMessages : SceneController<PiazzaManager>
         modalCallback = null;
         Hide();
         callback?.Invoke();
+        // What closing led to may have taken the box again, and the short message then waits for that too.
+        if (!Message.Active && waiting is { } text)
+        {
+            waiting = null;
+            ShowShortModalMessage(text);
+        }
     }
 
-    /// <summary>Dropped if the box is taken.</summary>
+    /// <summary>Dropped while another short message shows or waits; a modal one only makes it wait.</summary>
     public void ShowShortModalMessage(string text)
     {
-        if (Message.Active)
+        if (ssmm || waiting is not null)
             return;
+        if (Message.Active)
+        {
+            waiting = text;
+            return;
+        }
         ssmm = true;
         Show(text, withButton: false, linger: 0.5f, CloseShortMessage);
     }
