@@ -28,7 +28,9 @@ public sealed partial class ConfrontationManager
         IntroBadge.Picture = Pictures.Get(PictureNames.In("badges", Town.OriginalOwner));
         IntroTown.Value = QuillaneVars.PARAM_1 = Town.Config.Name;
         IntroPanel.Active = true;
-        var arrival = QuillaneI18n.TLabel(IsTraining ? Label.INTRO_TRAINING_TOWN : Label.MARCH_END);
+        var arrival = IsTraining
+            ? QuillaneI18n.TLabel(Label.INTRO_TRAINING_TOWN)
+            : MarchWords.ArrivalAt(Town.Config.TownID);
         TFX.RevealCharacters(new(IntroDescription, arrival, TFX.WriteSpeedFast, TFX.InducedPause));
 
         HMAudioManager.FadeOutFxGroup("NATURE");

@@ -198,6 +198,31 @@ public class MarchTests : EngineTest
         Assert.Equal((23, 28, -3), (forecast.NeedMin, forecast.NeedMax, forecast.Balance));
     }
 
+    [Fact]
+    public void The_gate_and_the_begging_are_worded_afresh_on_every_march_and_Rome_has_words_of_its_own()
+    {
+        HMManager.EnsureRoot();
+        foreach (var line in new Func<TownId, string>[] { MarchWords.ArrivalAt, MarchWords.BeggingOnTheWayTo })
+        {
+            var (road, rome) = (Said(() => line(TownId.GUBBIO)), Said(() => line(TownId.ROMA)));
+            Assert.Equal((5, 3), (road.Distinct().Count(), rome.Distinct().Count()));
+            Assert.Empty(road.Intersect(rome));
+            AssertNeverTwiceRunning(road);
+            AssertNeverTwiceRunning(rome);
+        }
+        foreach (var (begs, given) in new[] { (true, true), (true, false), (false, false) })
+            AssertNeverTwiceRunning(Said(() => MarchWords.Begged(begs, given)), wordings: 4);
+
+        static string[] Said(Func<string> line) => [.. Enumerable.Range(0, 16).Select(_ => line())];
+
+        static void AssertNeverTwiceRunning(string[] said, int? wordings = null)
+        {
+            Assert.All(said.Zip(said.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+            if (wordings is { } count)
+                Assert.Equal(count, said.Distinct().Count());
+        }
+    }
+
     private void SitDownToEat(BattlePlan plan, int food, int charisma)
     {
         Play.MusterFor(plan, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (food, charisma));

@@ -109,6 +109,13 @@ public sealed class PartyTests : EngineTest
         Assert.True(PartySceneManager.I.FeedFull.Disabled);
 
         Play.SpendTheEvening().RunUntil(() => Stage.SceneName == nameof(HMManager.Scene.CutScenes));
+        Play.Await("Advance");
+        QuillaneVars.PARAM_1 = "0";
+        Assert.Equal((1, 0), (PlayerState.UnitsLostToHunger, PlayerState.UnitsLostInBattle));
+        Assert.StartsWith(
+            QuillaneI18n.TLabel(Label.END_CAMPAIGN_OVER_FOLLOWERS_HUNGER),
+            CutSceneManager.I.Endings.CampaignIsOverPanel.Words.Value
+        );
     }
 
     [Fact]

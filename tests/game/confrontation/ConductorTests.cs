@@ -35,12 +35,14 @@ public class ConductorTests : BattleTest
         Deploy(Skirmish with { Town = town }).Go();
         // The next scene would go on with the run, which is not what is being looked at.
         Stage.Register(next, _ => { });
+        var column = Battle.Followers.Count;
         Scatter([.. Battle.Defenders, .. followersFallToo ? Battle.Followers : []]);
         Play.FightToTheEnd().Click(Label.BATTLE_END_CLOSE);
         Battle.Forward();
         Play.RunUntil(() => Stage.SceneName == next);
 
         Assert.Equal((1, state), (PlayerState.TURN_NUMBER, TurnState.State));
+        Assert.Equal(followersFallToo ? column : 0, PlayerState.UnitsLostInBattle);
         Assert.Equal(!followersFallToo, CurrentTownsLoader.Get(town)!.CurrentOwner == TownState.TownOwner.PLAYER);
         Assert.Equal(next == "Meditate", StoryState.RESCUED_ASSISI);
     }

@@ -6,11 +6,21 @@ namespace Hallowmark.Playtesting;
 /// <summary>Runs that are about to end, for the tests and the gallery.</summary>
 public static class StoryPlay
 {
-    /// <summary>Loses a prepared run in this way, before a town that this power holds if there is to be one.</summary>
-    public static Playtest Lose(this Playtest game, EndingCause cause, TownState.TownOwner? before = null)
+    /// <summary>
+    /// Loses a prepared run in this way, before a town that this power holds if there is to be one, having lost so
+    /// many units to hunger and to battles on the way.
+    /// </summary>
+    public static Playtest Lose(
+        this Playtest game,
+        EndingCause cause,
+        TownState.TownOwner? before = null,
+        int lostToHunger = 0,
+        int lostInBattle = 0
+    )
     {
         game.WithChaptersWritten(QuillaneFlowSlugs.FlowSlug.FIRSTRULES);
         MeditationPlay.Endow(towns: 9);
+        (PlayerState.UnitsLostToHunger, PlayerState.UnitsLostInBattle) = (lostToHunger, lostInBattle);
         PlayerStateUnits.UnitInstances =
             cause == EndingCause.NO_UNITS ? [] : [UnitStateInstance.Enlist(UnitState.Type.JESTERS, 0)];
         PlayerState.CurrentCharisma = cause == EndingCause.NO_CHARISMA ? 0 : 1;

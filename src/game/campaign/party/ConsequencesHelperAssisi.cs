@@ -130,7 +130,7 @@ public static class ConsequencesHelperAssisi
         foreach (var (unit, eater) in UnitInstances.Zip(pm.Eaters))
             if (supper.Leavers.Contains(unit))
                 eater.GoHungry();
-        UnitInstances.RemoveAll(supper.Leavers.Contains);
+        PlayerState.UnitsLostToHunger += UnitInstances.RemoveAll(supper.Leavers.Contains);
         CharismaManager.ChangeOnHungryUnit(supper.CharismaChange);
         var who = $"{Say(Label.DO_FEED_PARTIAL_EAT)} {PartyTelling.RollCall(supper.Leavers)}.";
         var cost = Say(Label.DO_FEED_PARTIAL_END, Math.Abs(supper.CharismaChange), supper.Leavers.Count);

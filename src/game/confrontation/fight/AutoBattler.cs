@@ -85,7 +85,8 @@ public static class AutoBattler
     {
         foreach (var unit in cm.Followers.FindAll(IsScattered))
         {
-            PlayerStateUnits.UnitInstances.Remove(unit);
+            if (PlayerStateUnits.UnitInstances.Remove(unit))
+                PlayerState.UnitsLostInBattle++;
             UnitDispersed(unit);
             cm.Followers.Remove(unit);
         }

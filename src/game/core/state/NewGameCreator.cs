@@ -36,6 +36,7 @@ public static class NewGameCreator
         PlayerState.TURN_NUMBER = 0;
         PlayerState.UnlockedUnitSlots = 2;
         PlayerState.TotalBelievers = PlayerState.TotalFollowers = PlayerState.TotalPersonalityChanges = 0;
+        PlayerState.UnitsLostToHunger = PlayerState.UnitsLostInBattle = 0;
         PlayerState.ShortMarch = PlayerState.ShortParty = false;
         PlayerState.Inventory = [];
         PlayerStateUnits.UnitInstances = [];

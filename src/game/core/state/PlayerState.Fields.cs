@@ -103,6 +103,10 @@ public static partial class PlayerState
     public static int TotalBelievers;
     public static int TotalFollowers;
     public static int TotalPersonalityChanges;
+
+    // How the order has lost units this run, so that its end can say what emptied it.
+    public static int UnitsLostToHunger;
+    public static int UnitsLostInBattle;
     public static int CHANCE_OF_GETTING_PLAGUE;
     public static int MONEY_ROLLING;
 

@@ -169,13 +169,26 @@ public sealed partial class EndingsManager
         Cause switch
         {
             EndingCause.NO_CHARISMA => (Label.END_CAMPAIGN_OVER_CHARISMA_INTRO, Label.END_CAMPAIGN_OVER_CHARISMA),
-            EndingCause.NO_UNITS => (Label.END_CAMPAIGN_OVER_FOLLOWERS_INTRO, Label.END_CAMPAIGN_OVER_FOLLOWERS),
+            EndingCause.NO_UNITS => (
+                Label.END_CAMPAIGN_OVER_FOLLOWERS_INTRO,
+                Desertion(PlayerState.UnitsLostToHunger, PlayerState.UnitsLostInBattle)
+            ),
             EndingCause.BETRAYAL => (Label.END_CAMPAIGN_OVER_BETRAYAL_INTRO, Label.END_CAMPAIGN_OVER_BETRAYAL),
             EndingCause.LOST_ASSISI => (
                 Label.END_CAMPAIGN_OVER_ASSISI_BATTLE_INTRO,
                 Label.END_CAMPAIGN_OVER_ASSISI_BATTLE
             ),
             _ => (Label.END_CAMPAIGN_OVER_UNKNOWN_INTRO, Label.END_CAMPAIGN_OVER_UNKNOWN),
+        };
+
+    /// <summary>The account of an order left without units tells only of the losses that really happened.</summary>
+    public static Label Desertion(int lostToHunger, int lostInBattle) =>
+        (lostToHunger > 0, lostInBattle > 0) switch
+        {
+            (true, true) => Label.END_CAMPAIGN_OVER_FOLLOWERS,
+            (true, false) => Label.END_CAMPAIGN_OVER_FOLLOWERS_HUNGER,
+            (false, true) => Label.END_CAMPAIGN_OVER_FOLLOWERS_BATTLE,
+            _ => Label.END_CAMPAIGN_OVER_FOLLOWERS_ROAD,
         };
 
     private string Captors() =>

@@ -89,6 +89,20 @@ public class StoryTellingTests : EngineTest
         AssertSaintIsWrittenAndShownAfter(pages: 4);
     }
 
+    [Theory]
+    [InlineData(0, 4, Label.END_CAMPAIGN_OVER_FOLLOWERS_BATTLE)]
+    [InlineData(3, 0, Label.END_CAMPAIGN_OVER_FOLLOWERS_HUNGER)]
+    [InlineData(1, 2, Label.END_CAMPAIGN_OVER_FOLLOWERS)]
+    [InlineData(0, 0, Label.END_CAMPAIGN_OVER_FOLLOWERS_ROAD)]
+    public void An_order_left_without_units_is_told_only_of_the_losses_it_had(int hungry, int scattered, Label account)
+    {
+        Play.Lose(EndingCause.NO_UNITS, TownOwner.EMPEROR, hungry, scattered).Await("Advance");
+
+        QuillaneVars.PARAM_1 = "9";
+        var told = CutSceneManager.I.Endings.CampaignIsOverPanel.Words.Value;
+        Assert.StartsWith(QuillaneI18n.TLabel(account), told);
+    }
+
     [Fact]
     public void A_feast_day_pushed_past_the_end_of_the_year_does_not_cost_the_hall_its_saints()
     {

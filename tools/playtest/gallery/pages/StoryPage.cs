@@ -15,8 +15,10 @@ internal sealed class StoryPage : IGalleryPage
         game = gallery.Bare().Lose(EndingCause.NO_CHARISMA).Run(1.5f);
         gallery.Shoot("cover");
         Pages("no-charisma", "inquisition", "stake", "canonised");
-        game = gallery.Bare().Lose(EndingCause.NO_UNITS, TownOwner.EMPEROR);
+        game = gallery.Bare().Lose(EndingCause.NO_UNITS, TownOwner.EMPEROR, lostInBattle: 4);
         Pages("no-followers", null, "sword");
+        game = gallery.Bare().Lose(EndingCause.NO_UNITS, TownOwner.POPE, lostToHunger: 3);
+        Pages("no-followers-hungry");
         game = gallery.Bare().Lose(EndingCause.NO_UNITS, TownOwner.MERCHANTS);
         Pages(null, null, "rope");
         game = gallery.Bare().Lose(EndingCause.BETRAYAL);

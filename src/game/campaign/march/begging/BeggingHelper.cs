@@ -19,7 +19,7 @@ public static class BeggingHelper
         mm.BegFeedbackCharisma.Value = $"{PlayerState.CurrentCharisma}";
         mm.BegDestination.Value = town.Config.Name;
         mm.BegEnemyBadge.ShowBadgeOf(town);
-        mm.BegDescription.Value = TLabel(Label.MARCH_BEG_TITLE);
+        mm.BegDescription.Value = MarchWords.BeggingOnTheWayTo(town.Config.TownID);
         mm.BegClose.Node.Active = false;
         mm.BegFoodCounter.ShowFoodEvolved(
             0,
@@ -48,15 +48,15 @@ public static class BeggingHelper
         var (unit, line) = (mm.UnitsSelected[i], mm.BeggingUnits[i]);
         line.Inhabit(unit);
 
-        var message = unit.UnitStateType.DoesBeg ? Label.BEG_NO_FOOD : Label.BEG_NO_GO;
-        if (unit.UnitStateType.DoesBeg && Alms.Beg() is { } loaves)
+        var begs = unit.UnitStateType.DoesBeg;
+        var loaves = begs ? Alms.Beg() : null;
+        if (loaves is { } given)
         {
             HMAudioManager.PlayFxInGroup("BREADFX");
-            mm.TotalGainBegging += loaves;
-            line.ShowLoaves(loaves);
-            message = Label.BEG_GOT;
+            mm.TotalGainBegging += given;
+            line.ShowLoaves(given);
         }
-        MarchManager.Tell(line.Feedback, TLabel(message), TFX.WriteSpeedFast);
+        MarchManager.Tell(line.Feedback, MarchWords.Begged(begs, loaves is not null), TFX.WriteSpeedFast);
 
         var more = i + 1 < mm.UnitsSelected.Count;
         mm.PoliticsFeedback.Value = TLabel(PlayerState.BEG_PRODUCTION >= 0 ? Label.BEG_USEFUL : Label.BEG_HARMFUL);
