@@ -116,6 +116,16 @@ public sealed partial class MarchManager : Singleton<MarchManager>
         HMAudioManager.PlayFxInGroup("Believers_Remove");
     }
 
+    /// <summary>How many may go, as the order stands today: a small one cannot fill a column of five.</summary>
+    public static string SayTheLimit() =>
+        PlayerStateUnits.UnitInstances.Count switch
+        {
+            <= 1 => TLabel(Label.MARCH_LIMIT_ONE),
+            2 => TLabel(Label.MARCH_LIMIT_BOTH),
+            <= MarchHelper.LargestColumn => Say(Label.MARCH_LIMIT_ALL, PlayerStateUnits.UnitInstances.Count),
+            _ => Say(Label.MARCH_LIMIT_SOME, PlayerStateUnits.UnitInstances.Count),
+        };
+
     public void UpdateHint()
     {
         var label = UnitsSelected.Count switch
@@ -124,10 +134,17 @@ public sealed partial class MarchManager : Singleton<MarchManager>
             1 => Label.MARCH_SELECTED_HOWMANY_ONE,
             _ => Label.MARCH_SELECTED_HOWMANY,
         };
+        var room = Math.Min(MarchHelper.LargestColumn, PlayerStateUnits.UnitInstances.Count) - UnitsSelected.Count;
+        var more =
+            UnitsSelected.Count == 0 ? SayTheLimit()
+            : room > 0 ? Say(Label.MARCH_ROOM_FOR_MORE, room)
+            : UnitsSelected.Count == MarchHelper.LargestColumn ? TLabel(Label.MARCH_COLUMN_FULL)
+            : "";
         PlayerSelectManager.PlayersSelectHintText.Value = Say(
             label,
             UnitsSelected.Count,
-            PlayerStateUnits.UnitInstances.Count
+            PlayerStateUnits.UnitInstances.Count,
+            more
         );
         PlayerSelectManager.PlayersSelectHint.Active = true;
         // Should the whole order march and be scattered, there would be no order left to go home to.

@@ -146,7 +146,7 @@ public static class UnitInfoDrawerHelper
             element.Convinction.Value = $"{members[i].ConvinctionHP}";
             element.Courage.Value = $"{members[i].CourageHP}";
         }
-        uid.CountUnitInfo.Value = uid.CountUnitDetail.Value = $"×{members.Count}";
+        uid.CountUnitInfo.Value = uid.CountUnitDetail.Value = Headcount.Of(members.Count);
     }
 
     private static List<UnitStateInstance> Defenders(UnitInfoDrawer uid) => uid.CurrentTown?.UnitInstancesLocal ?? [];

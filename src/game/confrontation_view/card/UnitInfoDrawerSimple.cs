@@ -27,7 +27,7 @@ public sealed class UnitInfoDrawerSimple : Component
         Icon.ShowPicture(Portrait.Front(usi));
         AttackIcon.ShowAttackOf(usi);
         AttackValue.Value = $"{usi.UnitStateType.Power}";
-        Numerosity.Value = $"×{usi.MembersActive()}";
+        Numerosity.Value = Headcount.Of(usi.MembersActive());
         Current.Active = usi == focused;
         Candidate.Active = isCandidate;
         Select.TooltipContent = $"<b>{usi.UnitStateType.Description()}</b>\n{usi.UnitStateType.LongDescription()}";

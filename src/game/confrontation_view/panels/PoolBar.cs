@@ -1,6 +1,9 @@
 namespace HM;
 
-/// <summary>A unit's energy, courage or faith. All bars share one scale, and a notch marks where this one began.</summary>
+/// <summary>
+/// A unit's energy, courage or faith, as a share of what it had at full strength: a small unit unhurt shows as full as a
+/// large one. A blessing can lift it past that, and then the bar fills and a notch marks where full strength ends.
+/// </summary>
 public sealed class PoolBar : Box
 {
     private readonly Shape filling;
@@ -29,12 +32,16 @@ public sealed class PoolBar : Box
 
     public static PoolBar OfFaith(float width, float height) => new(Palette.Lapis, width, height);
 
+    /// <summary>How much of the bar is filled, from 0 to 1.</summary>
+    public float Filled => filling.Size.X / Width;
+
     public void Show(int currentValue, int fullValue)
     {
-        filling.Size = Size with { X = LengthOf(currentValue) };
-        notch.X = LengthOf(fullValue) - Width / 2;
+        var scale = Math.Max(currentValue, fullValue);
+        filling.Size = Size with { X = LengthOf(currentValue, scale) };
+        notch.X = LengthOf(fullValue, scale) - Width / 2;
+        notch.Active = currentValue > fullValue;
     }
 
-    // A blessing can lift a large unit past the end of the scale.
-    private float LengthOf(int points) => Width * Math.Min(1, (float)points / UnitState.MostPointsOfAKind);
+    private float LengthOf(int points, int scale) => scale <= 0 ? 0 : Width * Math.Max(0, points) / scale;
 }

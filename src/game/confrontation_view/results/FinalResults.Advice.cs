@@ -51,7 +51,8 @@ public sealed partial class FinalResults
                 USED_BLESS,
                 Label.BATTLE_END_USED_BLESS,
                 Label.BATTLE_END_USED_BLESS_NOT,
-                "icons/bless"
+                "icons/bless",
+                RingsFalseInDefeat: true
             ),
             new(
                 nameof(USED_CURSE),
@@ -72,7 +73,8 @@ public sealed partial class FinalResults
                 USED_TRANCE,
                 Label.BATTLE_END_USED_TRANCE,
                 Label.BATTLE_END_USED_TRANCE_NOT,
-                "icons/trance"
+                "icons/trance",
+                RingsFalseInDefeat: true
             ),
             new(
                 nameof(USED_LAUNCHERS),
@@ -108,7 +110,8 @@ public sealed partial class FinalResults
                 USED_SPEED_UP,
                 Label.BATTLE_END_SPEED_UP,
                 Label.BATTLE_END_SPEED_UP_NOT,
-                "icons/speed"
+                "icons/speed",
+                RingsFalseInDefeat: true
             ),
         ];
 
@@ -118,15 +121,16 @@ public sealed partial class FinalResults
             "icons/profile"
         );
 
-    private void Advise()
+    /// <summary>After a defeat the praise is for what was done well all the same, and never for what failed.</summary>
+    private void Advise(bool won)
     {
-        var praised = FirstUnmentioned(used: true, PlayerState.ConfrontationActionsUsed);
+        var praised = FirstUnmentioned(used: true, PlayerState.ConfrontationActionsUsed, won);
         NicelyDone.Show(
-            Label.BATTLE_END_NICELY,
+            won ? Label.BATTLE_END_NICELY : Label.BATTLE_END_EVEN_SO,
             praised?.Praise ?? Label.BATTLE_END_NO_REWARD,
             praised?.Picture ?? PetPicture
         );
-        var missed = FirstUnmentioned(used: false, PlayerState.ConfrontationActionsSuggested);
+        var missed = FirstUnmentioned(used: false, PlayerState.ConfrontationActionsSuggested, won);
         Suggestion.Show(
             Label.BATTLE_END_HINT,
             missed?.Advice ?? Label.BATTLE_END_ALL_HINTS,
@@ -135,8 +139,22 @@ public sealed partial class FinalResults
     }
 
     /// <summary>The one it finds counts as mentioned from now on.</summary>
-    private Tactic? FirstUnmentioned(bool used, HashSet<string> mentioned) =>
-        Array.Find(Tactics, tactic => tactic.Used == used && mentioned.Add(tactic.Key));
+    private Tactic? FirstUnmentioned(bool used, HashSet<string> mentioned, bool won) =>
+        Array.Find(
+            Tactics,
+            tactic => tactic.Used == used && (won || !used || !tactic.RingsFalseInDefeat) && mentioned.Add(tactic.Key)
+        );
 
-    private sealed record Tactic(string Key, bool Used, Label Praise, Label Advice, string Picture);
+    /// <param name="RingsFalseInDefeat">
+    /// Its praise says that the thing worked, or that haste was welcome, which a defeat gives the lie to: it waits for a
+    /// victory.
+    /// </param>
+    private sealed record Tactic(
+        string Key,
+        bool Used,
+        Label Praise,
+        Label Advice,
+        string Picture,
+        bool RingsFalseInDefeat = false
+    );
 }

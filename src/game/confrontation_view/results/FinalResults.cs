@@ -14,8 +14,12 @@ public sealed partial class FinalResults : Singleton<FinalResults>
     public Text TitleBelow = null!;
     public Text TitleHead = null!;
 
-    /// <summary>The charisma before the fight and after it.</summary>
+    /// <summary>What the fight cost each side: the order its charisma, the town's holder its towns.</summary>
     public Text Charisma = null!;
+    public Sprite HolderBadge = null!;
+    public Text HolderTowns = null!;
+    public Node Costs = null!;
+    public Text Practice = null!;
     public Sprite Tailpiece = null!;
     public Text Feedback = null!;
     public SpriteButton Close = null!;
@@ -71,8 +75,8 @@ public sealed partial class FinalResults : Singleton<FinalResults>
             _ => Town.Config.Name,
         };
         CountTheCost();
-        TellTheCharisma();
-        Advise();
+        TellWhatItCost();
+        Advise(won);
         if (!won)
         {
             Town.UnitInstancesLocal = Conductor.LocalUnitsBackup;
@@ -166,11 +170,30 @@ public sealed partial class FinalResults : Singleton<FinalResults>
         }
     }
 
-    private void TellTheCharisma()
+    /// <summary>
+    /// A line for each side. A practice bout belongs to no run, so it cost nobody anything, and the sheet says only that.
+    /// </summary>
+    private void TellWhatItCost()
     {
-        QuillaneVars.PARAM_1 = $"<b>{ResultPanels.I.CharismaAtStart}</b>";
-        QuillaneVars.PARAM_2 = $"<b>{PlayerState.CurrentCharisma}</b>";
-        Charisma.Value = QuillaneI18n.TLabel(Label.BATTLE_END_CHARISMA);
+        var training = HMManager.I.IsTraining;
+        (Costs.Active, Practice.Active) = (!training, training);
+        if (training)
+            return;
+        Charisma.Value = BeforeAndAfter(
+            Label.BATTLE_END_CHARISMA,
+            ResultPanels.I.CharismaAtStart,
+            PlayerState.CurrentCharisma
+        );
+        var (holder, towns) = ResultPanels.I.HolderAtStart;
+        HolderBadge.ShowBadgeOf(holder);
+        HolderTowns.Value = BeforeAndAfter(Label.BATTLE_END_TOWNS, towns, CurrentTownsLoader.GetByOwner(holder).Count);
+        HolderBadge.Parent!.Active = holder != TownState.TownOwner.PLAYER;
+
+        static string BeforeAndAfter(Label label, int before, int after)
+        {
+            (QuillaneVars.PARAM_1, QuillaneVars.PARAM_2) = ($"<b>{before}</b>", $"<b>{after}</b>");
+            return QuillaneI18n.TLabel(label);
+        }
     }
 
     /// <summary>Writes both sides' losses on the sheet, and tells the evening's party who will come to supper.</summary>

@@ -27,21 +27,28 @@ internal static class FinalResultsLayout
                         out results.PanicNumber,
                         out results.ConvertedNumber
                     ),
-                    new Column(gap: 4)
+                    new Column(gap: 2)
                     {
-                        (results.Tailpiece = new Icon(null, 510, 150)),
-                        new Heading(Label.BATTLE_END_VS) { FontSize = 40, Width = 300 },
-                        new Row(gap: 8)
+                        (results.Tailpiece = new Icon(null, 510, 128)),
+                        // A practice bout says so in the place where a real fight tells what it cost.
+                        new Box(size: (480, 124))
                         {
-                            new Icon("icons/charisma", 36),
                             (
-                                results.Charisma = new Caption
+                                results.Costs = new Column(gap: 0)
                                 {
-                                    FontSize = 28,
-                                    Width = 400,
-                                    Height = 40,
+                                    new Heading(Label.BATTLE_END_VS) { FontSize = 38, Width = 400 },
+                                    Cost(new Icon("badges/player", 34), out results.Charisma),
+                                    Cost(results.HolderBadge = new Icon(null, 34), out results.HolderTowns),
                                 }
                             ),
+                            (
+                                results.Practice = new Caption(Label.BATTLE_END_PRACTICE)
+                                {
+                                    FontSize = 28,
+                                    Width = 480,
+                                    Height = 110,
+                                }
+                            ).Hidden(),
                         },
                     },
                     Losses(
@@ -93,6 +100,15 @@ internal static class FinalResultsLayout
             }
         );
         return new Node("Results") { results.Blocker, verdict, results };
+    }
+
+    /// <summary>One side's line: its badge, and what it had before the fight and after.</summary>
+    private static Row Cost(Sprite badge, out Text words)
+    {
+        var caption = new Caption();
+        (caption.FontSize, caption.Width, caption.Height, caption.Align) = (28, 400, 40, Align.Left);
+        words = caption;
+        return new(gap: 10) { badge, caption };
     }
 
     private static Heading SideName(Heading name)

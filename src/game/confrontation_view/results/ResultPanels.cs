@@ -27,15 +27,23 @@ public sealed class ResultPanels : Singleton<ResultPanels>
     /// <summary>The charisma as the fight opened, so that the sheet at its end can say what the fight cost or brought.</summary>
     public int CharismaAtStart;
 
+    /// <summary>Who held the town as the fight opened, and how many towns that side held then.</summary>
+    public (TownState.TownOwner Owner, int Towns) HolderAtStart;
+
     public void SetupStats()
     {
         var town = ConfrontationManager.I.Town;
-        PlayerName.Value = PlayerState.PLAYER_NAME == "" ? QuillaneI18n.TLabel(Label.YOU) : PlayerState.PLAYER_NAME;
+        // A practice bout is fought by nobody in particular.
+        PlayerName.Value =
+            PlayerState.PLAYER_NAME == "" || HMManager.I.IsTraining
+                ? QuillaneI18n.TLabel(Label.YOU)
+                : PlayerState.PLAYER_NAME;
         LocalName.Value = town.Config.Name;
         BadgeLocal.ShowBadgeOf(town.OriginalOwner);
         AllPlayerUnitsAtStart = [.. MarchManager.I.UnitsSelected];
         AllLocalUnitsAtStart = [.. town.UnitInstancesLocal];
         CharismaAtStart = PlayerState.CurrentCharisma;
+        HolderAtStart = (town.CurrentOwner, CurrentTownsLoader.GetByOwner(town.CurrentOwner).Count);
         UpdateStats();
     }
 

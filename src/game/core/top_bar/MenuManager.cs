@@ -38,6 +38,7 @@ public sealed class MenuManager : Singleton<MenuManager>
 
     public void DoUpdate()
     {
+        KeepToWhatIsTrue();
         ShowPersonality();
         ShowName();
         ShowResources();
@@ -48,6 +49,17 @@ public sealed class MenuManager : Singleton<MenuManager>
     public void OpenMenu() => TransitionManager.I.TogglePause();
 
     protected override void OnBecameTheOne() => (nameX, nameDropX) = (PlayerName.X, NameDropCap.X);
+
+    /// <summary>
+    /// A practice bout from the title belongs to no run: it has a purse of charisma for its powers, and nothing else the
+    /// bar could speak of.
+    /// </summary>
+    private void KeepToWhatIsTrue()
+    {
+        var inRun = !HMManager.I.IsTraining;
+        foreach (var counter in (Node[])[Personality, FoodNum, Towns, Cardinals])
+            counter.Parent!.Active = inRun;
+    }
 
     private void ShowPersonality()
     {
@@ -76,6 +88,8 @@ public sealed class MenuManager : Singleton<MenuManager>
         var chapters = StoryState.NumberOfChapters();
         PlayerName.Value =
             chapters == 0 ? rest : $"{rest} - {TLabel(Label.MENU_AT_CHAPTER)} {RomanNumbers.IntToRoman(chapters)}";
+        if (HMManager.I.IsTraining)
+            (NameDropCap.Value, PlayerName.Value) = DropCapParagraph.Split(TLabel(Label.TRAIN_CONFRONTATION));
     }
 
     private void ShowResources()

@@ -71,7 +71,7 @@ public static class BriefingLayout
     private static Node Units(PoliticsAndHintManager briefing) =>
         new("Units")
         {
-            Subtitle(Label.CONFRONTATION_HINT_CONVERSION_SUBTITLE),
+            (briefing.Muster = Subtitle(Label.CONFRONTATION_HINT_CONVERSION_SUBTITLE)),
             Shelf(Label.CONFRONTATION_HINT_CONVERSION_FOLLOWERS, -412, out briefing.CurrentIcons),
             Shelf(Label.CONFRONTATION_HINT_CONVERSION_POOL, 412, out briefing.AllFriendsIcons)
                 .With(

@@ -38,6 +38,9 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
 
     /// <summary>Stands in the empty shelf when the Rule draws no new units.</summary>
     public Text NobodyNew = null!;
+
+    /// <summary>How many may march, which the order's size decides.</summary>
+    public Text Muster = null!;
     public Node ConfrontationPanel = null!;
     public Sprite PersonalityIcon = null!;
     public Text PersonalityDescription = null!;
@@ -154,6 +157,8 @@ public sealed class PoliticsAndHintManager : Singleton<PoliticsAndHintManager>
     private void OpenUnits()
     {
         TurnTo(UnitsPanel, Label.CONFRONTATION_HINT_TYPES);
+        QuillaneVars.PARAM_1 = MarchManager.SayTheLimit();
+        Muster.Value = QuillaneI18n.TLabel(Label.CONFRONTATION_HINT_CONVERSION_SUBTITLE);
         var pool = FollowerChanges.CalledFor().Where(kind => kind.Count > 0).ToDictionary();
         Fill(CurrentIcons, PlayerStateUnits.UnitInstances.CountBy(unit => unit.UnitStateType.UnitType), '×');
         Fill(AllFriendsIcons, pool, '+');

@@ -1,0 +1,94 @@
+using static HM.UnitState.Type;
+
+namespace Hallowmark.Tests;
+
+/// <summary>What the battle's panels and sheet tell the player must be true of the battle in front of him.</summary>
+public sealed class BattleWordsTests : BattleTest
+{
+    [Fact]
+    public void A_unit_s_bars_are_shares_of_its_own_full_strength()
+    {
+        Deploy(Skirmish).Click("Follower 1");
+        var (panel, members) = (UnitInfoInBattle.I, Battle.Followers[0].HpUnits);
+        Assert.Equal((1, 1), (panel.Energy.Filled, panel.Courage.Filled));
+
+        var (first, second) = (members[0], members[1]);
+        var full = members.Sum(member => member.CourageHPStart);
+        (first.CourageHP, second.ConvinctionHP) = (first.CourageHPStart - 1, second.ConvinctionHPStart + 1);
+        Play.Run(0.6f);
+        Assert.Equal((float)(full - 1) / full, panel.Courage.Filled, 3);
+        // A blessing may lift a unit past full strength; the bar is then full, not past its end.
+        Assert.Equal(1, panel.Faith.Filled);
+    }
+
+    [Theory]
+    [InlineData(true, "Well Done")]
+    [InlineData(false, "Even So")]
+    public void After_a_defeat_the_praise_is_only_for_what_was_done_well_all_the_same(bool won, string title)
+    {
+        Deploy(Skirmish).Go();
+        var results = FinalResults.I;
+        // Neither a blessing that kept nobody standing nor haste towards a rout is praised.
+        results.USED_BLESS = results.USED_SPEED_UP = true;
+        Scatter(won ? Battle.Defenders : Battle.Followers);
+        Play.FightToTheEnd().RunUntil(() => results.Panel.Active);
+
+        Assert.Equal(title, results.NicelyDone.HintTitle.Value);
+        // Kept for a victory, when it can be said truly.
+        Assert.Equal(won, PlayerState.ConfrontationActionsUsed.Overlaps(["USED_BLESS", "USED_SPEED_UP"]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sheet_gives_each_side_its_own_line_of_what_the_fight_cost(bool won)
+    {
+        Deploy(Skirmish).Go();
+        var holder = Battle.Town.CurrentOwner;
+        var towns = CurrentTownsLoader.GetByOwner(holder).Count;
+        Scatter(won ? Battle.Defenders : Battle.Followers);
+        var results = FinalResults.I;
+        Play.FightToTheEnd().RunUntil(() => results.Panel.Active);
+
+        Assert.StartsWith("Charisma: ", results.Charisma.Value);
+        Assert.Equal(
+            $"Towns held: <b>{towns}</b> before, <b>{(won ? towns - 1 : towns)}</b> after",
+            results.HolderTowns.Value
+        );
+        Assert.True(results.HolderTowns.IsShown && !results.Practice.IsShown);
+    }
+
+    [Fact]
+    public void A_practice_bout_shows_none_of_a_run_that_does_not_exist()
+    {
+        Play.StartGame().Click(Label.TRAIN_CONFRONTATION).Click(Label.TRAIN_SMALL).EnterSquare();
+        var bar = MenuManager.I;
+        Assert.Equal("Training", bar.NameDropCap.Value + bar.PlayerName.Value);
+        Assert.All([bar.Personality, bar.FoodNum, bar.Towns, bar.Cardinals], counter => Assert.False(counter.IsShown));
+        // The powers are paid for from it, here as in a run.
+        Assert.True(bar.CharismaNum.IsShown);
+
+        var results = FinalResults.I;
+        Play.Go().Click(Label.CONTROL_RETREAT).Click(Label.RUN_AWAY_CONFIRM).FightToTheEnd();
+        Play.RunUntil(() => results.Panel.Active);
+        Assert.True(results.Practice.IsShown);
+        Assert.False(results.Charisma.IsShown || results.HolderTowns.IsShown);
+    }
+
+    [Theory]
+    [InlineData(2, "Both your units may go.", "There is room for 1 more.")]
+    [InlineData(7, "Up to five of your 7 units may go.", "There is room for 4 more.")]
+    public void The_muster_gives_the_limit_that_the_order_s_size_sets_today(int units, string limit, string room)
+    {
+        var plan = new BattlePlan(TownsConfig.TownId.GUBBIO, [.. Enumerable.Repeat((PEASANTS_WITH_CLUBS, 0), units)]);
+        Play.MusterFor(plan).Await("Briefing next");
+        Play.RunUntil(() => PoliticsAndHintManager.I.Muster.IsShown);
+        Assert.StartsWith(limit, PoliticsAndHintManager.I.Muster.Value);
+
+        var hint = MarchManager.I.PlayerSelectManager.PlayersSelectHintText;
+        Play.ReadTheBriefing();
+        Assert.EndsWith(limit, hint.Value);
+        Play.FillTheColumn(PlayerStateUnits.UnitInstances.Take(1));
+        Assert.EndsWith(room, hint.Value);
+    }
+}
