@@ -22,11 +22,61 @@ public sealed class MapTests : EngineTest
         {
             Play.Preview(town.Id).Run(1.5f);
             Assert.Equal(town.Id, TOWN_PREVIEW_ID);
-            Assert.True(Viewport.Screen.Contains(town.Area.CentreOnScreen), $"{town} is out of sight");
+            Assert.True(MapLayout.FreeArea.Contains(town.Footprint), $"{town.Id} is not wholly in sight");
+            Assert.False(((Box)Map.Info.InfoPanel).OnScreen.Overlaps(town.Footprint), $"{town.Id} is under its panel");
         }
         Play.MarchOn(TownId.GUBBIO).RunUntil(() => Stage.SceneName == "Piazza");
         Assert.Equal((TownId.GUBBIO, TownId.UNDEFINED), (TOWN_ID, TOWN_PREVIEW_ID));
     }
+
+    [Fact]
+    public void The_first_view_holds_home_and_Rome_whole_and_cuts_no_name_in_two()
+    {
+        Play.OpenMap().Run(1);
+        var key = ((Box)Map.InteractiveModeVfx).OnScreen;
+        foreach (var town in InSight())
+        {
+            var name = town.NameOnScreen;
+            Assert.True(
+                MapLayout.FreeArea.Contains(name) || !MapLayout.FreeArea.Overlaps(name),
+                $"{town.Id}'s name is cut by an edge"
+            );
+            Assert.False(key.Overlaps(town.Footprint), $"{town.Id} is under the key");
+        }
+        var whole = InSight().Where(town => MapLayout.FreeArea.Contains(town.Footprint)).Select(town => town.Id);
+        Assert.Subset(
+            whole.ToHashSet(),
+            new HashSet<TownId>([TownId.ASSISI, TownId.ROMA, TownId.PISA, TownId.AREZZO, TownId.ANCONA, .. NearTowns()])
+        );
+    }
+
+    [Fact]
+    public void A_towns_slip_keeps_to_the_chart_and_hides_no_other_name()
+    {
+        Play.OpenMap().Run(1);
+        var key = ((Box)Map.InteractiveModeVfx).OnScreen;
+        foreach (
+            var town in InSight().Where(town => town.Id != TownId.ASSISI && MapLayout.FreeArea.Contains(town.Footprint))
+        )
+        {
+            Play.PointAt(town.SpriteButton).Run(0.3f);
+            var slip = CustomTooltipManager.I.OnScreen;
+            Assert.True(CustomTooltipManager.I.CustomTooltipContainer.IsShown);
+            Assert.True(MapLayout.FreeArea.Contains(slip) && !key.Overlaps(slip), $"{town.Id}'s slip is off the chart");
+            Assert.False(slip.Overlaps(town.Footprint), $"{town.Id}'s slip hides the town");
+            // A corner of a name's halo may be grazed, where the only other places would hide more of the towns.
+            foreach (var name in InSight().Where(other => other != town).Select(other => other.NameOnScreen))
+                Assert.True(slip.Overlap(name) < name.Width * name.Height / 20, $"{town.Id}'s slip hides a name");
+        }
+    }
+
+    private static IEnumerable<TownButton> InSight() =>
+        Map.Map.MapButtons.Append(Map.Map.AssisiButton).Where(town => MapLayout.FreeArea.Overlaps(town.Footprint));
+
+    private static IEnumerable<TownId> NearTowns() =>
+        CurrentTownsLoader
+            .AllTowns.Where(town => MarchHelper.CostOfMarchTo(town.Config) == 1)
+            .Select(town => town.Config.TownID);
 
     [Fact]
     public void A_defenders_tooltip_stands_beside_the_garrison_and_hides_none_of_it()

@@ -3,15 +3,41 @@ namespace HM;
 /// <summary>The slip that floats over a town under the pointer, with its power and its food.</summary>
 public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
 {
-    private const float SideStep = 1.5f;
+    /// <summary>Between the slip and the town it speaks of, in pixels of the screen.</summary>
+    private const float Gap = 6;
 
-    /// <summary>Far enough to hang under the town instead of over it.</summary>
-    private const float DownStep = 3.3f;
+    /// <summary>Hiding a name costs this much more than covering part of a town's picture.</summary>
+    private const float Name = 40;
+
+    /// <summary>And running under a panel or over the chart's edge this much.</summary>
+    private const float Blocked = 1000;
+
+    /// <summary>
+    /// Places around the town, in quarters of the slip and the town together: close by before a little way off, and
+    /// straight above or below before the sides. Of those that cover least, the first is taken.
+    /// </summary>
+    private static readonly Vector2[] Sides =
+    [
+        .. from x in Enumerable.Range(-6, 13)
+        from y in Enumerable.Range(-6, 13)
+        where Math.Max(Math.Abs(x), Math.Abs(y)) >= 4
+        orderby Math.Max(Math.Abs(x), Math.Abs(y)), Math.Abs(x) + Math.Abs(y), Math.Abs(x), -y
+        select new Vector2(x, y) / 4,
+    ];
 
     public required Node CustomTooltipContainer { get; init; }
     public required Node ContentsWrapper { get; init; }
     public required Box CustomTooltipBg { get; init; }
-    public required Camera mainCamera { get; init; }
+
+    /// <summary>The other towns, which the slip keeps in sight, and their names above all.</summary>
+    public required Func<TownState, IEnumerable<TownButton>> Neighbours { get; init; }
+
+    /// <summary>The panels over the chart, which the slip keeps clear of while they are shown.</summary>
+    public List<Box> Furniture { get; } = [];
+
+    /// <summary>The part of the screen where the chart can be seen.</summary>
+    public Rect Room { get; init; } = Viewport.Screen;
+
     public Node CardinalPlace = null!;
     public Text CardinalText = null!;
     public Text OnConquestText = null!;
@@ -21,11 +47,6 @@ public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
     public Text PowerText = null!;
     public Text PowerValue = null!;
 
-    public float TooltipOffsetX { get; init; }
-    public float TooltipOffsetY { get; init; }
-
-    /// <summary>The share of the screen, at its sides and top, that the tooltip steps out of.</summary>
-    public float margin { get; init; } = 0.1f;
     public float wideTooltipWidth { get; init; } = 9.4f;
     public float defaultTooltipWidth { get; init; } = 6;
 
@@ -38,14 +59,16 @@ public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
     public float ScaleFactor { get; init; } = 1;
     public float ZOffset { get; init; }
 
-    public void ShowCustomTooltip(float x, float y, TownState town)
+    /// <summary>The slip's place on the screen, while it is shown.</summary>
+    public Rect OnScreen => CustomTooltipBg.OnScreen;
+
+    /// <param name="beside">The part of the screen that the town takes, which the slip stands next to.</param>
+    public void ShowCustomTooltip(float x, float y, TownState town, Rect? beside = null)
     {
         if (TargetObject is { } target)
             CustomTooltipContainer.Scale = new(
                 BaseScale / (ScaleFactor * Math.Abs(target.WorldPosition.Z + ZOffset) + 1)
             );
-        PlaceAt(new(x + TooltipOffsetX, y + TooltipOffsetY, Node.WorldPosition.Z));
-
         YealdText.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_YIELD);
         OnConquestText.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_ONCONQUEST);
         PowerText.Value = QuillaneI18n.TLabel(Label.MAP_TOWN_POWER);
@@ -56,6 +79,11 @@ public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
         CardinalPlace.Active = town.HasCardinal;
         ContentsWrapper.X = town.HasCardinal ? 0 : moveOffsetX;
         CustomTooltipBg.Width = town.HasCardinal ? wideTooltipWidth : defaultTooltipWidth;
+
+        CustomTooltipContainer.WorldPosition = new(x, y, Node.WorldPosition.Z);
+        var home = beside ?? Rect.Around(View.PointOf(CustomTooltipContainer), default);
+        if (View.LocalPoint(CustomTooltipContainer.Parent!, ClearestBeside(home, Neighbours(town))) is { } place)
+            CustomTooltipContainer.At = place;
     }
 
     public void HideCustomTooltip() => CustomTooltipContainer.Active = false;
@@ -64,15 +92,22 @@ public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
 
     protected override void GiveWay() => Node.Destroy();
 
-    private void PlaceAt(Vector3 point)
+    /// <summary>The centre of the place next to the town where the slip hides least of what else is on the chart.</summary>
+    private Vector2 ClearestBeside(Rect town, IEnumerable<TownButton> neighbours)
     {
-        var seen = mainCamera.ToScreen(point) / Viewport.Screen.Size + new Vector2(0.5f);
-        if (seen.Y > 1 - margin)
-            point.Y -= DownStep;
-        else if (seen.X > 1 - margin)
-            point.X -= SideStep;
-        else if (seen.X < margin)
-            point.X += SideStep;
-        CustomTooltipContainer.WorldPosition = point;
+        var size = OnScreen.Size;
+        var others = neighbours.Select(other => (other.Footprint, other.NameOnScreen)).ToList();
+        var covered = Furniture.Where(panel => panel.IsShown).Select(panel => panel.OnScreen).ToList();
+        var (best, least) = (Vector2.Zero, float.MaxValue);
+        foreach (var side in Sides)
+        {
+            var centre = town.Centre + side * (town.Size + size) / 2 + side * Gap;
+            var slip = Rect.Around(centre, size);
+            var cost = others.Sum(other => slip.Overlap(other.Footprint) + Name * slip.Overlap(other.NameOnScreen));
+            cost += Blocked * (covered.Sum(slip.Overlap) + size.X * size.Y - slip.Overlap(Room));
+            if (cost < least)
+                (best, least) = (centre, cost);
+        }
+        return best;
     }
 }

@@ -10,9 +10,27 @@ public static class MapLayout
     /// The map opens a little further back and south of Assisi than it rests, so that Rome, where the order is headed,
     /// is in the first view together with home and the towns a day's march away.
     /// </summary>
-    private const float OpeningDistance = 9;
-    private const float OpeningY = -2;
+    private const float OpeningDistance = 9.8f;
+    private const float OpeningY = -1;
     private const float FieldOfView = 70;
+
+    /// <summary>The scroll under the top bar that carries the title.</summary>
+    private const float TitleBand = 70;
+
+    /// <summary>The beam along the bottom that carries the buttons.</summary>
+    private const float Ledge = 104;
+
+    private const float LedgeY = (Ledge - Viewport.Height) / 2;
+
+    /// <summary>
+    /// The part of the screen where the chart can be read: between the title and the buttons, which are solid bands
+    /// from side to side, so that a town is either in full view or gone under an edge, never half hidden.
+    /// </summary>
+    public static Rect FreeArea { get; } =
+        new(
+            new(-Viewport.Width / 2, LedgeY + Ledge / 2),
+            new(Viewport.Width / 2, Viewport.Height / 2 - TopBarLayout.Height - TitleBand)
+        );
 
     public static void Build()
     {
@@ -32,7 +50,7 @@ public static class MapLayout
 
         var back = new Button(Label.MAP_BACK, map.ToPiazza)
         {
-            At = new(-750, -480),
+            At = new(-750, LedgeY),
             Width = 370,
             Colour = Palette.Lapis,
             Starter = true,
@@ -40,7 +58,7 @@ public static class MapLayout
         var next = new Button(Label.MAP_TOWN_MANAGE, map.Next)
         {
             Name = "Next",
-            At = new(200, -480),
+            At = new(NextX, LedgeY),
             Width = 420,
             Starter = true,
         };
@@ -49,29 +67,31 @@ public static class MapLayout
             next.LeadsOn(),
             next.SpriteButton.GetLabel()!
         );
+        var key = Key();
         scene.Interface.Add([
             map.ReadableModeBlocker = new Scrim(0).Hidden(),
             map.CenterSpot = new Sprite("map/spot").Hidden(),
-            new Panel(Frames.Scroll, at: (-270, 404), size: (1300, 96))
+            TitleScroll(map),
+            new Node("Ledge")
             {
-                (map.Title = new Caption { Height = 60, FontSize = 34 }),
-            },
-            map.InteractiveModeVfx = Key(),
+                new Sprite("kit/top-bar") { Angle = 180, Size = new(Viewport.Width, Ledge * 88 / 78) },
+                new HitArea(Rect.Sized(Viewport.Width, Ledge)),
+            }.Placed(0, LedgeY + 5),
+            map.InteractiveModeVfx = key,
             map.Nav = Navigation(map).Hidden(),
-            // Over the middle of the steering buttons, and clear of them.
+            // Where Next will stand once the turn is saved.
             map.NowSaving = new Caption
             {
-                At = new(-290, -388),
-                FontSize = 38,
-                Halo = Palette.White,
-                HaloWidth = 7,
-                // On a slip of its own, or the towns and their names beneath would be read through it.
-                Holds = { new Plate(Frames.Note, (800, 66)) { Order = -1 } },
+                At = new(NextX, LedgeY),
+                Width = 440,
+                Height = 60,
+                FontSize = 34,
+                Colour = Palette.Parchment,
             },
             back,
             next,
         ]);
-        map.Info = TownInfoLayout.Build(scene, chart);
+        map.Info = TownInfoLayout.Build(scene, chart, key);
         scene.Dialogs.Add([map.MapIntro = Introduction(map), map.PhaseIntro = Phase(map)]);
         UnitCardLayout.Build(
             scene,
@@ -86,6 +106,23 @@ public static class MapLayout
         TopBarLayout.Build(scene);
         Stage.Scene.Add(new Node(nameof(MapSceneManager)) { map });
     }
+
+    private const float NextX = 200;
+
+    private static Panel TitleScroll(MapSceneManager map) =>
+        new(Frames.Scroll, at: (0, FreeArea.Max.Y + TitleBand / 2 - 6), size: (Viewport.Width + 160, TitleBand + 24))
+        {
+            // Clear of the town's panel, which reaches up over the band's right end.
+            (
+                map.Title = new Caption
+                {
+                    At = new(-270, 0),
+                    Width = 1280,
+                    Height = 52,
+                    FontSize = 34,
+                }
+            ),
+        };
 
     private static MapDirector CameraRig(Furniture scene, MapManager chart)
     {
@@ -176,7 +213,7 @@ public static class MapLayout
         };
 
     private static Row Navigation(MapSceneManager map) =>
-        new(gap: 10, at: (-290, -484))
+        new(gap: 10, at: (-290, LedgeY))
         {
             Steering("icons/arrow-left", map.Director.PanLeft),
             Steering("icons/arrow-up", map.Director.PanTop),

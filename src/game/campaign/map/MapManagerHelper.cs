@@ -87,7 +87,12 @@ public static class MapManagerHelper
         var slidIn = button.SpriteButton.HasMouseOver && BoardNavigator.I?.Focus == BoardNavigator.FocusState.FOCUSING;
         FollowFocus(button);
         if (button.Id != TurnState.TOWN_PREVIEW_ID && !slidIn)
-            CustomTooltipManager.I.ShowCustomTooltip(button.WorldPosition.X, button.WorldPosition.Y, town);
+            CustomTooltipManager.I.ShowCustomTooltip(
+                button.WorldPosition.X,
+                button.WorldPosition.Y,
+                town,
+                beside: button.Footprint
+            );
     }
 
     /// <summary>The arrow keys lead to towns beyond the screen's edge and behind its panels; the camera goes along.</summary>

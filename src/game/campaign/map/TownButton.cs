@@ -82,6 +82,22 @@ public sealed class TownButton : Hotspot
             Colour = Palette.White,
         };
 
+    /// <summary>Where its name stands on the screen.</summary>
+    public Rect NameOnScreen => View.AreaOf(Label, Label.Bounds);
+
+    /// <summary>The part of the screen taken by the town, its name and the marks beside it.</summary>
+    public Rect Footprint
+    {
+        get
+        {
+            var area = View.AreaOf(Town, Town.Bounds).Including(NameOnScreen);
+            foreach (var mark in (Sprite[])[Seal, Near, Badge, Cardinal])
+                if (mark.Active)
+                    area = area.Including(View.AreaOf(mark, mark.Bounds));
+            return area;
+        }
+    }
+
     private static SplinePath RoadFromAssisi(Vector2 place)
     {
         var home = new Vector3(-place, 0);

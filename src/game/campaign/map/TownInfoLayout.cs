@@ -7,12 +7,15 @@ public static class TownInfoLayout
     private const float PanelX = 680;
     private const float PanelWidth = 500;
 
-    public static TownInfoPanel Build(Furniture scene, MapManager map)
+    /// <param name="key">A panel over the chart that the tooltip is to keep clear of, as of the town's.</param>
+    public static TownInfoPanel Build(Furniture scene, MapManager map, Box key)
     {
         var info = new TownInfoPanel { AssisiButton = map.AssisiButton };
         map.AssisiButton.SpriteButton.onClick = info.ShowAssisi;
         scene.Interface.Add(new Node(nameof(TownInfoPanel)) { info, Preview(info), Assisi(info) });
-        scene.World.Add(Tooltip(scene.MainCamera));
+        var tooltip = Tooltip(scene.MainCamera, map, out var slip);
+        slip.Furniture.AddRange([key, (Box)info.InfoPanel, (Box)info.InfoAssisi]);
+        scene.World.Add(tooltip);
         return info;
     }
 
@@ -97,25 +100,27 @@ public static class TownInfoLayout
             ClosedByBack(info.CloseAssisi),
         }.FadingIn();
 
-    private static Node Tooltip(Camera camera)
+    private static Node Tooltip(Camera camera, MapManager map, out CustomTooltipManager tooltip)
     {
         var (paper, contents) = (new Plate(Frames.Note, (370, 156)), new Node("Contents"));
         var container = new Node("Slip") { new Node { paper, contents }.Scaled(MapChart.Pixel) };
-        var tooltip = new CustomTooltipManager
+        tooltip = new CustomTooltipManager
         {
             CustomTooltipContainer = container,
             CustomTooltipBg = paper,
             ContentsWrapper = contents,
-            mainCamera = camera,
-            TooltipOffsetY = 1.65f,
-            margin = 0.24f,
+            Neighbours = town =>
+                map.MapButtons.Append(map.AssisiButton)
+                    .Where(button => button.Id != town.Config.TownID && button.IsShown),
+            Room = MapLayout.FreeArea,
             defaultTooltipWidth = 370,
             wideTooltipWidth = 500,
             moveOffsetX = 65,
-            // It grows as the camera recedes, and so stays about the same size on screen.
+            // It grows as the camera recedes, and so stays about the same size on screen: a little smaller than the
+            // panel's, so that it finds room among the towns at the heart of the chart.
             TargetObject = camera,
             ZOffset = 20,
-            BaseScale = 21 - MapLayout.RestingDistance,
+            BaseScale = (21 - MapLayout.RestingDistance) * 0.85f,
         };
         contents.Add([
             Figure("icons/power", out tooltip.PowerText, out tooltip.PowerValue, 330).Placed(-65, 44),

@@ -70,7 +70,7 @@ public sealed class SpeechBalloon : Node
             for (var i = 0; i < Up.Count && Up[i] != this; i++)
             {
                 var other = Up[i];
-                if (!other.IsShown || !Overlap(other.OnScreen, Raised(own, lift)))
+                if (!other.IsShown || !other.OnScreen.Overlaps(Raised(own, lift)))
                     continue;
                 lift = other.OnScreen.Max.Y - own.Min.Y + Apart;
                 moved = true;
@@ -79,9 +79,6 @@ public sealed class SpeechBalloon : Node
         words.Y = lift / pixels;
 
         static Rect Raised(Rect area, float by) => new(area.Min + new Vector2(0, by), area.Max + new Vector2(0, by));
-
-        static bool Overlap(Rect a, Rect b) =>
-            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
     /// <summary>Measures the words only when it is drawn.</summary>

@@ -10,7 +10,7 @@ internal sealed class MapPage : IGalleryPage
     {
         var game = gallery.Bare().WithChaptersWritten(FlowSlug.FIRSTRULES).OpenMap();
         gallery.Shoot("first");
-        game.PointAt(game.Await(nameof(TownId.FIRENZE))).Run(0.5f);
+        game.PointAt(game.Await(nameof(TownId.PERUGIA))).Run(0.5f);
         gallery.Shoot("tooltip");
         game.Click(nameof(TownId.ASSISI)).Run(2);
         gallery.Shoot("assisi");

@@ -45,6 +45,9 @@ public class Box : Node, ILaidOut
 
     public Vector2 Wanted => size;
 
+    /// <summary>The part of the screen it covers.</summary>
+    public Rect OnScreen => View.AreaOf(this, Rect.Sized(size.X, size.Y));
+
     /// <summary>Hidden children give up their room.</summary>
     protected bool Packed { get; init; }
 
