@@ -86,13 +86,55 @@ public class MarchTests : EngineTest
     [Theory]
     [InlineData("Eat full", true)]
     [InlineData("Eat nothing", false)]
-    public void After_the_meal_the_cloth_shows_what_was_eaten(string way, bool crumbs)
+    public void After_the_meal_the_cloth_shows_what_was_eaten_and_the_column_that_marched_is_still_round_it(
+        string way,
+        bool crumbs
+    )
     {
         SitDownToEat(Beggars, food: 100, charisma: 30);
+        var column = March.UnitsSelected.Select(unit => Portrait.Side(unit)).ToHashSet();
 
         Play.Click(way).RunUntil(() => March.EatFinalSection.Active);
 
-        Assert.Equal((crumbs, false), (March.EatLeftovers.IsShown, March.EatPanelUnits.Active));
+        Assert.Equal(crumbs, March.EatLeftovers.IsShown);
+        var seated = March.EatingUnits.Where(seat => seat.IsShown).Select(seat => seat.Picture!.Id).ToList();
+        Assert.Equal(column, seated.ToHashSet());
+        Assert.Equal(March.UnitsSelected.Sum(unit => unit.MembersActive()), seated.Count);
+    }
+
+    [Theory]
+    [InlineData(new[] { 5 }, 3, 2)]
+    [InlineData(new[] { 1 }, 1, 0)]
+    [InlineData(new[] { 4, 9 }, 4, 9)]
+    [InlineData(new[] { 9, 9, 9, 9, 9 }, 9, 6)]
+    [InlineData(new[] { 2, 0, 7 }, 2, 7)]
+    public void The_column_sits_by_units_on_both_sides_of_the_cloth_and_always_within_the_meadow(
+        int[] members,
+        int left,
+        int right
+    )
+    {
+        var places = MealSeating.Arrange(members);
+
+        Assert.Equal((left, right), (places.Count(place => place.X < 0), places.Count(place => place.X > 0)));
+        Assert.All(
+            places,
+            place => Assert.InRange(Math.Abs(place.X), MealSeating.FirstSeat, MealSeating.FirstSeat + MealSeating.Reach)
+        );
+        Assert.All(places.GroupBy(place => place.Behind), row => Assert.InRange(row.Count(), 1, MealLayout.Seats));
+        // Every unit that has anyone standing is seen, and its members stand together.
+        Assert.Equal(
+            members.Index().Where(unit => unit.Item > 0).Select(unit => unit.Index),
+            places.Select(place => place.Unit).Distinct().Order()
+        );
+        Assert.All(
+            places.GroupBy(place => place.Unit),
+            unit =>
+                Assert.True(
+                    unit.Select(place => Math.Sign(place.X)).Distinct().Count()
+                        == (members.Length == 1 ? Math.Min(members[0], 2) : 1)
+                )
+        );
     }
 
     [Fact]

@@ -38,6 +38,12 @@ internal sealed class MarchPage : IGalleryPage
         game.Beg().Run(8);
         gallery.Shoot("meal-hungry");
 
+        game = gallery.Bare().MusterFor(new(TownsConfig.TownId.GUBBIO, (FRIARS_WITH_BOOKS, 1)));
+        game.ReadTheBriefing().FillTheColumn().Click(Label.GO_FOR_IT).Beg().Run(8);
+        gallery.Shoot("meal-one-unit");
+        game.Click("Eat full").Run(5);
+        gallery.Shoot("meal-one-unit-eaten");
+
         gallery.Bare().MusterFor(Small with { Town = TownsConfig.TownId.ASSISI }).ReadTheBriefing().Run(1);
         gallery.Shoot("march-assisi");
 

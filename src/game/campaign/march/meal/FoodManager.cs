@@ -14,6 +14,8 @@ public static class FoodManager
 
     private static Meal Meal => Meal.For(March.UnitsSelected, MarchCost);
 
+    private static int MembersActive(UnitStateInstance unit) => unit.MembersActive();
+
     public static void StopForPicnic()
     {
         var mm = March;
@@ -26,9 +28,19 @@ public static class FoodManager
             CounterStep
         );
 
-        var eaters = mm.UnitsSelected.SelectMany(unit => Enumerable.Repeat(Portrait.Side(unit), unit.MembersActive()));
-        foreach (var (seat, picture) in mm.EatingUnits.Zip(eaters))
-            seat.ShowPicture(picture);
+        var column = mm.UnitsSelected;
+        var places = MealSeating.Arrange([.. column.Select(MembersActive)]);
+        var (behind, front) = (mm.EatingUnits[..MealLayout.Seats], mm.EatingUnits[MealLayout.Seats..]);
+        foreach (var (seat, place) in behind.Zip(places.Where(place => place.Behind)))
+            Seat(seat, place);
+        foreach (var (seat, place) in front.Zip(places.Where(place => !place.Behind)))
+            Seat(seat, place);
+
+        void Seat(Sprite seat, MealSeating.Place place)
+        {
+            seat.ShowPicture(Portrait.Side(column[place.Unit]));
+            (seat.At, seat.FlipX) = (new(place.X, MealLayout.Ground + place.Y), place.X > 0);
+        }
 
         var effort = Say(MarchCost == 1 ? Label.PICNIC_EFFORT_SMALL : Label.PICNIC_EFFORT, MarchCost);
         mm.EatDescription.Value = Say(Label.PICNIC_STOP, effort);
@@ -70,7 +82,7 @@ public static class FoodManager
         void Conclude()
         {
             mm.EatLeftovers.Active = PlayerState.CurrentFood < startingFood;
-            mm.EatPanelUnits.Active = mm.EatDescription.Active = false;
+            mm.EatDescription.Active = false;
             mm.EatFinalSection.Active = true;
             MarchManager.Tell(mm.EatFinal, feedback);
         }

@@ -1,15 +1,21 @@
 namespace HM;
 
-/// <summary>The halt under the trees: everyone round the cloth, and the ways of eating on cards below.</summary>
+/// <summary>The halt under the trees: the column round the cloth, and the ways of eating on cards below.</summary>
 public static class MealLayout
 {
-    private const int Rows = 3;
-    private const int SeatsToARow = MarchHelper.LargestColumn * UnitDrawerInPeace.Slots / Rows;
+    /// <summary>The feet of the front row, in the panel.</summary>
+    public const float Ground = -6;
+
+    /// <summary>In each of the two rows.</summary>
+    public const int Seats = 16;
 
     public static Node Build(MarchManager march)
     {
         march.EatingFoodCounter = FoodCounterLayout.Build(at: (590, 318));
-        march.EatingUnits = [.. Enumerable.Range(0, Rows * SeatsToARow).Select(Seat)];
+        march.EatingUnits =
+        [
+            .. Enumerable.Range(0, 2 * Seats).Select(_ => new Icon(null, 112, 136) { Active = false }),
+        ];
         return march.EatPanel = new Modal(Frames.Parchment, size: (1620, 950), at: (0, -36), dim: 0.1f)
         {
             new Heading(Label.PICNIC_TITLE)
@@ -21,15 +27,19 @@ public static class MealLayout
             (march.EatDescription = new DropCapParagraph(1150, 124) { At = new(-175, 286) }),
             march.EatingFoodCounter.Panel,
             new Sprite("road/picnic").Placed(0, 60),
-            // The back row is painted first.
-            (march.EatPanelUnits = new Node("Eaters") { march.EatingUnits.Reverse() }),
+            (
+                march.EatPanelUnits = new Node("Eaters")
+                {
+                    // Those a step back are painted first.
+                    new Node("Behind") { march.EatingUnits[..Seats] },
+                    new Node("Front") { march.EatingUnits[Seats..] },
+                }
+            ),
             (march.EatQuestionSection = Question(march)),
             (
                 march.EatFinalSection = new Node("Outcome")
                 {
-                    // Once the eaters leave the picture, the company sits at rest round the cloth, so that the meadow is not left bare.
                     (march.EatLeftovers = new Sprite("road/picnic-crumbs").Placed(0, 60)),
-                    new Sprite("road/picnic-company").Placed(0, 60),
                     new Plate(Frames.Umber, (1300, 190), at: (0, -222))
                     {
                         (march.EatFinal = new Paragraph { FontSize = 38 }),
@@ -45,20 +55,6 @@ public static class MealLayout
                     ).Node,
                 }.Hidden()
             ),
-        };
-    }
-
-    /// <summary>A row fills from the cloth outwards, and everyone faces it.</summary>
-    private static Sprite Seat(int index)
-    {
-        var (row, place) = Math.DivRem(index, SeatsToARow);
-        var side = (place + row) % 2 == 0 ? -1 : 1;
-        var x = side * (190 - row * 34 + place / 2 * 72);
-        return new Icon(null, 112, 136)
-        {
-            At = new(x, -6 + row * 44),
-            FlipX = side > 0,
-            Active = false,
         };
     }
 
