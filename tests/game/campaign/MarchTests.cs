@@ -197,10 +197,10 @@ public class MarchTests : EngineTest
     }
 
     [Theory]
-    [InlineData(CharacterVisit.BANKER, true, "MACHIAVELLIAN", 0, 0)]
+    [InlineData(CharacterVisit.BANKER, true, "MACHIAVELLIAN", -4, 0)]
     [InlineData(CharacterVisit.MERCHANT, true, "PACIFIST", 16, -1)]
     [InlineData(CharacterVisit.MERCHANT, true, "CAPITALIST", 16, 1)]
-    [InlineData(CharacterVisit.BISHOP, true, "STAUNCH_REVOLUTIONARY", 0, 3)]
+    [InlineData(CharacterVisit.BISHOP, true, "STAUNCH_REVOLUTIONARY", -4, 3)]
     [InlineData(CharacterVisit.BARD, true, "CULTIST", 1, 3)]
     [InlineData(CharacterVisit.BARD, false, "CULTIST", 6, 1)]
     [InlineData(CharacterVisit.CIOMPI, false, "ANARCHIST", 6, 0)]
@@ -224,6 +224,18 @@ public class MarchTests : EngineTest
         _ = accept ? Bargain.Accept(visitor, WITCH) : Bargain.Refuse(visitor);
 
         Assert.Equal((food, charisma), (PlayerState.CurrentFood, PlayerState.CurrentCharisma));
+    }
+
+    [Fact]
+    public void The_banker_may_leave_the_store_in_debt_and_the_column_then_goes_hungry()
+    {
+        Play.MusterFor(Beggars, Playtest.ExpectADebt);
+        Play.ReadTheBriefing().FillTheColumn().Click(Label.GO_FOR_IT).Beg().Click("Accept").Run(3);
+        Assert.Equal(("-3", "-3"), (MeetingManager.I.MeetFoodCounter.Number.Value, MenuManager.I.FoodNum.Value));
+
+        Play.Click("Close meeting").RunUntil(() => March.EatQuestionSection.Active).Run(1);
+        Assert.False(Play.CanPress(March.EatFull.DoIt) || Play.CanPress(March.EatWhat.DoIt));
+        Assert.Equal(("0", "-3"), (March.EatWhat.FoodNum.Value, March.EatingFoodCounter.Number.Value));
     }
 
     [Fact]

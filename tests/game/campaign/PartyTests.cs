@@ -15,6 +15,7 @@ public sealed class PartyTests : EngineTest
     [InlineData(8, true, 0, 1, -3)]
     [InlineData(10, false, 6, 2, -8)]
     [InlineData(2, false, 0, 2, -8)]
+    [InlineData(-3, false, 0, 2, -8)]
     public void Units_eat_in_turn_until_the_ration_is_gone(int food, bool full, int left, int leavers, int charisma)
     {
         PartyPlay.Prepare(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1), (WITCH, 0)), won: false, food);

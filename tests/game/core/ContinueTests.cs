@@ -29,6 +29,17 @@ public sealed class ContinueTests : SaveTest
     }
 
     [Fact]
+    public void A_store_in_debt_is_continued_as_it_was()
+    {
+        PlayerState.CurrentFood = -3;
+        Save(Play);
+        Begin();
+
+        Assert.True(SaveManager.I.Continue());
+        Assert.Equal(-3, PlayerState.CurrentFood);
+    }
+
+    [Fact]
     public void A_run_that_is_already_won_goes_to_its_ending()
     {
         CurrentTownsLoader.AllTowns.ForEach(town => town.CurrentOwner = TownState.TownOwner.PLAYER);

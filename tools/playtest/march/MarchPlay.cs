@@ -86,5 +86,19 @@ public static class MarchPlay
                 new() { ItemId = ItemsConfig.ItemTypeId.AMPOULES_OF_HALLUCINOGIC_SCENTS, FromNodeId = "found" }
             );
         }
+
+        /// <summary>
+        /// Prepares a run in which the banker comes to a store of 7 loaves and takes his 10 for nothing, as he does
+        /// of a schemer, with charisma enough to bear the loss and a begging so harmful that nobody gives a loaf.
+        /// </summary>
+        public static void ExpectADebt()
+        {
+            Expect(MarchManager.CharacterVisit.BANKER);
+            (PlayerState.CurrentFood, PlayerState.CurrentCharisma, PlayerState.BEG_PRODUCTION) = (7, 5, -1000);
+            PlayerStatePersonality.LatestPersonality = new(
+                PlayerStatePersonality.PersonalityType.CONSISTENT,
+                PlayerState.PersonalityConstant.MACHIAVELLIAN
+            );
+        }
     }
 }

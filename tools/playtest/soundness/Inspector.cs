@@ -19,7 +19,13 @@ internal sealed class Inspector
             return;
         var units = PlayerStateUnits.UnitInstances;
         Unless(units.Distinct().Count() == units.Count, "A unit was enlisted twice");
-        Unless(PlayerState.CurrentFood >= 0, "The store holds less than nothing");
+        // A visitor on the road may take more than the store holds, but less than his price, and the supper at home
+        // settles what is owed before the turn ends.
+        Unless(PlayerState.CurrentFood > -Bargain.Price, "The store owes more than a visitor can take");
+        Unless(
+            PlayerState.CurrentFood >= 0 || Stage.SceneName is not ("Meditate" or "Piazza" or "Map"),
+            "A debt of bread outlived the supper"
+        );
         if (now == scene)
             return;
 

@@ -42,7 +42,8 @@ public sealed class FoodCounter : Component
                 {
                     textComponent = digits,
                     start = previousFood,
-                    end = Math.Max(currentFood, 0),
+                    // A store in debt shows it, as the top bar does.
+                    end = currentFood,
                     step = rising ? 1 : -1,
                     AudioId = rising ? "BREAD_UP" : "BREAD_DOWN",
                     format = "0",

@@ -44,6 +44,8 @@ internal sealed class MarchPage : IGalleryPage
         game.Click("Eat full").Run(5);
         gallery.Shoot("meal-one-unit-eaten");
 
+        ShootADebt(gallery);
+
         gallery.Bare().MusterFor(Small with { Town = TownsConfig.TownId.ASSISI }).ReadTheBriefing().Run(1);
         gallery.Shoot("march-assisi");
 
@@ -82,6 +84,16 @@ internal sealed class MarchPage : IGalleryPage
             foreach (var counter in Counter.Followers.Values)
                 counter.InRun = 2;
         }
+    }
+
+    /// <summary>A banker who takes more than the store holds, and the meal that follows.</summary>
+    private static void ShootADebt(Gallery gallery)
+    {
+        var game = gallery.Bare().MusterFor(Small, Playtest.ExpectADebt);
+        game.ReadTheBriefing().FillTheColumn().Click(Label.GO_FOR_IT).Beg().Click("Accept").Run(4);
+        gallery.Shoot("meeting-banker-debt");
+        game.Click("Close meeting").Run(8);
+        gallery.Shoot("meal-debt");
     }
 
     private static void ShootMeeting(Gallery gallery, CharacterVisit visitor)

@@ -20,7 +20,8 @@ public sealed record Bargain(
         No,
     }
 
-    private const int Price = 10;
+    /// <summary>What the banker, the bishop and the donkeys take. None comes to a store that holds less.</summary>
+    public const int Price = 10;
 
     private static PlayerState.PersonalityConstant? Trait => PlayerStatePersonality.LatestPersonality?.MainTrait;
 
@@ -111,10 +112,12 @@ public sealed record Bargain(
     }
 
     // Each of these makes a change, and returns the figure to show for it.
-    /// <summary>A visitor who asks for more bread than the store holds takes what is there: a store never owes.</summary>
+    /// <summary>
+    /// A visitor who asks for more bread than the store holds still takes his price, and the order owes the rest:
+    /// it goes hungry on the road, and the supper at home settles the debt.
+    /// </summary>
     private static int Feed(int loaves)
     {
-        loaves = Math.Max(loaves, -Math.Max(PlayerState.CurrentFood, 0));
         PlayerState.CurrentFood += loaves;
         return loaves;
     }
