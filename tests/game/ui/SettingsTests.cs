@@ -76,6 +76,41 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_form_stands_in_the_middle_and_shows_the_window_as_it_was_left_from_outside()
+    {
+        using var game = Boot().Run(1);
+        game.Click(Label.SETTINGS).Click("Resolution Previous").Click(Label.SETTINGS_APPLY).Run(0.5f);
+        Assert.Equal("1600 × 900", WindowSize());
+
+        Resize(game, 1280, 720).Click(Label.SETTINGS).Run(0.5f);
+        Assert.Equal(("1280 × 720", 0f), (WindowSize(), View.PointOf(Title()).X));
+        Resize(game, 1920, 1080);
+        Assert.Equal("1920 × 1080", WindowSize());
+        Assert.Null(game.Button(nameof(Label.SETTINGS_APPLY)));
+
+        static Heading Title() =>
+            PlayerSettingsUI.I.Node.FindAll<Heading>().First(heading => heading.Value == "Settings");
+
+        static string WindowSize() =>
+            Stage.FindAll<Stepper>().First(box => box.Name == "Resolution").Find<Caption>()!.Value;
+    }
+
+    [Fact]
+    public void During_a_run_the_language_reads_as_kept_and_offers_no_arrows()
+    {
+        using var game = Playtest.Boot(new VirtualPlatform { UserFolder = folder }, "Map").Run(2);
+        game.Press(Control.Escape).Click(Label.SETTINGS_TITLE).Run(0.5f);
+
+        Assert.Equal(
+            ("English, until this run is over", null),
+            (
+                Stage.FindAll<Caption>(includeInactive: false).Single(text => text.Name == "Language kept").Value,
+                game.Button("Language Next")
+            )
+        );
+    }
+
+    [Fact]
     public void A_bad_value_in_the_file_takes_its_default_and_costs_no_other()
     {
         var file = new KeyValueStore(Path.Combine(folder, SaveManager.SettingsFileName));
@@ -147,4 +182,11 @@ public sealed class SettingsTests : IDisposable
     }
 
     private Playtest Boot() => Playtest.Boot(new VirtualPlatform { UserFolder = folder });
+
+    /// <summary>As a player does it, by dragging the window's corner.</summary>
+    private static Playtest Resize(Playtest game, int width, int height)
+    {
+        game.Host.Resolution = new(width, height);
+        return game.Resize(width, height);
+    }
 }

@@ -91,6 +91,7 @@ public sealed partial class PlayerSettingsUI : Service<PlayerSettingsUI>
     {
         currSettings.RefreshFromSaveData();
         modifiedSettings = currSettings;
+        FollowTheWindow();
         FillForm();
     }
 
@@ -110,7 +111,27 @@ public sealed partial class PlayerSettingsUI : Service<PlayerSettingsUI>
     }
 
     // On wake and not on start, so that the first scene is already built in the player's language.
-    protected override void OnBecameTheOne() => Setup();
+    protected override void OnBecameTheOne()
+    {
+        Setup();
+        Platform.SizeChanged += () =>
+        {
+            if (!IsVisible)
+                return;
+            FollowTheWindow();
+            FillForm();
+        };
+    }
+
+    /// <summary>The window may be resized or filled from outside the game: the form shows it as it is.</summary>
+    private void FollowTheWindow()
+    {
+        if (!PlatformDetector.IsDesktop())
+            return;
+        var (size, full) = (Platform.ResolutionIndex, Platform.FullScreen);
+        currSettings = currSettings with { resolutionIndex = size, fullscreen = full };
+        modifiedSettings = modifiedSettings with { resolutionIndex = size, fullscreen = full };
+    }
 
     private static void SetVolumes(float main, float music, float effects)
     {

@@ -30,6 +30,16 @@ internal sealed class SettingsLayout
         skinGroup,
         buttons;
     private readonly Node Graphics;
+    private readonly Stepper languages;
+
+    /// <summary>Stands for the choice of language during a run, which keeps the language it began in.</summary>
+    private readonly Caption languageKept = new()
+    {
+        Name = "Language kept",
+        Width = ControlWidth,
+        Height = RowHeight,
+        Align = Align.Left,
+    };
     private readonly Caption BuildNumber = new()
     {
         At = new(930, -500),
@@ -47,7 +57,14 @@ internal sealed class SettingsLayout
         {
             Section(
                 Label.SETTINGS_GENERAL,
-                Line(Label.SETTINGS_LANGUAGE, NewStepper("Language", out langSelector)),
+                Line(
+                    Label.SETTINGS_LANGUAGE,
+                    new Box("Language", size: (ControlWidth, RowHeight))
+                    {
+                        (languages = NewStepper("Language", out langSelector)),
+                        languageKept,
+                    }
+                ),
                 Line(Label.SETTINGS_SENSITIVITY, slControllerSensitity = new Slider("Sensitivity", ControlWidth)),
                 largeFontsRow = Line(
                     Label.SETTINGS_LARGE_FONTS,
@@ -105,14 +122,15 @@ internal sealed class SettingsLayout
     {
         largeFontsRow.Active = onTitle && !PlatformDetector.IsSteamDeck();
         skinGroup.Active = onTitle;
-        langSelector.EnableDisableButtons(onTitle);
+        languages.Active = onTitle;
+        languageKept.Active = !onTitle;
         Graphics.Active = PlatformDetector.IsDesktop();
         BuildNumber.Active = closing.Active = false;
         Root.Active = true;
         panel.Height = sections.Height + RoomAroundSections;
 
         Tweens.Kill(PlayerSettingsUI.TweenId);
-        (panel.At, Root.Opacity, Root.Scrim.Opacity) = (new(onTitle ? -180 : 0, -24), 0, 0);
+        (panel.At, Root.Opacity, Root.Scrim.Opacity) = (new(0, -24), 0, 0);
         Animate(
             new Sequence(Root)
                 .Then(Root.OpacityTo(1, 0.2f))
@@ -138,6 +156,8 @@ internal sealed class SettingsLayout
     /// <summary>Follows a change of language, or of which buttons can be used.</summary>
     public void Refresh()
     {
+        QuillaneVars.PARAM_1 = LocalizationManager.LanguagesEnabled().ElementAtOrDefault(langSelector.CurrIndex) ?? "";
+        languageKept.Value = QuillaneI18n.TLabel(Label.SETTINGS_LANGUAGE_KEPT);
         foreach (var (title, words) in sectionTitles)
             (title.Value, title.Angle) = (
                 LocalizationManager.ColumnHead(words),

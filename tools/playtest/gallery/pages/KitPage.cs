@@ -28,6 +28,8 @@ internal sealed class KitPage : IGalleryPage
         gallery.Shoot("pause");
         game.Click(Label.TUTORIAL_CONTROLLER_TITLE).Run(0.5f);
         gallery.Shoot("pause-controls");
+        game.Back().Run(0.5f).Click(Label.SETTINGS_TITLE).Run(0.5f);
+        gallery.Shoot("pause-settings");
         game.Back().Run(0.5f).Click(Label.PAUSE_TO_TITLE).Run(0.5f);
         gallery.Shoot("leave");
 
