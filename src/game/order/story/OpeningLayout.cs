@@ -16,9 +16,12 @@ public static class OpeningLayout
         var scene = Furniture.Install();
         var opening = new OpeningManager { SkinWrapper = new SkinWrapper { SaintHeight = 520 } };
         var light = new Sprite("story/night-light") { At = new(-130, 100), Opacity = 0 };
+        // The specks of the vision rise in the sky alone: the hills stand in front of them.
+        var glitter = new Node("Glitter") { Opacity = 0 }.With(Storybook.Motes(-200, -60, new(500, 500)));
         var saint = new Node("Saint") { opening.SkinWrapper }.Placed(-1200, -290);
         opening.OpeningSequence = new Timeline(clip =>
             clip.Then(light.OpacityTo(1, 4))
+                .At(0, glitter.OpacityTo(1, 4))
                 .CallAt(3, () => opening.SkinWrapper.GetSaintSkeleton().Play("SAINT/YOU_MARCHING"))
                 .At(3, saint.MoveXTo(-400, 3.6f).Eased(Ease.Linear))
                 .Call(() => opening.SkinWrapper.GetSaintSkeleton().Play(SaintAnimator.Idle))
@@ -28,8 +31,9 @@ public static class OpeningLayout
         Stage.Scene.Add(new Node("Opening") { opening, opening.OpeningSequence });
         scene.World.Add([
             new Sprite("story/night-sky") { Y = 160 },
+            glitter,
             opening.TreesContainer = new Sprite("story/night-land"),
-            light.With(Storybook.Motes(-200, -60, new(500, 500))),
+            light,
             saint,
             .. opening.IconFeedbackContainers,
         ]);

@@ -70,6 +70,19 @@ public class StoryTellingTests : EngineTest
         Play.Click(Label.INTRO_SKIP).RunUntil(() => Stage.SceneName == "Meditate", patience: 1);
     }
 
+    [Fact]
+    public void The_specks_of_the_vision_rise_in_the_sky_behind_the_hills()
+    {
+        Play.StartGame(nameof(HMManager.Scene.OpeningCutScene)).Run(1);
+        var land = OpeningManager.I.TreesContainer;
+        var world = land.Parent!.Children.ToList();
+
+        // Siblings are painted in turn, and nothing in front of the hills may sparkle.
+        var specks = world.Where(node => node.FindAll<Particles>().Count > 0).ToList();
+        Assert.NotEmpty(specks);
+        Assert.All(specks, node => Assert.True(world.IndexOf(node) < world.IndexOf(land)));
+    }
+
     [Theory]
     [InlineData(EndingCause.NO_CHARISMA, null, PartyKilling.POPE)]
     [InlineData(EndingCause.NO_UNITS, TownOwner.EMPEROR, PartyKilling.EMPEROR)]
