@@ -176,6 +176,19 @@ public sealed class PiazzaTests : EngineTest
     }
 
     [Fact]
+    public void The_bread_hoped_for_is_the_granary_of_the_town_chosen_once_there_is_one()
+    {
+        Enter([WITCH], []);
+        Play.Run(2);
+        Assert.Equal($"{HMManager.I.MNFB.FoodLevelMultiplierConquer}", FoodComparer.I.CompactGainValue.Value);
+
+        var perugia = CurrentTownsLoader.Get(TownId.PERUGIA)!;
+        perugia.FoodProductionOnConquer = HMManager.I.MNFB.FoodLevelMultiplierConquer + 2;
+        Play.ReturnToPiazza(TownId.PERUGIA).Run(2);
+        Assert.Equal($"{perugia.FoodProductionOnConquer}", FoodComparer.I.CompactGainValue.Value);
+    }
+
+    [Fact]
     public void A_card_closed_during_a_page_turn_stays_closed()
     {
         Play.EnterPiazza(PiazzaPlay.Crowd).HearTheSpeech().Click("Cell 0").Click("Next").Back().Run(1);

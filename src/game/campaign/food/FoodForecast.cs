@@ -1,6 +1,9 @@
 namespace HM;
 
-/// <summary>A rough reckoning of the coming turn's food, made before the town and the column are settled.</summary>
+/// <summary>
+/// A rough reckoning of the coming turn's food, made while the column may still change. Until a town is chosen, the
+/// granary that a conquest opens is only guessed at.
+/// </summary>
 /// <param name="Followers">The members of the order's units.</param>
 /// <param name="Candidates">The members of the units about to join.</param>
 public readonly record struct FoodForecast(int Stored, int Gain, int Followers, int Candidates, int Units)
@@ -20,23 +23,27 @@ public readonly record struct FoodForecast(int Stored, int Gain, int Followers, 
     public static FoodForecast For(List<UnitStateInstance> followers, List<UnitStateInstance> candidates) =>
         new(
             PlayerState.CurrentFood,
-            ExpectedGain(beggars: followers.Concat(candidates).Count(unit => unit.UnitStateType.DoesBeg)),
+            ExpectedGain(
+                beggars: followers.Concat(candidates).Count(unit => unit.UnitStateType.DoesBeg),
+                CurrentTownsLoader.Get(TurnState.TOWN_ID)?.FoodProductionOnConquer
+            ),
             followers.Sum(unit => unit.MembersActive()),
             candidates.Sum(unit => unit.MembersActive()),
             followers.Count + candidates.Count
         );
 
-    private static int ExpectedGain(int beggars)
+    /// <param name="granary">What the chosen town holds for its converters, once one is chosen.</param>
+    private static int ExpectedGain(int beggars, int? granary)
     {
         var numbers = HMManager.I.MNFB;
         var towns = CurrentTownsLoader.GetByOwner(TownState.TownOwner.PLAYER);
         if (towns.Count == 0)
-            return numbers.FoodLevelMultiplierConquer;
+            return granary ?? numbers.FoodLevelMultiplierConquer;
 
         var tribute = towns.Sum(town =>
             PlayerState.FOOD_PRODUCTION < 0 ? numbers.FoodProdOnHarsh : town.FoodProductionOnOwnership
         );
-        var spoils = numbers.FoodLevelMultiplierConquer * (towns.Count / 4 + 2);
+        var spoils = granary ?? numbers.FoodLevelMultiplierConquer * (towns.Count / 4 + 2);
         return tribute + spoils + beggars * (numbers.BegRandomAddDelta / 2);
     }
 }
