@@ -68,6 +68,29 @@ public sealed class PartyTests : EngineTest
         Assert.Equal((food, charisma), (PlayerState.CurrentFood, PlayerState.CurrentCharisma));
     }
 
+    [Theory]
+    [InlineData(TownId.CITTA_DI_CASTELLO)]
+    [InlineData(TownId.GUBBIO)]
+    [InlineData(TownId.ROMA)]
+    public void The_tribute_shows_its_bread_beside_the_chart_s_towns_and_never_over_their_names(TownId town)
+    {
+        PartyPlay.Prepare(AtGubbio with { Town = town, TownsHeld = 12 }, won: true, food: 10);
+        PlayerState.FOOD_PRODUCTION = -1;
+        // The town's card closes twice: once it has filled the ranks, and once it has shown the spoils.
+        Play.StartTheEvening().Click("Close town").Run(3).Click("Close town").Await("Skip tribute");
+        Play.Run(2.5f);
+        var party = PartySceneManager.I;
+        var towns = party.Map.MapButtons.Append(party.Map.AssisiButton).ToList();
+        var share = party.FoodAnim.OnScreen;
+        Assert.True(party.FoodAnim.IsShown, "shown");
+        Assert.True(PartyLayout.ChartInSight.Contains(share), $"{share}");
+        Assert.DoesNotContain(towns, other => other.Id != town && share.Overlaps(other.NameOnScreen));
+
+        Play.Await("Close domains");
+        var store = party.DomainFoodCounter.Panel.OnScreen;
+        Assert.DoesNotContain(towns, other => store.Overlaps(other.Footprint));
+    }
+
     [Fact]
     public void Too_little_for_the_converts_costs_the_store_and_charisma_and_skipping_pays_the_tribute_once()
     {

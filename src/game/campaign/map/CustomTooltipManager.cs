@@ -3,28 +3,6 @@ namespace HM;
 /// <summary>The slip that floats over a town under the pointer, with its power and its food.</summary>
 public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
 {
-    /// <summary>Between the slip and the town it speaks of, in pixels of the screen.</summary>
-    private const float Gap = 6;
-
-    /// <summary>Hiding a name costs this much more than covering part of a town's picture.</summary>
-    private const float Name = 40;
-
-    /// <summary>And running under a panel or over the chart's edge this much.</summary>
-    private const float Blocked = 1000;
-
-    /// <summary>
-    /// Places around the town, in quarters of the slip and the town together: close by before a little way off, and
-    /// straight above or below before the sides. Of those that cover least, the first is taken.
-    /// </summary>
-    private static readonly Vector2[] Sides =
-    [
-        .. from x in Enumerable.Range(-6, 13)
-        from y in Enumerable.Range(-6, 13)
-        where Math.Max(Math.Abs(x), Math.Abs(y)) >= 4
-        orderby Math.Max(Math.Abs(x), Math.Abs(y)), Math.Abs(x) + Math.Abs(y), Math.Abs(x), -y
-        select new Vector2(x, y) / 4,
-    ];
-
     public required Node CustomTooltipContainer { get; init; }
     public required Node ContentsWrapper { get; init; }
     public required Box CustomTooltipBg { get; init; }
@@ -82,7 +60,9 @@ public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
 
         CustomTooltipContainer.WorldPosition = new(x, y, Node.WorldPosition.Z);
         var home = beside ?? Rect.Around(View.PointOf(CustomTooltipContainer), default);
-        if (View.LocalPoint(CustomTooltipContainer.Parent!, ClearestBeside(home, Neighbours(town))) is { } place)
+        var covered = Furniture.Where(panel => panel.IsShown).Select(panel => panel.OnScreen);
+        var centre = ChartRoom.Beside(home, OnScreen.Size, Neighbours(town), covered, Room);
+        if (View.LocalPoint(CustomTooltipContainer.Parent!, centre) is { } place)
             CustomTooltipContainer.At = place;
     }
 
@@ -91,23 +71,4 @@ public sealed class CustomTooltipManager : Singleton<CustomTooltipManager>
     protected override void OnStart() => HideCustomTooltip();
 
     protected override void GiveWay() => Node.Destroy();
-
-    /// <summary>The centre of the place next to the town where the slip hides least of what else is on the chart.</summary>
-    private Vector2 ClearestBeside(Rect town, IEnumerable<TownButton> neighbours)
-    {
-        var size = OnScreen.Size;
-        var others = neighbours.Select(other => (other.Footprint, other.NameOnScreen)).ToList();
-        var covered = Furniture.Where(panel => panel.IsShown).Select(panel => panel.OnScreen).ToList();
-        var (best, least) = (Vector2.Zero, float.MaxValue);
-        foreach (var side in Sides)
-        {
-            var centre = town.Centre + side * (town.Size + size) / 2 + side * Gap;
-            var slip = Rect.Around(centre, size);
-            var cost = others.Sum(other => slip.Overlap(other.Footprint) + Name * slip.Overlap(other.NameOnScreen));
-            cost += Blocked * (covered.Sum(slip.Overlap) + size.X * size.Y - slip.Overlap(Room));
-            if (cost < least)
-                (best, least) = (centre, cost);
-        }
-        return best;
-    }
 }

@@ -85,11 +85,22 @@ public static class ConsequencesHelperDomains
             1,
             () =>
             {
+                PlaceShare(pm);
                 (pm.FoodAnim.Active, pm.DomainSubCount.Active) = (true, Tribute.IsHarsh);
                 HMAudioManager.PlayFx("BREAD_UP");
             },
             ShareId
         );
+    }
+
+    /// <summary>Beside the town that pays, where it hides none of the others; the camera has nearly come to rest.</summary>
+    private static void PlaceShare(PartySceneManager pm)
+    {
+        var towns = pm.Map.MapButtons.Append(pm.Map.AssisiButton).ToList();
+        if (towns.Find(button => button.Id == Town.Config.TownID) is not { } paying)
+            return;
+        towns.Remove(paying);
+        pm.FoodAnim.At = ChartRoom.Beside(paying.Footprint, pm.FoodAnim.Size, towns, [], PartyLayout.ChartInSight);
     }
 
     private static void ShowTotal(PartySceneManager pm, bool conquered)

@@ -32,13 +32,13 @@ public static class PartyLayout
             Height = 112,
             FontSize = 54,
         };
-        var card = new Panel(Frames.Parchment, at: (1320, -88), size: (640, 860))
+        var card = new Panel(Frames.Parchment, at: (1320, CardY), size: (CardWidth, 860))
         {
             title,
             new Ivy { At = new(0, 268) },
             contents,
         };
-        card.Add(showHide = new Timeline(clip => clip.Then(card.MoveXTo(615, 0.6f).Eased(Ease.OutBack))));
+        card.Add(showHide = new Timeline(clip => clip.Then(card.MoveXTo(CardX, 0.6f).Eased(Ease.OutBack))));
         return card;
     }
 
@@ -72,8 +72,23 @@ public static class PartyLayout
             Colour = colour,
         };
 
-    internal static Node Counter(out FoodCounter counter) =>
-        (counter = FoodCounterLayout.Build(at: (120, 240))).Panel.Hidden();
+    /// <summary>Where a card stands once it has come in, and so where the chart ends.</summary>
+    internal const float CardX = 615;
+
+    private const float CardWidth = 640;
+
+    /// <summary>The part of the screen that the tribute's chart shows, between the covers and the card.</summary>
+    internal static readonly Rect ChartInSight = new(
+        new(-Viewport.Width / 2, -Viewport.Height / 2),
+        new(CardX - CardWidth / 2, CoversY - 76 / 2)
+    );
+
+    internal const float CardY = -88;
+
+    private const float CoversY = 406;
+
+    internal static Node Counter(out FoodCounter counter, (float X, float Y)? at = null) =>
+        (counter = FoodCounterLayout.Build(at ?? (120, 240))).Panel.Hidden();
 
     /// <summary>A fire, with its sparks going up.</summary>
     internal static Node Bonfire(float x, float y)
@@ -101,7 +116,7 @@ public static class PartyLayout
             (party.ConsumptionCover = new CardCover("icons/bread", Label.DO_FEED_TITLE)),
         };
         party.ConsumptionChoicesTitle = party.ConsumptionCover.OpenText;
-        return row.With(party.Phases = new Timeline(clip => clip.Then(row.MoveYTo(406, 0.8f).Eased(Ease.OutBack))));
+        return row.With(party.Phases = new Timeline(clip => clip.Then(row.MoveYTo(CoversY, 0.8f).Eased(Ease.OutBack))));
     }
 
     private static Node Banner(PartySceneManager party) =>

@@ -40,9 +40,11 @@ public sealed partial class PartySceneManager
     // The domains.
     public Timeline DomainShowHide = null!;
     public MapManager Map = null!;
+
+    /// <summary>The bread that the town of the turn sends, shown beside it.</summary>
+    public Box FoodAnim = null!;
     public Node Domain = null!,
         DomainInternal = null!,
-        FoodAnim = null!,
         DomainSkipButton = null!,
         DomainClose = null!;
     public Text DomainTitle = null!,

@@ -53,7 +53,8 @@ internal static class TributeLayout
         {
             party.FoodAnim,
             Card(out party.DomainTitle, out party.DomainShowHide, party.Domain),
-            Counter(out party.DomainFoodCounter),
+            // At the card's foot, above its button: over the chart it would hide some town of the reckoning.
+            Counter(out party.DomainFoodCounter, at: (CardX, CardY - 200)),
         }.Hidden();
     }
 }
