@@ -223,6 +223,36 @@ public sealed class MeditationTests : EngineTest
         Assert.Equal(Game.FirstScene, Stage.SceneName);
     }
 
+    [Fact]
+    public void The_possessions_show_each_kind_of_item_once_and_keep_empty_niches_for_the_rest()
+    {
+        Play.WithChaptersWritten(FlowSlug.FIRSTRULES, FlowSlug.SECONDRULES).Run(2);
+        MeditationPlay.Endow(
+            towns: 0,
+            ItemsConfig.ItemTypeId.RATS,
+            ItemsConfig.ItemTypeId.RATS,
+            ItemsConfig.ItemTypeId.COFFER
+        );
+        Stage.Scene.Add(ProfileLayout.Build());
+        PlayerProfile.I.OpenProfile();
+        Play.OpenTabs().Click(Label.YOUR_POSSESSIONS).Run(2);
+
+        var slots = PlayerProfile.I.AllItemsIcons;
+        var empty = QuillaneI18n.TLabel(Label.ITEM_SLOT_EMPTY);
+        Assert.Equal(
+            [
+                ItemsConfig.Names.Text(ItemsConfig.ItemTypeId.RATS),
+                ItemsConfig.Names.Text(ItemsConfig.ItemTypeId.COFFER),
+                .. Enumerable.Repeat(empty, slots.Length - 2),
+            ],
+            slots.Select(slot => slot.FindAll<Text>().Single(text => text.Value != "").Value)
+        );
+        Assert.All(
+            slots[2..],
+            slot => Assert.Contains(slot.FindAll<Sprite>(), sprite => sprite.Picture?.Id == "icons/empty-niche")
+        );
+    }
+
     [Theory]
     [InlineData(1, 2, "MORE_FAVORABLE_WAS_UNLOCKED", "+2")]
     [InlineData(0, 1, "MORE_FAVORABLE_JUST_UNLOCKED", "+1")]

@@ -1,6 +1,6 @@
 namespace HM;
 
-/// <summary>An item among the order's possessions, or the shadow of one that it lacks.</summary>
+/// <summary>An item among the order's possessions, or a niche kept for one.</summary>
 public sealed class ItemIcon : Hotspot
 {
     private readonly Icon icon = new(null, 84);
@@ -20,12 +20,13 @@ public sealed class ItemIcon : Hotspot
         this.Hidden().FadingIn();
     }
 
-    public void Show(ItemsConfig.ItemType item, bool isOwned)
+    /// <summary>An item the order owns, or with none an empty niche for one still to be found.</summary>
+    public void Show(ItemsConfig.ItemType? item)
     {
-        icon.Picture = Pictures.Get(item.Icon);
-        icon.Colour = isOwned ? Colour.White : Colour.Black.WithAlpha(0.5f);
-        caption.Value = isOwned ? ItemsConfig.Names.Text(item.ID) : "---";
-        SpriteButton.TooltipContent = isOwned ? ItemsConfig.Descriptions.Text(item.ID) : "";
-        SpriteButton.DoNotShowSelected = !isOwned;
+        icon.Picture = Pictures.Get(item?.Icon ?? "icons/empty-niche");
+        icon.Colour = item is null ? Colour.White.WithAlpha(0.75f) : Colour.White;
+        caption.Value = item is null ? QuillaneI18n.TLabel(Label.ITEM_SLOT_EMPTY) : ItemsConfig.Names.Text(item.ID);
+        SpriteButton.TooltipContent = item is null ? "" : ItemsConfig.Descriptions.Text(item.ID);
+        SpriteButton.DoNotShowSelected = item is null;
     }
 }

@@ -57,7 +57,7 @@ public static partial class PlayerProfileHelper
         p.After(0.2f, () => ShowItems(p));
     }
 
-    /// <summary>One icon for each kind of item owned, then the shadows of those still to be found.</summary>
+    /// <summary>One icon for each kind of item owned, then empty niches.</summary>
     public static void ShowItems(PlayerProfile p)
     {
         p.AllItems.Active = true;
@@ -67,9 +67,9 @@ public static partial class PlayerProfileHelper
             .Select(entry => items.GetItemById(entry.ItemId))
             .Distinct()
             .ToList();
-        foreach (var (n, (icon, item)) in p.AllItemsIcons.Zip(owned.Union(items.ItemTypes)).Index())
+        foreach (var (n, icon) in p.AllItemsIcons.Index())
         {
-            icon.Show(item, isOwned: n < owned.Count);
+            icon.Show(owned.ElementAtOrDefault(n));
             icon.ShowAfter(n < owned.Count ? n * 0.15f : 0);
         }
     }
