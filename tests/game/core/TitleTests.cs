@@ -99,6 +99,31 @@ public class TitleTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(14)]
+    public void The_hall_keeps_its_niches_where_they_stand_and_an_empty_one_for_each_saint_to_come(int saints)
+    {
+        SaintRuns =
+        [
+            .. Enumerable
+                .Range(1, saints)
+                .Select(i => SaintRun.CreateSaintRun($"Ugo {i}", 7, PersonalityConstant.GUELPH, "", 32, "PET__HELP")),
+        ];
+        Play.StartGame().Run(1).Click(Label.ALL_SAINTS).Run(1);
+
+        var niches = StartManager.I.DeadSaints;
+        var filled = Math.Min(saints, niches.Length);
+        Assert.Equal(
+            [.. Enumerable.Repeat((true, false), filled), .. Enumerable.Repeat((false, true), niches.Length - filled)],
+            niches.Select(niche => (niche.Open.Node.IsShown, niche.Vacancy.IsShown))
+        );
+        // The first saint takes the first niche of the wall, however few there are.
+        var (first, last) = (niches[0].Open.Node.WorldPosition, niches[^1].Vacancy.WorldPosition);
+        Assert.True(first.X < 0 && first.Y > 0 && last.X > 0 && last.Y < 0, $"{first} and {last}");
+    }
+
+    [Theory]
     [InlineData("PET_WOLF_HELP", "figures/portraits/wolf")]
     [InlineData("PET__HELP", null)]
     [InlineData("WOLF", null)]

@@ -17,7 +17,7 @@ internal static class HallLayout
             new Heading(Label.ALL_SAINTS),
             new Box("Niches", size: (1700, 770))
             {
-                new Tiles(3, gap: 14, packed: true) { title.DeadSaints.Select(niche => niche.Open.Node) },
+                new Tiles(3, gap: 14) { title.DeadSaints.Select(niche => niche.Open.Node.Parent!) },
             },
             (title.PlaceholderSaints = new Caption(Label.SAINTS_ROOM_FOR_MORE) { Italic = true }),
             new CloseButton(title.CloseSaints),
@@ -53,7 +53,10 @@ internal static class HallLayout
                 },
             },
         };
-        return new(name, features, emblem, niche.Hidden());
+        // Until a saint comes, the wall shows the niche that the mason has left.
+        var vacancy = new Icon("title/vacancy", 556, 182);
+        _ = new Box($"Place {index}", size: (556, 182)) { vacancy, niche.Hidden() };
+        return new(name, features, emblem, niche, vacancy);
     }
 
     private static Modal HolyCard(StartManager title) =>

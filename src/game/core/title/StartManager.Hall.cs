@@ -78,6 +78,7 @@ public sealed partial class StartManager
         foreach (var (i, niche) in DeadSaints.Index())
         {
             niche.Open.Node.Active = i < shown.Count;
+            niche.Vacancy.Active = i >= shown.Count;
             if (shown.ElementAtOrDefault(i) is not { } run)
                 continue;
             (niche.Name.Value, niche.Features.Value, niche.Personality.Picture) = (

@@ -28,6 +28,12 @@ internal sealed class TitlePage : IGalleryPage
         game.Back().Run(0.5f);
         gallery.Shoot("hall");
 
+        game = gallery.Bare();
+        SaintRuns = [Saint(4)];
+        JustBecameSaint = true;
+        game.StartGame().Run(2).Back().Run(0.5f);
+        gallery.Shoot("hall-one-saint");
+
         void Visit(string what, Label button)
         {
             game.Click(button).Run(1);
