@@ -189,6 +189,23 @@ public sealed class PiazzaTests : EngineTest
     }
 
     [Fact]
+    public void What_is_to_spare_says_what_it_is_and_a_shortfall_shows_as_one()
+    {
+        UnitState.Type[] order = [JESTERS, JESTERS, WITCH];
+        Enter(order, order, () => PlayerState.CurrentFood = 0);
+        // Once the slate has come to rest.
+        Play.Run(2).PointAt(Play.Await("To spare")).Run(1);
+
+        var balance = FoodForecast.For(PlayerStateUnits.UnitInstances, PiazzaManager.UnitsSelected).Balance;
+        Assert.True(balance < 0);
+        Assert.Equal(
+            ($"{balance}", $"{balance}"),
+            (FoodComparer.I.CompactDeltaValue.Value, FoodComparer.I.DeltaValue.Value)
+        );
+        Assert.Equal(QuillaneI18n.TLabel(Label.PIAZZA_NEED_DELTA_TIP), TooltipManager.I.TooltipText.Value);
+    }
+
+    [Fact]
     public void A_card_closed_during_a_page_turn_stays_closed()
     {
         Play.EnterPiazza(PiazzaPlay.Crowd).HearTheSpeech().Click("Cell 0").Click("Next").Back().Run(1);

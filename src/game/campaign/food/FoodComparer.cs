@@ -61,13 +61,13 @@ public sealed class FoodComparer : Singleton<FoodComparer>
         var balance = forecast.Balance;
         CompactDeltaValue.Colour = DeltaValue.Colour = balance < 0 ? NegativeBalance : PositiveBalance;
         DeltaValue.Value = $"{balance:+0;-0}";
-        RollTo(CompactDeltaValue, balance, () => CompactDeltaValue.Value = $"{balance:+0;'0';0}");
+        // A shortfall is shown as one, and not only in red.
+        RollTo(CompactDeltaValue, balance, () => CompactDeltaValue.Value = $"{balance:+0;-0;0}");
     }
 
-    /// <summary>Never rolls below 0. A figure that is already right stays, and does not call back.</summary>
+    /// <summary>A figure that is already right stays, and does not call back.</summary>
     public void RollTo(Text text, int valueTo, Action? callback = null)
     {
-        valueTo = Math.Max(0, valueTo);
         if (rolling.ContainsKey(text))
         {
             // Two rolls at once would end on whichever is slower, which may be the stale one.

@@ -41,7 +41,10 @@ public static class FoodForecastLayout
                 Line(Label.PIAZZA_GAINING_TOTAL_TITLE, out food.CompactGainValue),
                 Line(Label.PIAZZA_NEED_MIN_SHORT, out food.CompactNeedMinValue),
                 Line(Label.PIAZZA_NEED_MAX_SHORT, out food.CompactNeedMaxValue),
-                Line(Label.PIAZZA_NEED_DELTA_SHORT, out food.CompactDeltaValue, frame: Frames.Well),
+                // The one figure that is not a count of loaves says what it is where it stands.
+                new Hotspot("To spare", (310, 48)) { Tooltip = Label.PIAZZA_NEED_DELTA_TIP }.With(
+                    Line(Label.PIAZZA_NEED_DELTA_SHORT, out food.CompactDeltaValue, frame: Frames.Well)
+                ),
             },
         }.Hidden();
 

@@ -9,6 +9,8 @@ internal sealed class ForecastPage : IGalleryPage
     {
         var game = gallery.Bare().EnterPiazza(PiazzaPlay.Crowd).HearTheSpeech().Run(3);
         gallery.Shoot("forecast");
+        game.PointAt(game.Await("To spare")).Run(1);
+        gallery.Shoot("forecast-to-spare");
         game.Click("Forecast").Run(1);
         gallery.Shoot("forecast-sources");
         game.Click(Label.FOOD_TO_LESSON).Run(1);
