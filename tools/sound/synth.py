@@ -41,10 +41,24 @@ def curve(points, count):
     return (points[int(leg)] * (1 - along) + points[int(leg) + 1] * along for leg, along in places)
 
 
-def wander(low, high, turns):
-    """A random curve that ends where it began."""
+def wander(low, high, turns, loop=None):
+    """A random curve that ends where it began.
+
+    Given the seconds of a loop, it comes round again after them, as a bed asks: one made for a loop of 60 seconds
+    is 61.5 long, and whatever the curve does in its last 1.5 seconds must repeat what it did in its first.
+    """
     points = [between(low, high) for _ in range(turns)]
-    return (*points, points[0])
+    if not loop:
+        return (*points, points[0])
+    # Finely enough that the straight lines between them draw the same curve.
+    places = turns * 8
+    step = turns * (loop + OVERLAP) / loop / places
+    return tuple(_around(points, at * step) for at in range(places + 1))
+
+
+def _around(points, place):
+    leg, along = divmod(place, 1)
+    return points[int(leg) % len(points)] * (1 - along) + points[(int(leg) + 1) % len(points)] * along
 
 
 class Sound:

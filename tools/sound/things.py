@@ -2,7 +2,7 @@
 
 import random
 
-from synth import between, hiss, mix, noise, ring, scatter, tone, voice, wander
+from synth import between, hiss, mix, noise, ring, scatter, tone, tremble, voice, wander
 
 
 def knock(pitch, seconds=0.12):
@@ -62,7 +62,7 @@ def talker(seconds, effort):
         vowels = "".join(random.choices("aaeeoiu" if effort < 1.4 else "aaaeo", k=2))
         return voice(between(0.11, 0.24) * effort**1.5, tune, vowels, size, breath=0.3)
 
-    syllables, said, at = [syllable() for _ in range(9)], [], between(0, 1)
+    syllables, said, at = [syllable() for _ in range(9)], [], between(0, 0.2)
     while at < seconds:
         said.append((at, random.choice(syllables) * between(0.5, 1)))
         at += between(0.13, 0.22) * effort**1.5 + (between(0.4, 1.5) if random.random() < 0.18 else 0)
@@ -73,10 +73,61 @@ def crowd(people, seconds, effort=1.0):
     return mix((0, talker(seconds, effort) * between(0.4, 1)) for _ in range(people)).low(2200 * effort).full()
 
 
-def wind(seconds, centre, whistle=0.2):
-    gusts = wander(0.3, 1, int(seconds / 2))
+def wind(seconds, centre, whistle=0.2, leaves=0.0, loop=None):
+    """Air pushing past; with leaves, the trees it passes through answer each gust, brightly."""
+    gusts = wander(0.3, 1, int(seconds / 2), loop)
     rush = noise(seconds).band(tuple(centre * (0.6 + gust) for gust in gusts), 0.9).low(centre * 4).full()
-    return (rush + hiss(seconds, tuple(centre * (1.2 + gust) for gust in gusts), 22) * whistle) * gusts
+    air = rush + hiss(seconds, tuple(centre * (1.2 + gust) for gust in gusts), 22) * whistle
+    if leaves:
+        air += rustle(seconds, tuple(gust**2 for gust in gusts)) * leaves
+    return air * gusts
+
+
+def rustle(seconds, strength=1.0):
+    """Leaves, grass or cloth: bright noise that flutters, many times a second, with how hard it is shaken."""
+    flutter = tuple(between(0, 1) ** 2 for _ in range(int(seconds * 20)))
+    return (hiss(seconds, 5200, 0.55) * flutter).full() * strength
+
+
+def cicadas(seconds, loop, pitch=6800):
+    """A chorus of them in a hot field: a rasp that swells and sinks as the singers take it up and give it over."""
+    rasp = hiss(seconds, pitch, 3) * tremble(seconds, (110, 124, 110), 0.85)
+    return rasp * wander(0.05, 1, max(2, int(seconds / 9)), loop)
+
+
+def drip(pitch=None):
+    """A drop falling into a pool: a tick, and the bubble's note rising."""
+    pitch = pitch or between(1100, 2400)
+    note = tone(0.09, (pitch, pitch * 1.6, pitch * 2.2)).struck(0.001)
+    return note * 0.5 + hiss(0.01, 7500, 1.5).struck(0.0003) * 0.5
+
+
+def fountain(seconds):
+    """Water falling into a basin: a bright splash that churns, and drops that ring out of it."""
+    churn = hiss(seconds, 4200, 0.4) * tuple(between(0.55, 1) for _ in range(int(seconds * 20)))
+    return churn * 0.7 + scatter(int(seconds * 9), seconds, drip) * 0.35
+
+
+def swifts():
+    """A few of them screaming past the towers."""
+
+    def scream():
+        pitch = between(5600, 7400)
+        return (tone(between(0.25, 0.6), (pitch, pitch * 1.04, pitch * 0.9)) * tremble(0.6, 38, 0.9)) * (0, 1, 0.8, 0)
+
+    return mix((between(0, 0.5), scream() * between(0.3, 1)) for _ in range(random.randint(2, 4)))
+
+
+def trill():
+    """A small bird, high and quick: a wren in a hedge."""
+    pitch, count = between(4800, 7000), random.randint(8, 20)
+    note = tone(0.03, (pitch, pitch * 1.2, pitch * 0.95)) * (0, 1, 0)
+    return mix((n * 0.045, note * between(0.6, 1)) for n in range(count)) * between(0.2, 0.6)
+
+
+def scuffing(seconds, feet):
+    """Soles on grit and stone, and sleeves that brush: the small sounds a crowd makes without speaking."""
+    return crackle(seconds, int(seconds * feet), 4800)
 
 
 def birdsong():
@@ -88,5 +139,6 @@ def birdsong():
 
 
 def crickets(seconds, pitch, every):
-    chirp = mix((pulse * 0.03, tone(0.022, pitch) * (0, 1, 0)) for pulse in range(3))
+    pulse = tone(0.022, pitch) + tone(0.022, pitch * 2) * 0.3
+    chirp = mix((at * 0.03, pulse * (0, 1, 0)) for at in range(3))
     return mix((n * every + between(0, 0.03), chirp * between(0.5, 1)) for n in range(round(seconds / every)))

@@ -33,4 +33,26 @@ public sealed class AudioLintTests
         else
             Assert.Contains(fault, Assert.Single(faults));
     }
+
+    [Theory]
+    [InlineData(1, 0.1f, null)]
+    [InlineData(0.45f, 0.1f, "seam is heard")] // it dwindles into its own beginning
+    [InlineData(1, 0.01f, "muffled")] // a murmur of nothing but low notes
+    public void A_place_that_loops_comes_round_at_one_level_and_has_air(float lastSecond, float air, string? fault)
+    {
+        const int Rate = 44100;
+        var place = Enumerable
+            .Range(0, 3 * Rate)
+            .Select(i =>
+                (i < 2 * Rate ? 0.3f : 0.3f * lastSecond)
+                * (MathF.Sin(MathF.Tau * 300 * i / Rate) + air * MathF.Sin(MathF.Tau * 7000 * i / Rate))
+            );
+
+        var faults = ClipCheck.FaultsOf(new ClipMeasures([.. place], channels: 1, Rate), loops: true, airy: true);
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
 }

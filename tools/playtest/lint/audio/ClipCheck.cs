@@ -8,6 +8,8 @@ internal sealed class ClipCheck : ILintCheck
     private const float LoudnessTolerance = 3;
     private const float ShortestMusicLoop = 45;
     private const long MostBytes = 30_000_000;
+    private const float MostApartAtSeam = 5;
+    private const float LeastAir = -32;
 
     public IEnumerable<Finding> Check(Lint lint)
     {
@@ -29,7 +31,7 @@ internal sealed class ClipCheck : ILintCheck
             lint.Report.WriteLine($"audio/{kind.Key}: {levels.Count} clips, {levels[0]:0.0} to {levels[^1]:0.0} dB");
             foreach (var (record, clip, measures) in kind)
             {
-                foreach (var fault in FaultsOf(measures, record.Loop))
+                foreach (var fault in FaultsOf(measures, record.Loop, airy: kind.Key == "ambience"))
                     yield return new Finding(clip.File, fault);
                 if (LoudnessOf(kind.Key, measures) - usual is var off && MathF.Abs(off) > LoudnessTolerance)
                     yield return new Finding(
@@ -51,7 +53,8 @@ internal sealed class ClipCheck : ILintCheck
             yield return new Finding("audio", $"the clips weigh more than {MostBytes / 1_000_000} MB");
     }
 
-    internal static IEnumerable<string> FaultsOf(ClipMeasures measures, bool loops)
+    /// <summary>An airy clip is a place heard around the player, which sounds muffled without its highest notes.</summary>
+    internal static IEnumerable<string> FaultsOf(ClipMeasures measures, bool loops, bool airy = false)
     {
         if (measures.Loudest < SilentUnder)
             yield return "it is silent";
@@ -61,6 +64,10 @@ internal sealed class ClipCheck : ILintCheck
             yield return "the loop clicks at its seam";
         if (loops && measures.HasGapAtSeam)
             yield return "the loop has a gap at its seam";
+        if (loops && MathF.Abs(measures.EndsApart) > MostApartAtSeam)
+            yield return $"the loop ends {measures.EndsApart:+0.0;-0.0} dB from where it begins, so its seam is heard";
+        if (loops && airy && measures.Air < LeastAir)
+            yield return $"it has almost nothing above {ClipMeasures.AirFrom / 1000} kHz, so it sounds muffled";
         if (!loops && measures.Ending > SilentUnder)
             yield return "it is cut off while it still sounds";
     }
