@@ -39,6 +39,34 @@ public class PowersTests : BattleTest
         Assert.False(Controls.CurseOnPause);
     }
 
+    [Fact]
+    public void Defenders_go_into_trance_one_at_a_time_and_a_curse_breaks_a_trance_whenever_it_falls()
+    {
+        DeployStandingStill(
+                Skirmish with
+                {
+                    Defenders = [(LOC_NOBLE_LEADER, 0), (LOC_TOWN_GUARDS, 1), (LOC_TOWN_GUARDS, 0)],
+                }
+            )
+            .Go()
+            .Run(2);
+        var (first, second) = (Battle.Defenders[1], Battle.Defenders[2]);
+        Play.ClickUnit(first).PointAt(Controls.Curse);
+        // As two minds of one tick would ask.
+        AskForTrance(first);
+        AskForTrance(second);
+        Assert.Equal((true, false), (first.InDefensiveTrance, second.InDefensiveTrance));
+
+        Play.Click(Controls.Curse);
+        Assert.False(first.InDefensiveTrance);
+        Play.Run(0.5f);
+        AskForTrance(second);
+        Assert.True(second.InDefensiveTrance);
+
+        static void AskForTrance(UnitStateInstance unit) =>
+            BlessCurseTranceHelper.DoDefensiveTranceOnOff(Controls, unit, byPlayer: false);
+    }
+
     /// <summary>The figures of the unit in front stand up over the paving of the one behind it.</summary>
     [Theory]
     [InlineData(4, true)]

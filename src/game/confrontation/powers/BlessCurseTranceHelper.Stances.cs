@@ -4,13 +4,23 @@ namespace HM;
 public static partial class BlessCurseTranceHelper
 {
     private const float HastenedTimeScale = 3.5f;
+    private const float SecondsBetweenTrances = 0.5f;
 
     private static bool inTrancing;
     private static bool lockingAll;
 
-    /// <summary>The player can entrance only followers, and nothing else can entrance a follower.</summary>
+    /// <summary>
+    /// The player can entrance only followers, and nothing else can entrance a follower. One trance changes at a time:
+    /// the next request within half a second is dropped, whether it is a press or a defender's own, so that a tick
+    /// never sends a whole garrison into trance at once.
+    /// </summary>
     public static void DoDefensiveTranceOnOff(ControlsManager cnm, UnitStateInstance? intrancing, bool byPlayer)
     {
+        if (inTrancing)
+            return;
+        inTrancing = true;
+        cnm.After(SecondsBetweenTrances, () => inTrancing = false);
+
         if (byPlayer)
             PressTrance(cnm, intrancing);
         else if (intrancing?.GetDrawer() is { } drawer && !intrancing.IsPlayers)
@@ -69,11 +79,6 @@ public static partial class BlessCurseTranceHelper
 
     private static void PressTrance(ControlsManager cnm, UnitStateInstance? unit)
     {
-        if (inTrancing)
-            return;
-        inTrancing = true;
-        cnm.After(0.5f, () => inTrancing = false);
-
         if (unit is { IsPlayers: true })
             cnm.ResumeIfPaused();
         UnitInfoInBattle.I.PendingCloseInfoPanel();
@@ -93,6 +98,13 @@ public static partial class BlessCurseTranceHelper
             UnitInfoInBattle.I.CloseInfo();
         }
         CellForUnitHelper.SetCurrentlyUnSelected(Battle);
+    }
+
+    /// <summary>A curse breaks the trance it falls on, however lately another began: it has been paid for.</summary>
+    internal static void BreakTrance(UnitStateInstance unit)
+    {
+        if (unit.InDefensiveTrance && unit.GetDrawer() is { } drawer)
+            ToggleTrance(unit, drawer);
     }
 
     private static void ToggleTrance(UnitStateInstance unit, UnitDrawerInBattle drawer)

@@ -92,8 +92,7 @@ public static partial class BlessCurseTranceHelper
             BlessHelper.Bless(unit);
             return;
         }
-        if (unit.InDefensiveTrance)
-            DoDefensiveTranceOnOff(cnm, unit, byPlayer: false);
+        BreakTrance(unit);
         FinalResults.I.USED_CURSE = true;
         CurseHelper.Curse(unit);
     }
