@@ -20,6 +20,23 @@ public class ConductorTests : BattleTest
         Assert.InRange(AutoBattler.BattleTickNumber - before, 9, 10);
     }
 
+    [Fact]
+    public void The_first_blows_follow_the_cheer_by_a_second_and_each_tick_the_last_by_a_whole_tick()
+    {
+        Deploy(Skirmish).Go();
+        var ticks = new List<double>();
+        Play.RunUntil(() =>
+        {
+            if (AutoBattler.BattleTickNumber > ticks.Count)
+                ticks.Add(Play.Seconds);
+            return ticks.Count == 5;
+        });
+
+        var apart = ticks.Zip(ticks.Skip(1), (earlier, later) => Math.Round(later - earlier, 1));
+        var tick = Math.Round(AutoBattler.MNFB.TickDurationLittleTown, 1);
+        Assert.Equal([1, tick, tick, tick], apart);
+    }
+
     [Theory]
     [InlineData(TownId.GUBBIO, false, "Party", AFTER_CONFRONTATION_CONQUERED)]
     [InlineData(TownId.GUBBIO, true, "Party", AFTER_CONFRONTATION_NOT_CONQUERED)]

@@ -6,6 +6,9 @@ namespace HM;
 /// <summary>Runs the battle a tick at a time: clears away the scattered, looks for a winner, lets every unit act.</summary>
 public static class AutoBattler
 {
+    private const float CheerSeconds = 1;
+    private const int FirstFightingTick = 2;
+
     public enum AutoResult
     {
         /// <summary>Nothing was fought: the units are deploying, or the battle is paused.</summary>
@@ -71,6 +74,9 @@ public static class AutoBattler
         if (cm.Defenders.Count == 0)
             return Win(cm);
         Fight(cm);
+        // The powers wake with the first blows, not with the cheer.
+        if (BattleTickNumber == FirstFightingTick)
+            BlessCurseTranceHelper.UpdateControls();
         return AutoResult.FIGHTING;
     }
 
@@ -144,21 +150,13 @@ public static class AutoBattler
 
         MemberChangeStateHelper.ChangeStateAllUnits(MemberStateDrawer.MemberAnimationState.CELEBRATE);
         BattleTickNumber = 1;
-        cm.After(1, () => Charge(cm));
+        // The first blows follow the cheer after a second, and the conductor keeps the pace from there: a tick out of
+        // turn would come so close to the next that those who stepped in the one would still be walking in the other.
+        MNFB.TickDuration = CheerSeconds;
 
         HMAudioManager.PlayMusicOnBeat("Phase0");
         HMAudioManager.PlayFx("BATTLE_GO_JINGLE");
         HMAudioManager.PlayMusicOnBeat("Transition");
-    }
-
-    /// <summary>One tick out of turn, a second after the cheer, so that the first steps come quickly.</summary>
-    private static void Charge(ConfrontationManager cm)
-    {
-        if (cm.State != ConfrontationState.AUTO_BATTLE)
-            return;
-        ControlsManager.I.RunAway.DoEnable();
-        BattleTick(cm);
-        BlessCurseTranceHelper.UpdateControls();
     }
 
     private static void Fight(ConfrontationManager cm)
