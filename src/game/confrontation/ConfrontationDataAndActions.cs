@@ -59,6 +59,9 @@ public abstract partial class ConfrontationDataAndActions
     public TownState Town = null!;
     public bool HasBackedDown;
 
+    /// <summary>One side has won.</summary>
+    public bool IsDecided => LastResult is AutoBattler.AutoResult.LOCALS_WON or AutoBattler.AutoResult.PLAYER_WON;
+
     /// <summary>The garrison as the battle found it, which a town that holds out gets back.</summary>
     public List<UnitStateInstance> LocalUnitsBackup = [];
 

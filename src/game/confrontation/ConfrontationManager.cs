@@ -106,6 +106,16 @@ public sealed partial class ConfrontationManager : ConfrontationDataAndActions
         ConfrontationTick();
     }
 
+    /// <summary>Ends the battle as the player's retreat is confirmed. A town with no defender left standing is taken.</summary>
+    public void Retreat()
+    {
+        if (State != AUTO_BATTLE || IsDecided)
+            return;
+        Tweens.Kill(BattleTickId);
+        LastResult = AutoBattler.Retreat(this);
+        ShowTheResult();
+    }
+
     /// <summary>Brings everyone on the field to a standstill.</summary>
     public void StopAll()
     {
@@ -204,13 +214,16 @@ public sealed partial class ConfrontationManager : ConfrontationDataAndActions
         // Set first, so that nothing the tick does can start a second one.
         doingTickForAutoBattle = true;
         LastResult = AutoBattler.BattleTick(this);
-        if (LastResult is AutoBattler.AutoResult.LOCALS_WON or AutoBattler.AutoResult.PLAYER_WON)
-        {
-            State = SHOW_FINAL_RESULT;
-            ConfrontationTick();
-            return;
-        }
-        this.After(HMManager.I.MNFB.TickDuration, OnTickDue, BattleTickId);
+        if (IsDecided)
+            ShowTheResult();
+        else
+            this.After(HMManager.I.MNFB.TickDuration, OnTickDue, BattleTickId);
+    }
+
+    private void ShowTheResult()
+    {
+        State = SHOW_FINAL_RESULT;
+        ConfrontationTick();
     }
 
     private void OnTickDue()

@@ -65,6 +65,29 @@ public class ConductorTests : BattleTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_confirmed_retreat_ends_the_battle_at_once_and_takes_a_town_that_nobody_holds(bool leaderFalls)
+    {
+        Deploy(Skirmish with { Defenders = [(LOC_NOBLE_LEADER, 0), (LOC_TOWN_GUARDS, 1), (LOC_TOWN_GUARDS, 0)] }).Go();
+        var (leader, guards) = (Battle.Defenders[0], Battle.Defenders[1..]);
+        Scatter(guards);
+        // The first of the two cards stops the battle, and the second waits behind it.
+        Play.RunUntil(() => DispersedUnitInfo.I.Panel.Active);
+        if (leaderFalls)
+            Scatter([leader]);
+
+        Play.Click(Controls.RunAway).Click(Label.RUN_AWAY_CONFIRM);
+        Assert.Equal(ConfrontationState.SHOW_FINAL_RESULT, Battle.State);
+        Play.RunUntil(() => FinalResults.I.Panel.Active);
+        Assert.Equal(
+            (leaderFalls, leaderFalls ? AFTER_CONFRONTATION_CONQUERED : AFTER_CONFRONTATION_NOT_CONQUERED),
+            (Battle.Town.CurrentOwner == TownState.TownOwner.PLAYER, TurnState.State)
+        );
+        Assert.Equal(leaderFalls ? 2 : 0, Battle.Followers.Count);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_sheet_of_results_tells_the_charisma_before_the_fight_and_after_it(bool followersFall)

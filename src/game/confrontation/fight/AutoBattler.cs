@@ -66,19 +66,22 @@ public static class AutoBattler
 
         MNFB.TickDuration = cm.Town.Config.Resistance >= 2 ? MNFB.TickDurationLargeTown : MNFB.TickDurationLittleTown;
         BattleTickNumber++;
-        ClearEmptyUnits(cm);
-
-        // Asked first: when the last units of both sides fall together, nobody is left to take the town.
-        if (cm.Followers.Count == 0)
-            return Lose(cm);
-        if (cm.Defenders.Count == 0)
-            return Win(cm);
-        Fight(cm);
+        var result = Conclude(cm, Verdict(cm));
         // The powers wake with the first blows, not with the cheer.
-        if (BattleTickNumber == FirstFightingTick)
+        if (result == AutoResult.FIGHTING && BattleTickNumber == FirstFightingTick)
             BlessCurseTranceHelper.UpdateControls();
-        return AutoResult.FIGHTING;
+        return result;
     }
+
+    /// <summary>
+    /// Ends the battle there and then, as the player's retreat does: lost, unless his people still stand on a square
+    /// that nobody holds against them any more.
+    /// </summary>
+    public static AutoResult Retreat(ConfrontationManager cm) =>
+        Conclude(cm, Verdict(cm) == AutoResult.PLAYER_WON ? AutoResult.PLAYER_WON : AutoResult.LOCALS_WON);
+
+    /// <summary>Some unit of the side still has somebody on his feet.</summary>
+    public static bool Standing(List<UnitStateInstance> side) => !side.TrueForAll(IsScattered);
 
     public static void FindFreeCells(ConfrontationManager cm)
     {
@@ -106,8 +109,6 @@ public static class AutoBattler
             UnitDispersed(unit);
             cm.Defenders.Remove(unit);
         }
-
-        static bool IsScattered(UnitStateInstance unit) => unit.MembersActive() == 0;
     }
 
     public static void UnitDispersed(UnitStateInstance usi)
@@ -122,6 +123,29 @@ public static class AutoBattler
 
     public static void MakeThemExperienced(ConfrontationManager cm) =>
         cm.Followers.ForEach(unit => unit.ExperienceInBattle++);
+
+    private static bool IsScattered(UnitStateInstance unit) => unit.MembersActive() == 0;
+
+    // Asked of the player's side first: when the last units of both sides fall together, nobody is left to take the town.
+    private static AutoResult Verdict(ConfrontationManager cm) =>
+        !Standing(cm.Followers) ? AutoResult.LOCALS_WON
+        : !Standing(cm.Defenders) ? AutoResult.PLAYER_WON
+        : AutoResult.FIGHTING;
+
+    private static AutoResult Conclude(ConfrontationManager cm, AutoResult verdict)
+    {
+        ClearEmptyUnits(cm);
+        switch (verdict)
+        {
+            case AutoResult.PLAYER_WON:
+                return Win(cm);
+            case AutoResult.LOCALS_WON:
+                return Lose(cm);
+            default:
+                Fight(cm);
+                return verdict;
+        }
+    }
 
     private static void RevealInTurn(IEnumerable<Sprite> marks, float alpha)
     {

@@ -20,14 +20,16 @@ public sealed partial class ControlsManager
         ResumeIfPaused();
     }
 
-    /// <summary>Calls everyone off the square. The next tick finds the player's side empty, and ends the battle.</summary>
+    /// <summary>Calls everyone off the square, which ends the battle. Nobody runs from a town that nobody holds.</summary>
     public void RunAwayAll()
     {
         RunAwayClose();
         FinalResults.I.USED_RUN_AWAY = true;
-        foreach (var unit in MarchManager.I.UnitsSelected.ToArray())
-            if (unit.MembersActive() > 0 && unit.GetDrawer() is { } drawer)
-                Withdraw(unit, drawer);
+        if (AutoBattler.Standing(Conductor.Defenders))
+            foreach (var unit in MarchManager.I.UnitsSelected.ToArray())
+                if (unit.MembersActive() > 0 && unit.GetDrawer() is { } drawer)
+                    Withdraw(unit, drawer);
+        Conductor.Retreat();
     }
 
     private static void Withdraw(UnitStateInstance unit, UnitDrawerInBattle drawer)
