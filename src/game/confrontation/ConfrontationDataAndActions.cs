@@ -59,7 +59,7 @@ public abstract partial class ConfrontationDataAndActions
     public TownState Town = null!;
     public bool HasBackedDown;
 
-    /// <summary>One side has won.</summary>
+    /// <summary>One side has won: from then on nobody on the square speaks as though it were still to be fought for.</summary>
     public bool IsDecided => LastResult is AutoBattler.AutoResult.LOCALS_WON or AutoBattler.AutoResult.PLAYER_WON;
 
     /// <summary>The garrison as the battle found it, which a town that holds out gets back.</summary>

@@ -166,6 +166,26 @@ public class ConductorTests : BattleTest
     }
 
     [Fact]
+    public void Nobody_speaks_once_the_town_has_given_in_not_even_a_leader_who_runs_only_then()
+    {
+        DeployStandingStill(Skirmish with { Defenders = [(LOC_NOBLE_LEADER, 0)] }).Go();
+        var (leader, friars) = (Battle.Defenders[0], Battle.Followers[0]);
+        // He falls after the field was last looked at in this tick, so that he runs as the next one decides.
+        Play.RunUntil(() => AutoBattler.BattleTickNumber == 3).Run(0.75f * AutoBattler.MNFB.TickDuration);
+        Scatter([leader]);
+
+        Play.RunUntil(() => Battle.IsDecided);
+        Assert.Equal(AutoBattler.AutoResult.PLAYER_WON, Battle.LastResult);
+        var figures = leader.GetDrawer()!.MemberDrawers.Where(member => member?.MemberOfUnit is not null).ToList();
+        Assert.All(figures, figure => Assert.Equal(MemberStateDrawer.RunState.RUNNING, figure.EscapeState));
+        // As words said a moment after a deed would come.
+        friars.Say(Label.NO_PATH, 3);
+        Play.Run(1);
+        Assert.DoesNotContain(figures, figure => figure.Balloon.Active);
+        Assert.False(friars.GetDrawer()!.BalloonSmall.Active);
+    }
+
+    [Fact]
     public void The_leader_waits_for_the_last_of_his_people_and_shrugs_off_the_first_blows()
     {
         Deploy(Skirmish with { Followers = [(CAVALIERS_ORDER, 2), (TURKS, 2)] });

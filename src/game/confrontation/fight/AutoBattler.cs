@@ -53,6 +53,11 @@ public static class AutoBattler
 
     public static AutoResult BattleTick(ConfrontationManager cm)
     {
+        var fights = cm.CRState == ConfrontationRuntimeState.GO && BattleTickNumber > 0;
+        var verdict = fights ? Verdict(cm) : AutoResult.STARING;
+        // Given before the field is looked at, or a leader who fell since the last look would run and curse the
+        // victors in the very moment his town gives in.
+        Pronounce(cm, verdict);
         RefreshTheView(cm);
         cm.After(MNFB.TickDuration / 2, () => RefreshTheView(cm));
         FunctionalTutorialManager.I.CheckHint();
@@ -66,7 +71,7 @@ public static class AutoBattler
 
         MNFB.TickDuration = cm.Town.Config.Resistance >= 2 ? MNFB.TickDurationLargeTown : MNFB.TickDurationLittleTown;
         BattleTickNumber++;
-        var result = Conclude(cm, Verdict(cm));
+        var result = Conclude(cm, verdict);
         // The powers wake with the first blows, not with the cheer.
         if (result == AutoResult.FIGHTING && BattleTickNumber == FirstFightingTick)
             BlessCurseTranceHelper.UpdateControls();
@@ -132,8 +137,16 @@ public static class AutoBattler
         : !Standing(cm.Defenders) ? AutoResult.PLAYER_WON
         : AutoResult.FIGHTING;
 
+    /// <summary>Makes a decided battle known to be so, before anybody who has lost it leaves the field.</summary>
+    private static void Pronounce(ConfrontationManager cm, AutoResult verdict)
+    {
+        if (verdict is AutoResult.LOCALS_WON or AutoResult.PLAYER_WON)
+            cm.LastResult = verdict;
+    }
+
     private static AutoResult Conclude(ConfrontationManager cm, AutoResult verdict)
     {
+        Pronounce(cm, verdict);
         ClearEmptyUnits(cm);
         switch (verdict)
         {

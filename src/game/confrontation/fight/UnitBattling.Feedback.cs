@@ -8,8 +8,13 @@ public abstract partial class UnitBattling
     /// <summary>A miss has been shown lately; most attacks miss, and showing each would be a din.</summary>
     private bool missing;
 
-    /// <summary>Puts the words in a balloon over the unit.</summary>
-    public void Say(Label words, float seconds) => GetDrawer()?.BalloonMessage(QuillaneI18n.TLabel(words), seconds);
+    /// <summary>Puts the words in a balloon over the unit, while the battle is still to be decided.</summary>
+    public void Say(Label words, float seconds)
+    {
+        // Many words are said a moment after the deed, and by then the verdict may be out.
+        if (ConfrontationManager.I is { IsDecided: false })
+            GetDrawer()?.BalloonMessage(QuillaneI18n.TLabel(words), seconds);
+    }
 
     private static void Aim(UnitDrawerInBattle throwers, UnitDrawerInBattle victims)
     {

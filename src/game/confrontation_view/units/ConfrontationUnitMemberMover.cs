@@ -216,7 +216,8 @@ public static class ConfrontationUnitMemberMover
             TownState.TownOwner.MERCHANTS => MerchantsOaths,
             _ => null,
         };
-        if (mb.Usi.UnitStateType.IsBossUnit && oaths is not null)
+        // Once the verdict is out his town has given in, and he leaves without a word.
+        if (mb.Usi.UnitStateType.IsBossUnit && oaths is not null && !Conductor.IsDecided)
             mb.BalloonMessage(oaths.Text(Chance.Looks.Range(1, 4)), 4);
     }
 
