@@ -1,4 +1,5 @@
 using HM;
+using static HM.Storybook;
 using static HM.TownsConfig;
 using static HM.UnitState.Type;
 
@@ -106,6 +107,24 @@ public sealed class PartyTests : EngineTest
             (Gubbio.FoodProductionOnOwnership, charisma),
             (PlayerState.CurrentFood, PlayerState.CurrentCharisma)
         );
+    }
+
+    [Fact]
+    public void A_card_that_is_over_keeps_the_colours_of_a_heading()
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 40, converts: 4, LOC_CAVALIERS);
+        var heading = new Heading().Colour;
+
+        Play.StartTheEvening().Click("Close town").Click("Feed converts").Await("Close town");
+        var party = PartySceneManager.I;
+        Assert.Equal((Say(Label.LEAVE_CITY, "Gubbio"), heading), (party.FocusedTitle.Value, party.FocusedTitle.Colour));
+
+        Play.SpendTheEvening();
+        Assert.Equal(
+            (Say(Label.DOMAINS_COMPLETED), Say(Label.ASSISI_SUPPER_ENDED)),
+            (party.DomainTitle.Value, party.ConsumptionTitle.Value)
+        );
+        Assert.Equal((heading, heading), (party.DomainTitle.Colour, party.ConsumptionTitle.Colour));
     }
 
     [Theory]

@@ -82,6 +82,18 @@ public sealed class MeditationTests : EngineTest
     }
 
     [Fact]
+    public void A_blessed_book_can_still_be_leafed_through_by_its_arrows()
+    {
+        Play.WithChaptersWritten().Meditate().Begin().AnswerTheRest().Run(1);
+        var last = Picker.FocusedIndex;
+
+        Play.Click(Label.MEDITATE_PREVIOUS).Run(1);
+
+        Assert.Equal(last - 1, Picker.FocusedIndex);
+        Assert.NotNull(Play.Button(nameof(Label.MEDITATE_COMPLETE)));
+    }
+
+    [Fact]
     public void Cutting_the_blessing_short_still_lets_the_rule_be_adopted()
     {
         Play.WithChaptersWritten().Meditate().Begin();

@@ -111,7 +111,7 @@ public static class ConsequencesHelper
 
     public static void EndFocused(PartySceneManager pm)
     {
-        pm.FocusedTitle.Conclude(Say(Label.LEAVE_CITY, Town.Config.Name));
+        pm.FocusedTitle.Value = Say(Label.LEAVE_CITY, Town.Config.Name);
         pm.OfferToClose(pm.FocusedClose);
     }
 

@@ -66,7 +66,7 @@ public static class ConsequencesHelperAssisi
         if (EndingAssisi)
             return;
         EndingAssisi = true;
-        pm.ConsumptionTitle.Conclude(Say(Label.ASSISI_SUPPER_ENDED));
+        pm.ConsumptionTitle.Value = Say(Label.ASSISI_SUPPER_ENDED);
         pm.HeaderScene.Play();
         pm.ConsumptionFeedback.Active = pm.ConsumptionFoodCounter.Panel.Active = false;
         pm.EndFeedback.Active = true;
@@ -101,7 +101,7 @@ public static class ConsequencesHelperAssisi
 
     private static void LeaveTheDomains(PartySceneManager pm)
     {
-        pm.DomainTitle.Conclude(Say(Label.DOMAINS_COMPLETED));
+        pm.DomainTitle.Value = Say(Label.DOMAINS_COMPLETED);
         pm.DomainCover.MarkDone(Say(Label.DOMAINS_COMPLETED));
         pm.DomainClose.Active = pm.DomainFoodCounter.Panel.Active = false;
         pm.DomainShowHide.PlayBackwards();

@@ -17,10 +17,6 @@ internal static class PartyTelling
             ? string.Concat(items)
             : $"{string.Join(", ", items.Take(items.Count - 1))} {QuillaneI18n.TLabel(Label.LIST_AND)} {items[^1]}";
 
-    /// <summary>Gives a card the faded title of one that is over.</summary>
-    public static void Conclude(this Text title, string words) =>
-        (title.Value, title.Colour) = (words, HMManager.I.UIConfiguration.DisabledFontColor);
-
     /// <summary>Changes the store at once, and lets the counter catch up.</summary>
     public static void ChangeFoodTo(this FoodCounter counter, int food, FoodCounter.Modality modality, Action whenShown)
     {

@@ -206,6 +206,8 @@ public static partial class RulePickerHelper
             onceRead: () =>
             {
                 adoptingAnswer = false;
+                // The book can be leafed through again, by its lines or by the arrows beside the walls.
+                r.EnableBrowsing(true);
                 if (r.Complete.Node.Active)
                     return;
                 r.CheckCompletedAndEnableDisable(forceTurnOn: true);
