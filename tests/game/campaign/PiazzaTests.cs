@@ -124,6 +124,16 @@ public sealed class PiazzaTests : EngineTest
     }
 
     [Fact]
+    public void The_rings_are_named_for_the_newcomers_they_hold()
+    {
+        Enter([WITCH], []).Pick(WITCH);
+
+        var words = Piazza.SlotContainer.FindAll<Text>().Select(text => text.Value).ToList();
+        Assert.Contains(QuillaneI18n.TLabel(Label.PIAZZA_NEWCOMERS), words);
+        Assert.DoesNotContain(QuillaneI18n.TLabel(Label.BELIEVERS), words);
+    }
+
+    [Fact]
     public void Removing_the_last_unit_through_its_card_disables_the_march()
     {
         Enter([WITCH], []).Pick(WITCH).ReturnToPiazza(TownId.GUBBIO);

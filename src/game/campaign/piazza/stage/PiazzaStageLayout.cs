@@ -65,7 +65,7 @@ public static class PiazzaStageLayout
             },
             BackToFront(piazza.GridForYourFollowers),
             piazza.SlotContainer = BackToFront(piazza.Slots)
-                .With(Tablet(Label.FOLLOWERS, -510), Tablet(Label.BELIEVERS, 260), SlotHint(piazza))
+                .With(Tablet(Label.FOLLOWERS, -510), Tablet(Label.PIAZZA_NEWCOMERS, 260), SlotHint(piazza))
                 .Hidden(),
             piazza.CrowdGroup = new Sprite("piazza/listeners")
             {
