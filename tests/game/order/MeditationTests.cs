@@ -236,6 +236,23 @@ public sealed class MeditationTests : EngineTest
     }
 
     [Fact]
+    public void The_chronicle_and_the_table_of_changes_keep_ruled_lines_for_what_is_still_to_be_written()
+    {
+        Play.WithChaptersWritten().Meditate().Begin().AnswerTheRest().Click(Label.MEDITATE_COMPLETE).OpenTabs().Run(2);
+        AssertRuled(HistoryManager.I.Lines, written: 1);
+
+        Play.Click(Label.BELIEVERS).Run(2);
+        var table = ConsequencesExplained.I.InfoUnits;
+        AssertRuled(table, written: Math.Min(table.Length, PlayerProfileHelper.ComputeUnitChanges().Count));
+
+        static void AssertRuled(IEnumerable<LedgerLine> lines, int written)
+        {
+            Assert.All(lines, line => Assert.Contains(line.FindAll<Plate>(), plate => plate.IsShown));
+            Assert.Equal(written, lines.Count(line => line.Line.IsShown));
+        }
+    }
+
+    [Fact]
     public void The_possessions_show_each_kind_of_item_once_and_keep_empty_niches_for_the_rest()
     {
         Play.WithChaptersWritten(FlowSlug.FIRSTRULES, FlowSlug.SECONDRULES).Run(2);

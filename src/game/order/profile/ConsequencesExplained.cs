@@ -16,13 +16,13 @@ public sealed class ConsequencesExplained : Singleton<ConsequencesExplained>
     public void ExplainConsequences()
     {
         foreach (var line in InfoUnits)
-            line.Active = false;
+            line.Line.Active = false;
         var changes = PlayerProfileHelper.ComputeUnitChanges();
         NoChanges.Active = changes.Count == 0;
         foreach (var (i, (line, change)) in InfoUnits.Zip(changes).Index())
         {
             line.Show(change);
-            line.ShowAfter(0.1f + 0.2f * i);
+            line.Line.ShowAfter(0.1f + 0.2f * i);
         }
 
         Panel.Active = true;

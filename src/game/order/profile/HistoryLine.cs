@@ -1,7 +1,7 @@
 namespace HM;
 
 /// <summary>One meditation in the history table.</summary>
-public sealed class HistoryLine : Box
+public sealed class HistoryLine : LedgerLine
 {
     /// <summary>Where each column's middle is, and how wide it is.</summary>
     public static readonly (float X, float Width)[] Columns =
@@ -22,15 +22,8 @@ public sealed class HistoryLine : Box
     ];
 
     public HistoryLine()
-        : base("History line", size: (ProfileTabsLayout.Width, 68))
-    {
-        Line = new Node("Line") { new Plate(Frames.Card, (Width, Height)), ChapterImage.Placed(-452, 0), cells }
-            .Hidden()
-            .FadingIn();
-        Add(Line);
-    }
+        : base("History line") => Line.Add([ChapterImage.Placed(-452, 0), .. cells]);
 
-    public Node Line { get; }
     public Icon ChapterImage { get; } = new(null, 87, 58);
 
     public void Show(HMManager.History record)

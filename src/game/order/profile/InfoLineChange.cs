@@ -1,23 +1,13 @@
 namespace HM;
 
 /// <summary>A line of the believers' table: one kind of follower, before and after the meditation.</summary>
-public sealed class InfoLineChange : Box
+public sealed class InfoLineChange : LedgerLine
 {
     private static readonly LabelFamily Changes = LabelFamily.Of<PlayerProfileHelper.TypeOfChange>();
 
     public InfoLineChange()
-        : base("Change", size: (ProfileTabsLayout.Width, 68))
-    {
-        Add([
-            new Plate(Frames.Card, (Width, Height)),
-            UnitTypeSprite.Placed(-460, 0),
-            Description,
-            PreviousValue,
-            CurrentValue,
-            Change,
-        ]);
-        this.Hidden().FadingIn();
-    }
+        : base("Change") =>
+        Line.Add([UnitTypeSprite.Placed(-460, 0), Description, PreviousValue, CurrentValue, Change]);
 
     public Icon UnitTypeSprite { get; } = new(null, 64);
     public Text Description { get; } = ProfileTabsLayout.Cell(-270, 290, Align.Left);

@@ -27,6 +27,10 @@ internal sealed class MeditationPage : IGalleryPage
         gallery.Shoot("wheel");
         game.Click(Label.BUTTON_NEXT).Run(2.5f);
         gallery.Shoot("profile-welcome");
+        game.Click(Label.YOUR_DOMAIN_LOOK).Run(2.5f);
+        gallery.Shoot("profile-first-character");
+        game.Click(Label.BELIEVERS).Run(2);
+        gallery.Shoot("profile-first-believers");
     }
 
     private static void ShootALaterOne(Gallery gallery)
