@@ -167,10 +167,19 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     {
         HMAudioManager.Play("MAP_EXPLORE");
         BackToPiazza.Node.Active = true;
-        BackToPiazza.Selected();
+        // Who has come to choose a town starts from the nearest that can be marched on; without one, the way back.
+        if (NearestOpenTown() is { } town)
+            SelectablesGroupManager.FocusWhenInReach(town.SpriteButton);
+        else
+            BackToPiazza.Selected();
         Title.Value = QuillaneI18n.TLabel(Label.MAP_INTRO_ASSISI);
         MapIntro.Active = false;
     }
+
+    private TownButton? NearestOpenTown() =>
+        Map
+            .MapButtons.Where(button => CurrentTownsLoader.Get(button.Id) is { } town && TownInfoPanel.MayMarchOn(town))
+            .MinBy(button => Vector2.Distance(MapChart.PlaceOf(button.Id), MapChart.PlaceOf(TownId.ASSISI)));
 
     private void AfterConfrontationSetup()
     {
@@ -208,8 +217,8 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     {
         NowSaving.Active = false;
         NextButtonOk.Node.Active = true;
-        if (NextButtonOk.Selectable.IsInReach)
-            NextButtonOk.Selected();
+        if (InputManager.Steps)
+            SelectablesGroupManager.FocusWhenInReach(NextButtonOk);
     }
 
     private void SaveTheTurn()

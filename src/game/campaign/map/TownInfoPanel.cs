@@ -1,3 +1,4 @@
+using static HM.SelectablesGroupManager;
 using static HM.TownsConfig;
 using static HM.TownState;
 using static HM.TurnState;
@@ -154,8 +155,8 @@ public sealed partial class TownInfoPanel : Component
     {
         Go.Node.Active = MayMarchOn(town);
         InfoPanel.Active = true;
-        if (Go.Selectable.IsInReach)
-            Go.Selected();
+        if (Go.Node.Active && InputManager.Steps)
+            FocusWhenInReach(Go);
         HMAudioManager.PlayFx("SELECT_CITY");
         HMAudioManager.FadeOutFxGroup("CITY_NOISE");
         HMAudioManager.PlayFxInGroup("CITY_NOISE");

@@ -109,7 +109,7 @@ public static class MarchLayout
                     At = new(-228, 48),
                 }
             ),
-            new Row(gap: 6, at: (-132, -50), packed: true) { tiles },
+            new Row(gap: 6, at: (-132, -50), packed: true) { tiles }.With(UnitTile.Apart()),
             Figure("icons/power", Label.MAP_TOWN_POWER, (150, 76), out town.TownPowerNum),
             Figure("icons/town-convert", Label.MAP_TOWN_ONCONQUEST, (424, 76), out town.TownConvertNum),
             Figure("icons/tribute", Label.MAP_TOWN_YIELD, (424, -2), out town.TownYealdNum),

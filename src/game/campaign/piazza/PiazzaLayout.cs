@@ -80,7 +80,7 @@ public static class PiazzaLayout
                     Y = 2,
                 }
             ),
-            new Tiles(3, gap: 8, at: (0, 0)) { tiles },
+            new Tiles(3, gap: 8, at: (0, 0)) { tiles }.With(UnitTile.Apart()),
             (
                 piazza.ChangeTown = new Button(Label.PIAZZA_PICK_TOWN, piazza.DoChangeTown)
                 {

@@ -48,6 +48,12 @@ public sealed class UnitTile : Hotspot
 
     public UnitInfoDrawerSimple Drawer { get; }
 
+    /// <summary>
+    /// A town's defenders are a group of their own: the arrows go among them once there, but the screen's road passes
+    /// them by, and a step towards the next button never lands on a card by the way.
+    /// </summary>
+    public static SelectablesGroup Apart() => new();
+
     /// <summary>They are named "Defender 0", "Defender 1" and so on.</summary>
     public static UnitTile[] Many(int count, string name = "Defender") =>
         [.. Enumerable.Range(0, count).Select(i => new UnitTile($"{name} {i}"))];

@@ -88,6 +88,16 @@ public sealed class PlayerSelect : Component
                 Fill(panel, units[i], unitsSelected);
         }
         SelectionStripLayout.Raise(selButton, Math.Min(units.Count, selButton.InfoPanels.Length));
+        // Who opens a type by the keys has come to take one of it, or failing that to send one back.
+        if (InputManager.Steps && FirstOffered(selButton) is { } offered)
+            offered.Selected();
+    }
+
+    private static SpriteButton? FirstOffered(SelectUnitForMarch type)
+    {
+        var shown = type.InfoPanels.Where(panel => panel.InfoPanel.Active).ToList();
+        return shown.Select(panel => panel.Plus).FirstOrDefault(plus => plus.Node.Active)
+            ?? shown.Select(panel => panel.Minus).FirstOrDefault(minus => minus.Node.Active);
     }
 
     public void ClosePanel()
@@ -116,9 +126,13 @@ public sealed class PlayerSelect : Component
 
     private void Apply(SpriteButton pressed, Action<UnitStateInstance>? action, UnitStateInstance unit)
     {
+        var type = CurrentlyOpenPanel;
         pressed.DoDisable();
         action?.Invoke(unit);
         ClosePanel();
+        // The ring goes back to the type, from which the next of its kind is one press away.
+        if (InputManager.Steps && pressed.HasFocus && type?.SelectMe is { Node.Active: true } tile)
+            tile.Selected();
     }
 
     protected override void OnUpdate()

@@ -98,6 +98,9 @@ public sealed partial class PlayerProfile : Singleton<PlayerProfile>
     {
         YourDomainCover.Active = false;
         OpenTabs();
+        // The tabs are there to be read, and Go is what comes next; the wheel beside them only turns.
+        if (InputManager.Steps)
+            CloseProfileButton.Selected();
     }
 
     public void CloseProfile()

@@ -40,7 +40,7 @@ public static class ProfileLayout
                     Active = false,
                     Width = 340,
                     At = new(TabsAt, -486),
-                }.LeadsOn(takesFocus: false)
+                }.LeadsOn()
             ).Node,
         };
 

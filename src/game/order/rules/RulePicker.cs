@@ -118,13 +118,20 @@ public sealed partial class RulePicker : Singleton<RulePicker>
     public void SelectAfterShowing()
     {
         // A player who has moved on by now keeps the focus, or the next key would press something else.
+        // The ring left on a wall by the last answer is placed afresh: from the first wall, Left would browse away.
         if (
-            lastAnswerIndex < 0
-            || SpriteButton.lastSelected is { HasFocus: true, Disabled: false, Selectable.IsInReach: true }
+            SpriteButton.lastSelected is { HasFocus: true, Disabled: false, Selectable.IsInReach: true } kept
+            && !Array.Exists(Walls, wall => wall.SpriteButton == kept)
         )
             return;
-        if (Walls[lastAnswerIndex].SpriteButton is { Selectable.IsInReach: true } answer)
-            answer.Selected();
+        // An open question shows the ring on the middle answer to whoever steps by keys: either other is one arrow
+        // away, and no first arrow can carry the ring off to the browsing buttons unseen.
+        var index =
+            !InputManager.Steps ? lastAnswerIndex
+            : Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given
+            : Walls.Length / 2;
+        if (index >= 0 && Walls[index].SpriteButton is { Disabled: false } answer)
+            SelectablesGroupManager.FocusWhenInReach(answer);
     }
 
     /// <summary>Gilds one wall, or none for -1.</summary>

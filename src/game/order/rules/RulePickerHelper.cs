@@ -112,7 +112,7 @@ public static partial class RulePickerHelper
                 r.EnableAnswers(true);
                 r.EnableBrowsing(true);
                 OpenBook(r);
-                r.After(0.1f, r.SelectAfterShowing, Drawing);
+                r.SelectAfterShowing();
             }
         );
     }

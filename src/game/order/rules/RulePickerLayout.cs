@@ -20,6 +20,8 @@ public static class RulePickerLayout
                     }
             ),
         ];
+        // The first arrow on a question lands in the middle, one step from either other answer.
+        picker.Walls[picker.Walls.Length / 2].SpriteButton.IsStarter = true;
 
         // The motes of the blessing fall for just as long as the previews are held back.
         picker.PreviewBlocker = new Particles("meditation/spark")

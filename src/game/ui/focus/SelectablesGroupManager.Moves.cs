@@ -33,6 +33,8 @@ public sealed partial class SelectablesGroupManager
             nudge(direction == MoveDirection.LEFT ? -1 : 1);
         else if (FindNextSelectable(direction, prioritizeSameGroup: true) is { } next)
         {
+            // The player has taken the ring elsewhere, and a button still on its way no longer claims it.
+            nextStarterSelectable = null;
             current.UnSelected();
             next.Selected();
         }
@@ -61,6 +63,18 @@ public sealed partial class SelectablesGroupManager
             .. GroupsInPlay.Select(group => group.StarterSelectable),
         ];
         Array.Find(candidates, IsValidSelectableForSelection)?.Selected();
+    }
+
+    /// <summary>
+    /// Gives the button the focus now, or as soon as it can be seen, if it is still fading or sliding in; a press or
+    /// another such wish before then forgets it.
+    /// </summary>
+    public static void FocusWhenInReach(SpriteButton button)
+    {
+        if (IsValidSelectableForSelection(button.Selectable))
+            button.Selectable.Selected();
+        else
+            nextStarterSelectable = button.Selectable;
     }
 
     /// <summary>The first button in play, looking at the bar along the top of the screen only when nothing else is.</summary>

@@ -49,6 +49,8 @@ internal static class Motions
                         FiringEvent = InputCollectRaise.InputTypeEvent.GO,
                         LaunchedSpriteButton = button,
                         FocusOnThis = takesFocus,
+                        // One inside a panel that is hidden is no focus at all.
+                        ExcludeFromRollIfDisabled = true,
                     },
                 },
             }

@@ -16,6 +16,9 @@ public class Hotspot : Pressable
     /// <summary>Anything smaller is taken to be measured in the world's units.</summary>
     private const float SmallestInPixels = 24;
 
+    /// <summary>The size in the frame's own pixels at which a button in the world has its frame drawn.</summary>
+    private const float BoardFrame = 84;
+
     /// <param name="size">In its own units, which in the world need not be pixels.</param>
     public Hotspot(string name, (float Width, float Height) size, Action? onClick = null, Marker marker = Marker.Frame)
         : base(name, size, onClick)
@@ -33,9 +36,10 @@ public class Hotspot : Pressable
 
     private static Sprite FrameAround(Vector2 size)
     {
-        // The frame's corners keep their size in pixels, so in larger units it is drawn big and scaled down.
+        // The frame's corners keep their size in pixels, so in larger units it is drawn big and scaled down. On the
+        // board it is drawn at half a cell's size on screen, and so twice as bold, to be plain among the figures.
         var shorter = Math.Min(size.X, size.Y);
-        var scale = shorter < SmallestInPixels ? shorter / 160 : 1;
+        var scale = shorter < SmallestInPixels ? shorter / BoardFrame : 1;
         return new Sprite("kit/frame-focus")
         {
             Size = size / scale + new Vector2(2 * Frame.Margin),

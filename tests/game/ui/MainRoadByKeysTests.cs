@@ -1,0 +1,104 @@
+using static HM.TownsConfig;
+using static HM.UnitState.Type;
+using static Quillane.QuillaneFlowSlugs;
+
+namespace Hallowmark.Tests;
+
+/// <summary>The main road as a newcomer walks it with the arrows and Enter alone.</summary>
+public sealed class MainRoadByKeysTests : EngineTest
+{
+    private static string? Ringed => SelectablesGroupManager.Focus?.Transform.Name;
+
+    [Fact]
+    public void On_each_new_question_the_first_arrow_stays_among_the_answers_and_Enter_answers()
+    {
+        Play.WithChaptersWritten().Using(Hands.Keyboard).Meditate().Begin();
+        for (var question = 0; question < 3; question++)
+        {
+            var open = Play.AwaitQuestion();
+            Play.Run(0.5f).Press(Control.Left);
+            Assert.StartsWith("Answer", Ringed);
+
+            Play.Press(Control.Enter).RunUntil(() => RulePicker.I.Focused != open);
+            Assert.True(RulePicker.I.TempChosenAnswers.ContainsKey(open.ID));
+            Assert.Equal(question + 1, RulePicker.I.FocusedIndex);
+        }
+    }
+
+    [Fact]
+    public void The_state_of_the_order_gives_the_ring_to_Go_and_Enter_leaves_for_the_piazza()
+    {
+        Play.WithChaptersWritten().Using(Hands.Keyboard).Meditate().Begin().AnswerTheRest();
+        Play.Click(Label.MEDITATE_COMPLETE).OpenTabs().Run(2);
+
+        Assert.Equal(nameof(Label.GO), Ringed);
+        Play.Press(Control.Enter).RunUntil(() => Stage.SceneName == "Piazza");
+    }
+
+    [Fact]
+    public void A_type_opened_by_the_keys_offers_its_first_unit_and_the_ring_comes_back_to_it()
+    {
+        Play.Using(Hands.Keyboard)
+            .EnterPiazza(() => PiazzaPlay.SetOrder([WITCH, JESTERS], []))
+            .HearTheSpeech()
+            .Click($"Type {WITCH}")
+            .Run(0.3f);
+
+        Assert.Equal("Plus 0", Ringed);
+        Play.Press(Control.Enter).Run(0.6f);
+
+        Assert.Single(PiazzaManager.UnitsSelected);
+        Assert.Equal($"Type {WITCH}", Ringed);
+    }
+
+    [Theory]
+    [InlineData(Control.Right)]
+    [InlineData(Control.Left)]
+    [InlineData(Control.Up)]
+    [InlineData(Control.Down)]
+    public void The_map_opens_by_the_keys_on_a_town_near_home_and_an_arrow_from_Assisi_goes_the_way_it_points(
+        Control key
+    )
+    {
+        Play.WithChaptersWritten(FlowSlug.FIRSTRULES).Using(Hands.Keyboard).OpenMap().Run(3);
+        var near = CurrentTownsLoader.Get(Array.Find(MapSceneManager.I.Map.MapButtons, b => $"{b.Id}" == Ringed)!.Id)!;
+        Assert.True(TownInfoPanel.MayMarchOn(near));
+        Assert.True(Vector2.Distance(MapChart.PlaceOf(near.Config.TownID), MapChart.PlaceOf(TownId.ASSISI)) < 2);
+
+        Play.PointAt(Play.Await("ASSISI")).Run(2);
+        var seen = Play.Buttons().ToDictionary(b => b.Node.Name, b => b.Selectable.GetScreenPosition());
+        Play.Press(key).Run(2);
+
+        var way = seen[Ringed!] - seen["ASSISI"];
+        var (ahead, aside) = key switch
+        {
+            Control.Right => (way.X, way.Y),
+            Control.Left => (-way.X, way.Y),
+            Control.Up => (way.Y, way.X),
+            _ => (-way.Y, way.X),
+        };
+        Assert.True(ahead > Math.Abs(aside), $"{key} from Assisi led to {Ringed}, {way} away");
+    }
+
+    [Fact]
+    public void A_preview_opened_by_Enter_hands_the_ring_to_Go()
+    {
+        Play.WithChaptersWritten(FlowSlug.FIRSTRULES).Using(Hands.Keyboard).OpenMap().Run(3);
+        Play.Press(Control.Enter).Run(1.5f);
+
+        Assert.Equal(nameof(Label.MAP_GO), Ringed);
+    }
+
+    [Fact]
+    public void Up_from_the_marching_strip_passes_over_the_defenders_cards()
+    {
+        Play.MusterFor(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)))
+            .Using(Hands.Keyboard)
+            .ReadTheBriefing();
+        Play.PointAt(Play.Await($"Type {PlayerStateUnits.UnitInstances[0].UnitStateType.UnitType}"));
+
+        Play.Press(Control.Up);
+
+        Assert.DoesNotContain("Defender", Ringed);
+    }
+}
