@@ -10,11 +10,31 @@ public sealed partial class Playtest
     private const int FramesBetweenLooks = 6;
     private const int MostReplans = 12;
 
+    // A person who has pressed this many arrows without reaching a button stops trying; so does one who has waited
+    // this often for a screen to offer a way.
+    private const int MostArrows = 30;
+    private const int MostWaits = 8;
+    private const int MostLooks = 40;
+    private const float ReadingSeconds = 0.3f;
+
+    // Any button of the main road is this few arrows from where the ring stands, and a list costs one more for each
+    // of its items passed on the way.
+    public const int FairArrows = 6;
+
     public Hands Hands { get; private set; }
 
     private bool Points => Hands is Hands.Mouse or Hands.Touch;
 
     private Control SubmitKey => Hands == Hands.Pad ? Control.PadSouth : Control.Enter;
+
+    /// <summary>
+    /// The keys are worked by eye: towards where a button is drawn, from where the ring is seen, with no knowledge of
+    /// where each arrow leads.
+    /// </summary>
+    public bool Sighted { get; set; }
+
+    /// <summary>Every key and pad button pressed, and what each walk of the ring cost.</summary>
+    public PressTally Tally { get; } = new();
 
     public Playtest Using(Hands hands)
     {
@@ -112,6 +132,9 @@ public sealed partial class Playtest
         return Click(Label.KEYBOARD_DONE);
     }
 
+    // How far off the straight way an item of a list may stand and still be passed on it.
+    private const float Beside = 40;
+
     private static bool IsInFocusGroup(SpriteButton button) =>
         IsValidSelectableForSelection(button.Selectable)
         && GroupsInPlay.Exists(group => group.Contains(button.Selectable));
@@ -175,6 +198,8 @@ public sealed partial class Playtest
     // The screen may move or change on the way, so the route is worked out again whenever a press lands elsewhere.
     private bool TryFocus(SpriteButton button)
     {
+        if (Sighted)
+            return WalkTo(button);
         for (var attempt = 0; attempt < MostReplans && button.IsAlive; attempt++)
         {
             if (Focus is not { } from)
@@ -187,6 +212,102 @@ public sealed partial class Playtest
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Presses the arrow that points most nearly at the button, sees where the ring went, and goes on from there. An
+    /// arrow that led nowhere new from one place is not pressed there again, until the screen has had time to change.
+    /// </summary>
+    private bool WalkTo(SpriteButton button)
+    {
+        var goal = button.Selectable;
+        var fair = FairArrows + ItemsBetween(Focus, goal);
+        var tried = new HashSet<(SelectableObjData, MoveDirection)>();
+        var (arrows, waits) = (0, 0);
+        while (Focus != goal && button.IsAlive && arrows < MostArrows && waits < MostWaits)
+        {
+            AwaitStillness(goal);
+            if (Focus == goal)
+                break;
+            // Nobody reads a screen faster than this; who sees no ring gives it that moment to appear.
+            if (Focus is null && arrows == 0)
+                Run(ReadingSeconds);
+            if (Focus is not { } from)
+            {
+                // Any arrow shows the ring; one that shows nothing means that the screen is not ready yet.
+                arrows++;
+                if (Nudge(MoveDirection.DOWN) is null)
+                    (waits, _) = (waits + 1, Run(0.25f));
+                continue;
+            }
+            var offset = goal.GetScreenPosition() - from.GetScreenPosition();
+            var untried = Ways.OrderByDescending(way => Vector2.Dot(offset, Towards(way)))
+                .Where(way => !tried.Contains((from, way)))
+                .ToList();
+            if (untried is not [var way, ..])
+            {
+                tried.Clear();
+                (waits, _) = (waits + 1, Run(0.25f));
+                continue;
+            }
+            tried.Add((from, way));
+            arrows++;
+            Nudge(way);
+        }
+        var arrived = Focus == goal;
+        Tally.Walked(button.Node.Name, arrows, fair, arrived);
+        return arrived;
+    }
+
+    /// <summary>A person looks where the ring and the button are once they have come to rest.</summary>
+    private void AwaitStillness(SelectableObjData goal)
+    {
+        (Vector2, Vector2) Places() =>
+            (goal.GetScreenPosition(), SpriteButton.lastSelected?.Selectable.GetScreenPosition() ?? default);
+        for (var (before, looks) = (Places(), 0); looks < MostLooks; looks++)
+        {
+            Step(FramesBetweenLooks / 2);
+            var now = Places();
+            if (Vector2.Distance(now.Item1, before.Item1) < 2 && Vector2.Distance(now.Item2, before.Item2) < 2)
+                return;
+            before = now;
+        }
+    }
+
+    private static readonly MoveDirection[] Ways =
+    [
+        MoveDirection.UP,
+        MoveDirection.DOWN,
+        MoveDirection.LEFT,
+        MoveDirection.RIGHT,
+    ];
+
+    private static Vector2 Towards(MoveDirection way) =>
+        way switch
+        {
+            MoveDirection.UP => Vector2.UnitY,
+            MoveDirection.DOWN => -Vector2.UnitY,
+            MoveDirection.LEFT => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        };
+
+    /// <summary>The other buttons of the goal's list that lie between the ring and the goal.</summary>
+    private static int ItemsBetween(SelectableObjData? from, SelectableObjData goal)
+    {
+        if (from is null || GetButtonGroupFromSelectable(goal) is not { } list || !list.Contains(from))
+            return 0;
+        var (a, b) = (from.GetScreenPosition(), goal.GetScreenPosition());
+        var (low, high) = (Vector2.Min(a, b) - new Vector2(Beside), Vector2.Max(a, b) + new Vector2(Beside));
+        return list.Elements.Count(element =>
+            element != from
+            && element != goal
+            && IsValidSelectableForSelection(element)
+            && element.GetScreenPosition() is var at
+            && at.X >= low.X
+            && at.Y >= low.Y
+            && at.X <= high.X
+            && at.Y <= high.Y
+        );
     }
 
     private SelectableObjData? Nudge(MoveDirection way)

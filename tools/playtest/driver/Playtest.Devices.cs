@@ -50,6 +50,8 @@ public sealed partial class Playtest
     {
         if (Controls.KindOf(control) == ControllerKind.Pad && !padPluggedIn)
             PlugInPad();
+        if (value != 0 && Controls.KindOf(control) != ControllerKind.Mouse)
+            Tally.Count();
         return Send(InputEvent.Set(control, value, Pad));
     }
 

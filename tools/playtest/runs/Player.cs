@@ -27,6 +27,9 @@ public abstract partial class Player(Playtest game, int seed)
 
     public GameMode Difficulty { get; init; }
 
+    /// <summary>Whether to take the lessons that a new player is offered.</summary>
+    public bool Lessons { get; init; } = true;
+
     protected Playtest Game { get; } = game;
 
     /// <summary>The player's own dice, which leave the game's alone.</summary>
@@ -104,6 +107,8 @@ public abstract partial class Player(Playtest game, int seed)
         var title = StartManager.I;
         if (!title.NewGamePanel.Active)
             return Press(nameof(Label.START_CONTINUE), nameof(Label.NEW_GAME));
+        if (title.TutorialMode != Lessons)
+            return Press(nameof(Label.NEW_GAME_TUTORIAL));
         if (title.Mode == Difficulty)
             return Press(nameof(Label.PLAY_GAME));
         var toToggle = Difficulty == GameMode.NORMAL ? title.Mode : Difficulty;

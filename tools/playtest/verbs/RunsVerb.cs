@@ -19,6 +19,15 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
     private readonly Option<PlayerKind> kind = new("--player") { Description = "Who plays" };
     private readonly Option<GameMode> difficulty = new("--difficulty") { Description = "Normal unless given" };
     private readonly Option<Hands> input = new("--input") { Description = "The mouse unless given" };
+    private readonly Option<bool> sighted = new("--sighted")
+    {
+        Description =
+            "With --input keyboard or pad, step by arrows towards each button as it is drawn, seeing only the focus "
+            + "ring, and count the presses of every screen",
+    };
+
+    private readonly Option<bool> noLessons = new("--no-lessons") { Description = "Turn the lessons off at the title" };
+
     private readonly Option<bool> windowed = new("--window") { Description = "Draw every step in a real window" };
     private readonly Option<int?> turns = new("--turns") { Description = "Stop when this many turns are behind" };
     private readonly Option<bool> chronicle = new("--chronicle") { Description = "Add what happened in each turn" };
@@ -51,6 +60,8 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
             kind,
             difficulty,
             input,
+            sighted,
+            noLessons,
             locale,
             windowed,
             size,
@@ -85,8 +96,14 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
         (game.Window, game.ToleratesErrors) = (window, true);
         game.StepsPerPicture = Math.Max(1, given.GetValue(drawEvery));
         var (who, mode, hands) = CastOf(seed, given);
-        var run = new WholeRun(game.Using(hands), new CarefulPlayer(game, luck) { Difficulty = mode });
-        var (outcome, cause) = Finish(game, run, () => PlayerOf(who, game, luck, mode), seed, given);
+        game.Sighted = given.GetValue(sighted) && hands is Hands.Keyboard or Hands.Pad;
+        game.Tally.Screen = Screens.Now;
+        var lessons = !given.GetValue(noLessons);
+        var run = new WholeRun(
+            game.Using(hands),
+            new CarefulPlayer(game, luck) { Difficulty = mode, Lessons = lessons }
+        );
+        var (outcome, cause) = Finish(game, run, () => PlayerOf(who, game, luck, mode, lessons), seed, given);
 
         foreach (var error in game.Errors.Distinct())
             Console.Error.WriteLine($"Seed {seed}: {error}");
@@ -104,6 +121,8 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
             },
             passed: game.Errors.Count == 0 && outcome is not ("stalled" or "crashed")
         );
+        if (game.Sighted)
+            result.Line["presses"] = JsonSerializer.SerializeToNode(Screens.Report(game.Tally));
         if (given.GetValue(mixed))
             result.Line["cast"] = $"{who} {mode} {hands}".ToLowerInvariant();
         if (given.GetValue(chronicle))
@@ -142,12 +161,12 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
         }
     }
 
-    private static Player PlayerOf(PlayerKind who, Playtest game, int seed, GameMode mode) =>
+    private static Player PlayerOf(PlayerKind who, Playtest game, int seed, GameMode mode, bool lessons) =>
         who switch
         {
-            PlayerKind.Careless => new CarelessPlayer(game, seed) { Difficulty = mode },
-            PlayerKind.Monkey => new MonkeyPlayer(game, seed) { Difficulty = mode },
-            _ => new CarefulPlayer(game, seed) { Difficulty = mode },
+            PlayerKind.Careless => new CarelessPlayer(game, seed) { Difficulty = mode, Lessons = lessons },
+            PlayerKind.Monkey => new MonkeyPlayer(game, seed) { Difficulty = mode, Lessons = lessons },
+            _ => new CarefulPlayer(game, seed) { Difficulty = mode, Lessons = lessons },
         };
 
     private (PlayerKind, GameMode, Hands) CastOf(int seed, ParseResult given) =>

@@ -1,0 +1,37 @@
+namespace Hallowmark.Playtesting;
+
+/// <summary>
+/// The keys and pad buttons pressed, turn by turn and screen by screen, and each walk of the focus ring to a button.
+/// A turn begins as the meditation opens.
+/// </summary>
+public sealed class PressTally
+{
+    private string lastScene = "";
+
+    /// <summary>Names the screen that a press is made on; the scene's name unless told otherwise.</summary>
+    public Func<string> Screen { get; set; } = () => Stage.SceneName;
+
+    /// <summary>The presses of each turn by screen. Turn 0 is what came before the first meditation.</summary>
+    public List<Dictionary<string, int>> Turns { get; } =
+    [
+        [],
+    ];
+
+    public List<Walk> Walks { get; } = [];
+
+    /// <summary>The arrows that took the ring to a button, and how many a person may fairly need for it.</summary>
+    public readonly record struct Walk(int Turn, string Screen, string To, int Arrows, int Fair, bool Arrived);
+
+    public void Count()
+    {
+        var scene = Stage.SceneName;
+        if (scene == nameof(HMManager.Scene.Meditate) && lastScene != scene)
+            Turns.Add([]);
+        lastScene = scene;
+        var screen = Screen();
+        Turns[^1][screen] = Turns[^1].GetValueOrDefault(screen) + 1;
+    }
+
+    public void Walked(string to, int arrows, int fair, bool arrived) =>
+        Walks.Add(new(Turns.Count - 1, Screen(), to, arrows, fair, arrived));
+}
