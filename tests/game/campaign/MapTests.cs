@@ -79,6 +79,22 @@ public sealed class MapTests : EngineTest
             .Select(town => town.Config.TownID);
 
     [Fact]
+    public void A_town_held_shows_itself_in_land_of_its_own_kind()
+    {
+        TownId[] towns = [TownId.PERUGIA, TownId.SPOLETO, TownId.FIRENZE, TownId.GENOVA, TownId.ROMA];
+        MapPlay.Convert(towns);
+        Play.OpenMap();
+        var views = new List<Picture?>();
+        foreach (var town in towns)
+        {
+            Play.Preview(town).Run(1);
+            Assert.True(Map.Info.InfoTownView.IsShown);
+            views.Add(Map.Info.InfoTownView.Picture);
+        }
+        Assert.Distinct(views);
+    }
+
+    [Fact]
     public void A_defenders_tooltip_stands_beside_the_garrison_and_hides_none_of_it()
     {
         Play.OpenMap().Preview(TownId.ROMA).Run(2);

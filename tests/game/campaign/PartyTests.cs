@@ -93,6 +93,19 @@ public sealed class PartyTests : EngineTest
     }
 
     [Fact]
+    public void Evening_falls_differently_on_towns_of_different_kinds()
+    {
+        var evenings = new List<Picture?>();
+        foreach (var town in new[] { TownId.PERUGIA, TownId.SPOLETO, TownId.FIRENZE, TownId.GENOVA, TownId.ROMA })
+        {
+            PartyPlay.Prepare(AtGubbio with { Town = town }, won: false, food: 10);
+            Play.StartTheEvening().Await("Close town");
+            evenings.Add(PartySceneManager.I.FocusedTownView.Picture);
+        }
+        Assert.Distinct(evenings);
+    }
+
+    [Fact]
     public void Too_little_for_the_converts_costs_the_store_and_charisma_and_skipping_pays_the_tribute_once()
     {
         PartyPlay.Prepare(AtGubbio, won: true, food: 0, converts: 200, LOC_MERCHANTS);

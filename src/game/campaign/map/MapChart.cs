@@ -25,6 +25,14 @@ public static class MapChart
 
     public static string PictureOf(TownId town) => $"map/towns/{town.ToString().ToLowerInvariant().Replace('_', '-')}";
 
+    public static MapConfig.TownKind KindOf(TownId town) => Config.Value.Towns[town].Kind;
+
+    /// <summary>The town and the land about it, as the panel shows it.</summary>
+    public static string ViewOf(TownId town) => $"map/views/{KindOf(town).ToString().ToLowerInvariant()}";
+
+    /// <summary>The meadow before the town's gate, at sundown.</summary>
+    public static string EveningAt(TownId town) => $"party/evenings/{KindOf(town).ToString().ToLowerInvariant()}";
+
     public static Vector2 PlaceOf(TownId id)
     {
         var town = HMManager.I.Towns.Towns.First(town => town.TownID == id);

@@ -13,8 +13,22 @@ public sealed class MapConfig
         /// <summary>From the town's true place to where it is drawn, clear of its neighbours.</summary>
         public required Vector2 Nudge { get; init; }
 
+        /// <summary>What sort of place it is, which decides how it looks from near by.</summary>
+        public required TownKind Kind { get; init; }
+
         /// <summary>The corners of the land that is coloured with the town, measured from where it is drawn.</summary>
         public required IReadOnlyList<Vector2> Territory { get; init; }
+    }
+
+    /// <summary>Each has its own view in the town's panel and its own evening before the gate.</summary>
+    public enum TownKind
+    {
+        Hill,
+        River,
+        Port,
+        Mountain,
+        Rome,
+        Assisi,
     }
 
     public sealed class Drifter

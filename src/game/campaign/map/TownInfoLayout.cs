@@ -64,7 +64,7 @@ public static class TownInfoLayout
                     Align = Align.Centre,
                 }
             ),
-            new Sprite("map/vignette") { At = new(0, -200) },
+            (info.InfoTownView = new Sprite(MapChart.ViewOf(TownsConfig.TownId.ASSISI)) { At = new(0, -200) }),
             (
                 info.EnemiesGroup = new Box("Garrison", at: (0, -196))
                 {
@@ -90,10 +90,10 @@ public static class TownInfoLayout
     }
 
     private static Node Assisi(TownInfoPanel info) =>
-        info.InfoAssisi = new Panel(Frames.Parchment, at: (PanelX, 48), size: (PanelWidth, 780))
+        info.InfoAssisi = new Panel(Frames.Parchment, at: (PanelX, 20), size: (PanelWidth, 840))
         {
             (info.AssisiName = new Heading { Height = 72 }),
-            new Icon(MapChart.PictureOf(TownsConfig.TownId.ASSISI), 250, 200),
+            new Icon(MapChart.ViewOf(TownsConfig.TownId.ASSISI), 360, 261),
             new Ivy(),
             (info.AssisiInfo = new Paragraph { FontSize = 30 }),
             new CloseButton(info.CloseAssisi) { Name = "Close Assisi" },

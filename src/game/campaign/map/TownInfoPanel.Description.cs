@@ -6,6 +6,9 @@ namespace HM;
 public sealed partial class TownInfoPanel
 {
     public Sprite InfoTown = null!;
+
+    /// <summary>The town in its land, where the garrison would stand.</summary>
+    public Sprite InfoTownView = null!;
     public Sprite InfoTownOwner = null!;
     public Sprite InfoTownPreviousOwner = null!;
     public Text TownName = null!;
@@ -44,6 +47,7 @@ public sealed partial class TownInfoPanel
             : "";
 
         InfoTown.Picture = button.Town.Picture;
+        InfoTownView.Picture = Pictures.Get(MapChart.ViewOf(button.Id));
         InfoTownOwner.ShowBadgeOf(town);
         InfoTownPreviousOwner.ShowBadgeOf(town.OriginalOwner);
         InfoTownPreviousOwner.Active = town.CurrentOwner != town.OriginalOwner;

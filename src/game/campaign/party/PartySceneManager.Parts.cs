@@ -31,6 +31,9 @@ public sealed partial class PartySceneManager
     /// <summary>The two answers to converts who ask for bread, which speak to one of them or to several.</summary>
     public Button FeedConverts = null!,
         RefuseConverts = null!;
+
+    /// <summary>The town of the turn at sundown, as a town of its kind looks.</summary>
+    public Sprite FocusedTownView = null!;
     public Sprite FocusedPlaceInBack = null!,
         PreviousOwnerFlag = null!,
         YourFlag = null!;

@@ -154,17 +154,20 @@ public sealed partial class PartySceneManager : SceneController<PartySceneManage
             : SHOW_CONFRONTATION_CONSEQUENCES;
         TransitionManager.I.EnterScene();
         MenuManager.I.DoUpdate();
-        LetterTheCovers();
+        PrepareTheCards();
         PartySceneTick();
     }
 
     private static void LeaveFor(HMManager.Scene scene) => TransitionManager.I.ChangeScene(scene);
 
-    private void LetterTheCovers()
+    private void PrepareTheCards()
     {
-        if (TownOfTheTurn is { } town)
-            FocusedTownCover.Text.Value = Say(Label.FOCUSED_COVER_1, town.Config.Name);
         DomainCover.Text.Value = Say(Label.DOMAIN_COVER_1);
         ConsumptionCover.Text.Value = Say(Label.CONSUMPTION_COVER);
+        if (TownOfTheTurn is not { } town)
+            return;
+        FocusedTownCover.Text.Value = Say(Label.FOCUSED_COVER_1, town.Config.Name);
+        // The evening falls before this town's gate, as before any of its kind.
+        FocusedTownView.Picture = Pictures.Get(MapChart.EveningAt(town.Config.TownID));
     }
 }

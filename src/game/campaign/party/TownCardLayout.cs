@@ -38,7 +38,7 @@ internal static class TownCardLayout
 
         return party.FocusedTown = new Node("Town")
         {
-            new Sprite("party/town"),
+            (party.FocusedTownView = new Sprite(MapChart.EveningAt(TownsConfig.TownId.PERUGIA))),
             party.FocusedPlaceInBack,
             party.FlagEffectLocal,
             party.FocusedPlaceGroup,

@@ -37,6 +37,12 @@ internal sealed class MapPage : IGalleryPage
         game.OpenMap(CurrentState.AFTER_CONFRONTATION_CONQUERED, TownId.CITTA_DI_CASTELLO).Run(3);
         gallery.Shoot("converted");
         MapPlay.Convert([.. CurrentTownsLoader.AllTowns.Select(town => town.Config.TownID)]);
+        // A town held shows itself in its land, each kind of town its own.
+        foreach (var town in new[] { TownId.FIRENZE, TownId.GENOVA, TownId.TRENTO, TownId.ROMA })
+        {
+            game.OpenMap().Preview(town).Run(2);
+            gallery.Shoot($"view-{MapChart.KindOf(town).ToString().ToLowerInvariant()}");
+        }
         game.OpenMap(CurrentState.AFTER_CONFRONTATION_CONQUERED, TownId.ROMA).Click("Next").Run(1);
         gallery.Shoot("won");
     }

@@ -40,6 +40,18 @@ internal sealed class PartyPage : IGalleryPage
         Shoot("leavers", game.Click("Close explanation").Click("Feed half"), after: 9);
         Shoot("lost", game.Click("Close supper"), after: 2);
 
+        // Each kind of town has its own evening before the gate.
+        foreach (var town in new[] { TownId.FIRENZE, TownId.GENOVA, TownId.TRENTO, TownId.ROMA })
+        {
+            game = gallery.Bare();
+            PartyPlay.Prepare(new(town, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)), won: false, food: 20);
+            Shoot(
+                $"evening-{MapChart.KindOf(town).ToString().ToLowerInvariant()}",
+                game.StartTheEvening(),
+                at: "Close town"
+            );
+        }
+
         game = gallery.Bare();
         PartyPlay.Prepare(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)), won: false, food: 20);
         Shoot("banner", game.StartTheEvening(), after: 2);
