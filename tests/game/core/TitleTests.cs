@@ -182,6 +182,31 @@ public class TitleTests : EngineTest
     }
 
     [Fact]
+    public void Each_figure_of_the_top_bar_keeps_clear_of_the_next_counter_in_large_italian_letters()
+    {
+        var settings = new KeyValueStore(Path.Combine(Play.Host.UserFolder, SaveManager.SettingsFileName));
+        settings.Set("SETTINGS_locale", "IT");
+        settings.Set("SETTINGS_largeFonts", true);
+        settings.Save();
+        MenuManager bar = null!;
+        Play.OpenScene("Room", scene => bar = TopBarLayout.Build(scene));
+        SmallRun.Begin();
+        (CurrentCharisma, CurrentFood) = (99, 241);
+        CurrentTownsLoader.AllTowns[..45].ForEach(town => town.CurrentOwner = TownState.TownOwner.PLAYER);
+        bar.DoUpdate();
+        Play.Run(0.5f);
+        Assert.True(PlayerSettingsUI.UsingLargeFonts);
+
+        Text[] figures = [bar.CharismaNum, bar.FoodNum, bar.Towns, bar.Cardinals];
+        var starts = figures.Select(figure => figure.Parent!.Get<HitArea>()!.OnScreen.Min.X).ToArray();
+        foreach (var (figure, next) in figures.Zip(starts.Skip(1)))
+        {
+            var end = View.AreaOf(figure, figure.Bounds).Max.X;
+            Assert.True(end + 20 <= next, $"{figure.Value} ends at {end}, and the next counter begins at {next}");
+        }
+    }
+
+    [Fact]
     public void The_top_bar_tells_of_changes_and_makes_room_for_an_investment_only_while_it_runs()
     {
         MenuManager bar = null!;

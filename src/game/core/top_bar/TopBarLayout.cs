@@ -22,9 +22,11 @@ public static class TopBarLayout
             (bar.NameDropCap = Name(x: -530, width: 70, size: 58, Align.Right, FontFamily.Heading)),
             // Not in black letter, in which the chapter's Roman numeral could not be read.
             (bar.PlayerName = Name(x: -194, width: 600, size: 40, Align.Left, FontFamily.Body)),
-            Counter("icons/charisma", Label.MENU_CHARISMA, x: 320, width: 146, out bar.CharismaNum),
-            Counter("icons/bread", Label.MENU_FOOD, x: 476, width: 146, out bar.FoodNum),
-            Counter("icons/town", Label.MENU_TOWNS, x: 596, width: 110, out bar.Towns),
+            // Side by side between the beam's two studs, each with room for its largest figure in large letters: three
+            // for charisma and bread, two for the towns.
+            Counter("icons/charisma", Label.MENU_CHARISMA, x: 315, width: 136, out bar.CharismaNum),
+            Counter("icons/bread", Label.MENU_FOOD, x: 451, width: 136, out bar.FoodNum),
+            Counter("icons/town", Label.MENU_TOWNS, x: 584, width: 110, out bar.Towns),
             Cardinals(bar),
             new Hotspot("Menu", (66, 62), bar.OpenMenu)
             {
@@ -33,7 +35,7 @@ public static class TopBarLayout
                 Holds = { new Icon("icons/menu", 48) },
             },
             (bar.CharismaFeedback = CharismaChange(bar)),
-            (bar.FoodFeedback = Glint(x: 429)),
+            (bar.FoodFeedback = Glint(x: 409)),
         }.Placed(0, (Viewport.Height - Height) / 2);
         scene.TopBar.Add(new Node("Menu manager") { bar, bar.MenuContainer });
         return bar;
@@ -62,9 +64,9 @@ public static class TopBarLayout
     /// </summary>
     private static Hotspot Cardinals(MenuManager bar)
     {
-        var counter = Counter("icons/cardinal", Label.MENU_CARDINALS, x: 754, width: 216, out bar.Cardinals);
-        (bar.Cardinals.X, bar.Cardinals.Box, bar.Cardinals.Align) = (-34, new(40, 56), Align.Right);
-        bar.CardinalsNeeded = Words(x: 50, width: 112, size: Lettering.Smallest);
+        var counter = Counter("icons/cardinal", Label.MENU_CARDINALS, x: 760, width: 216, out bar.Cardinals);
+        (bar.Cardinals.X, bar.Cardinals.Box, bar.Cardinals.Align) = (-40, new(40, 56), Align.Right);
+        bar.CardinalsNeeded = Words(x: 44, width: 112, size: Lettering.Smallest);
         bar.CardinalsNeeded.Colour = Palette.Vellum;
         return counter.With(bar.CardinalsNeeded);
     }
