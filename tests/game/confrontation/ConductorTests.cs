@@ -84,7 +84,7 @@ public class ConductorTests : BattleTest
             (leaderFalls, leaderFalls ? AFTER_CONFRONTATION_CONQUERED : AFTER_CONFRONTATION_NOT_CONQUERED),
             (Battle.Town.CurrentOwner == TownState.TownOwner.PLAYER, TurnState.State)
         );
-        Assert.Equal(leaderFalls ? 2 : 0, Battle.Followers.Count);
+        Assert.Equal((leaderFalls ? 2 : 0, !leaderFalls), (Battle.Followers.Count, FinalResults.I.USED_RUN_AWAY));
     }
 
     [Theory]

@@ -20,15 +20,20 @@ public sealed partial class ControlsManager
         ResumeIfPaused();
     }
 
-    /// <summary>Calls everyone off the square, which ends the battle. Nobody runs from a town that nobody holds.</summary>
+    /// <summary>
+    /// Calls everyone off the square, which ends the battle. Nobody runs from a town that nobody holds, and the sheet
+    /// of results then has no retreat to praise.
+    /// </summary>
     public void RunAwayAll()
     {
         RunAwayClose();
-        FinalResults.I.USED_RUN_AWAY = true;
         if (AutoBattler.Standing(Conductor.Defenders))
+        {
+            FinalResults.I.USED_RUN_AWAY = true;
             foreach (var unit in MarchManager.I.UnitsSelected.ToArray())
                 if (unit.MembersActive() > 0 && unit.GetDrawer() is { } drawer)
                     Withdraw(unit, drawer);
+        }
         Conductor.Retreat();
     }
 
