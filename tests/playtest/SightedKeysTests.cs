@@ -19,6 +19,6 @@ public sealed class SightedKeysTests
 
         var turn = game.Tally.Turns[1];
         Assert.True(Screens.WithoutOrders(turn) <= MostPressesToATurn, string.Join(", ", turn));
-        Assert.All(game.Tally.Walks, walk => Assert.True(walk.Arrived && walk.Arrows <= walk.Fair, $"{walk}"));
+        Assert.All(game.Tally.Walks, walk => Assert.True(walk.IsFair, $"{walk}"));
     }
 }

@@ -101,4 +101,15 @@ public sealed class MainRoadByKeysTests : EngineTest
 
         Assert.DoesNotContain("Defender", Ringed);
     }
+
+    [Fact]
+    public void The_march_opens_by_the_keys_on_the_first_unit_to_take()
+    {
+        Play.MusterFor(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)))
+            .Using(Hands.Keyboard)
+            .ReadTheBriefing();
+        Play.Run(1.5f);
+
+        Assert.StartsWith("Type ", Ringed);
+    }
 }

@@ -224,7 +224,8 @@ public sealed partial class Playtest
         var fair = FairArrows + ItemsBetween(Focus, goal);
         var tried = new HashSet<(SelectableObjData, MoveDirection)>();
         var (arrows, waits) = (0, 0);
-        while (Focus != goal && button.IsAlive && arrows < MostArrows && waits < MostWaits)
+        // Nobody aims on at a button that has gone, or that something has come to cover.
+        while (Focus != goal && CanPress(button) && arrows < MostArrows && waits < MostWaits)
         {
             AwaitStillness(goal);
             if (Focus == goal)
@@ -255,7 +256,7 @@ public sealed partial class Playtest
             Nudge(way);
         }
         var arrived = Focus == goal;
-        Tally.Walked(button.Node.Name, arrows, fair, arrived);
+        Tally.Walked(button.Node.Name, arrows, fair, arrived, gone: !arrived && !CanPress(button));
         return arrived;
     }
 

@@ -19,8 +19,22 @@ public sealed class PressTally
 
     public List<Walk> Walks { get; } = [];
 
-    /// <summary>The arrows that took the ring to a button, and how many a person may fairly need for it.</summary>
-    public readonly record struct Walk(int Turn, string Screen, string To, int Arrows, int Fair, bool Arrived);
+    /// <summary>
+    /// The arrows that took the ring to a button, and how many a person may fairly need for it. A walk cut short by
+    /// the button's going is no fault of the way there.
+    /// </summary>
+    public readonly record struct Walk(
+        int Turn,
+        string Screen,
+        string To,
+        int Arrows,
+        int Fair,
+        bool Arrived,
+        bool Gone
+    )
+    {
+        public bool IsFair => (Arrived || Gone) && Arrows <= Fair;
+    }
 
     public void Count()
     {
@@ -32,6 +46,6 @@ public sealed class PressTally
         Turns[^1][screen] = Turns[^1].GetValueOrDefault(screen) + 1;
     }
 
-    public void Walked(string to, int arrows, int fair, bool arrived) =>
-        Walks.Add(new(Turns.Count - 1, Screen(), to, arrows, fair, arrived));
+    public void Walked(string to, int arrows, int fair, bool arrived, bool gone) =>
+        Walks.Add(new(Turns.Count - 1, Screen(), to, arrows, fair, arrived, gone));
 }

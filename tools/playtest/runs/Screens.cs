@@ -42,7 +42,7 @@ internal static class Screens
                 .ToList(),
             longestWalk = tally.Walks.Select(walk => walk.Arrows).DefaultIfEmpty(0).Max(),
             unfair = tally
-                .Walks.Where(walk => !walk.Arrived || walk.Arrows > walk.Fair)
+                .Walks.Where(walk => !walk.IsFair)
                 .Select(walk => $"turn {walk.Turn} {walk.Screen}: {walk.To} {walk.Arrows}/{walk.Fair}")
                 .ToList(),
         };

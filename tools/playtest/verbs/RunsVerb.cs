@@ -26,6 +26,11 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
             + "ring, and count the presses of every screen",
     };
 
+    private readonly Option<bool> walks = new("--walks")
+    {
+        Description = "With --sighted, add every walk of the ring: the screen, the button and the arrows it took",
+    };
+
     private readonly Option<bool> noLessons = new("--no-lessons") { Description = "Turn the lessons off at the title" };
 
     private readonly Option<bool> windowed = new("--window") { Description = "Draw every step in a real window" };
@@ -61,6 +66,7 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
             difficulty,
             input,
             sighted,
+            walks,
             noLessons,
             locale,
             windowed,
@@ -123,6 +129,10 @@ internal sealed partial class RunsVerb() : SeedVerb("runs", "Plays whole runs, f
         );
         if (game.Sighted)
             result.Line["presses"] = JsonSerializer.SerializeToNode(Screens.Report(game.Tally));
+        if (game.Sighted && given.GetValue(walks))
+            result.Line["walks"] = JsonSerializer.SerializeToNode(
+                game.Tally.Walks.Select(walk => $"turn {walk.Turn} {walk.Screen}: {walk.To} {walk.Arrows}")
+            );
         if (given.GetValue(mixed))
             result.Line["cast"] = $"{who} {mode} {hands}".ToLowerInvariant();
         if (given.GetValue(chronicle))

@@ -85,6 +85,8 @@ public sealed partial class MarchManager : Singleton<MarchManager>
             UnDeployUnit
         );
         UpdateHint();
+        if (InputManager.Steps)
+            SelectablesGroupManager.FocusWhenInReach(PlayerSelectManager.FirstOpenType() ?? AdvanceConfrontation);
     }
 
     /// <summary>The column fills from the saint's heels backwards.</summary>

@@ -93,6 +93,13 @@ public sealed class PlayerSelect : Component
             offered.Selected();
     }
 
+    /// <summary>The first type that still has someone to take, for a screen that opens on the strip.</summary>
+    public SpriteButton? FirstOpenType() =>
+        UnitSelectButton
+            .Where((button, i) => i < kinds.Length && kinds[i].Taken < kinds[i].Offered)
+            .Select(button => button.SelectMe)
+            .FirstOrDefault(tile => tile is { Node.Active: true, Disabled: false });
+
     private static SpriteButton? FirstOffered(SelectUnitForMarch type)
     {
         var shown = type.InfoPanels.Where(panel => panel.InfoPanel.Active).ToList();

@@ -60,6 +60,14 @@ public static partial class PiazzaManagerHelper
         strip.SetupSelection(UnitsSelected, pm.AdvanceButton, NewAvailableSelectable, pm.AddToSlot, pm.RemoveFromSlot);
         foreach (var cell in pm.GridForYourFollowers.Where(cell => cell.Drawer is not null))
             cell.OfferInfo();
+        // By the keys the piazza opens on what comes next: the town to choose, then whom to take, then the march.
+        if (!InputManager.Steps)
+            return;
+        var next =
+            TurnState.TOWN_ID == TownsConfig.TownId.UNDEFINED ? pm.ChangeTown
+            : pm.FreeSlots.Count > 0 ? strip.FirstOpenType()
+            : null;
+        SelectablesGroupManager.FocusWhenInReach(next ?? pm.AdvanceButton);
     }
 
     /// <summary>Once the rings are full, the strip's invitation to fill them would only send the player looking.</summary>
