@@ -118,6 +118,8 @@ public class TitleTests : EngineTest
             [.. Enumerable.Repeat((true, false), filled), .. Enumerable.Repeat((false, true), niches.Length - filled)],
             niches.Select(niche => (niche.Open.Node.IsShown, niche.Vacancy.IsShown))
         );
+        var below = saints < niches.Length ? Label.SAINTS_ROOM_FOR_MORE : Label.SAINTS_HALL_FULL;
+        Assert.Equal(QuillaneI18n.TLabel(below), StartManager.I.PlaceholderSaints.Value);
         // The first saint takes the first niche of the wall, however few there are.
         var (first, last) = (niches[0].Open.Node.WorldPosition, niches[^1].Vacancy.WorldPosition);
         Assert.True(first.X < 0 && first.Y > 0 && last.X > 0 && last.Y < 0, $"{first} and {last}");

@@ -8,8 +8,8 @@ public sealed partial class StartManager
     private const string NoPet = "PET__HELP";
 
     public SpriteButton AllSaints = null!;
+    public Caption PlaceholderSaints = null!;
     public Node AllSaintsPanel = null!,
-        PlaceholderSaints = null!,
         FocusedSaintPanel = null!,
         FocusedSaintCrown = null!;
     public DeadSaint[] DeadSaints = [];
@@ -71,10 +71,12 @@ public sealed partial class StartManager
             SaintRun.CreateSaintRun("Masseo", 212, PersonalityConstant.GUELPH, "Siena", 277, "PET_CAT_HELP"),
         ]);
 
+    private int Niches => DeadSaints.Length;
+
     /// <summary>When there are more saints than niches, the oldest make room.</summary>
     private void FillHall()
     {
-        var shown = SaintRuns.TakeLast(DeadSaints.Length).ToList();
+        var shown = SaintRuns.TakeLast(Niches).ToList();
         foreach (var (i, niche) in DeadSaints.Index())
         {
             niche.Open.Node.Active = i < shown.Count;
@@ -88,6 +90,8 @@ public sealed partial class StartManager
             );
             niche.Open.onClick = () => OpenSaint(run.NameUsed);
         }
+        // Beside an empty niche the mason's promise, and in a full hall how the newest is made room for.
+        PlaceholderSaints.Show(shown.Count < Niches ? Label.SAINTS_ROOM_FOR_MORE : Label.SAINTS_HALL_FULL);
         PlaceholderSaints.Active = shown.Count > 0;
     }
 
