@@ -91,4 +91,42 @@ public sealed class BattleWordsTests : BattleTest
         Play.FillTheColumn(PlayerStateUnits.UnitInstances.Take(1));
         Assert.EndsWith(room, hint.Value);
     }
+
+    [Fact]
+    public void The_lesson_s_page_of_controls_is_that_of_the_hands_last_used()
+    {
+        Deploy(Skirmish).Click(Label.OPEN_FULL_TUTORIAL);
+        var tutorial = ConfrontationTutorial.I;
+        while (tutorial.TutorialState != ConfrontationTutorial.State.CONTROLLER)
+            Play.Click("Next");
+        Assert.True(tutorial.Legends[ConfrontationTutorial.Hands.Mouse].IsShown);
+
+        foreach (
+            var (hands, shown) in new[]
+            {
+                (Hands.Keyboard, ConfrontationTutorial.Hands.Keyboard),
+                (Hands.Pad, ConfrontationTutorial.Hands.Pad),
+                (Hands.Touch, ConfrontationTutorial.Hands.Touch),
+            }
+        )
+        {
+            Play.Using(hands).Click("Previous").Click("Next").Run(0.1f);
+            Assert.Equal([shown], tutorial.Legends.Where(legend => legend.Value.IsShown).Select(legend => legend.Key));
+        }
+    }
+
+    [Fact]
+    public void Words_over_a_unit_at_the_back_of_the_square_come_down_clear_of_the_score()
+    {
+        DeployStandingStill(Skirmish).Go().Run(1.5f);
+        // The square slid up the screen, until the guards at the back stand just under the roster.
+        Battle.Director.VcController.Position -= new Vector3(0, 0, 2.4f);
+        var guards = Battle.Defenders[1].GetDrawer()!;
+        CellForUnitHelper.Flash(guards.Miss, 0.7f);
+        Play.Run(0.6f);
+
+        var words = View.AreaOf(guards.Miss.Find<Text>()!, guards.Miss.Find<Text>()!.Bounds);
+        Assert.InRange(View.PointOf(guards.Node).Y, ScoreLayout.Foot - 200, ScoreLayout.Foot);
+        Assert.True(words.Max.Y <= ScoreLayout.FootAt(words.Centre.X), $"{words} rises under the score");
+    }
 }

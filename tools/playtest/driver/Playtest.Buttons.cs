@@ -153,6 +153,25 @@ public sealed partial class Playtest
             if (Picking.At(point)?.Node == button.Node && !HiddenByAFigure(button, point))
                 return point;
         }
+        return button.Node.FindAbove<CellForUnit>() is { } cell ? FigureStandingOn(cell) : null;
+    }
+
+    /// <summary>
+    /// In a crowd the ground of a cell may be hidden by those in front, and a person then picks the unit out by one of
+    /// its own figures, wherever on the square that figure is drawn.
+    /// </summary>
+    private static Vector2? FigureStandingOn(CellForUnit cell)
+    {
+        if (ConfrontationManager.I?.AllUnitDrawers.Find(drawer => drawer.Usi?.GetCell() == cell) is not { } standing)
+            return null;
+        foreach (var member in standing.ActiveMemberDrawers)
+        {
+            if (member.HasFallen || member.AnimationInstanceSkeleton is not { IsShown: true } figure)
+                continue;
+            var point = View.AreaOf(figure, figure.Bounds).Centre;
+            if (Picking.At(point)?.Node.FindAbove<CellForUnit>() is { } under && under.MeantBy(point) == cell)
+                return point;
+        }
         return null;
     }
 

@@ -8,6 +8,13 @@ public static class BattleCameraRig
     public const float Farthest = 7;
     public const float Pitch = 35;
 
+    /// <summary>
+    /// The fight is seen closer than the deployment, and a little lower on the screen, so that the back row's heads and
+    /// words clear the score along the top while the front row stays above the buttons.
+    /// </summary>
+    public const float Fight = 4;
+    public static readonly Vector3 FightOffset = new(0, 0.42f, 0);
+
     /// <summary>Seen squarely, each rank would hide the one behind it.</summary>
     private const float Slant = 14;
 

@@ -55,6 +55,13 @@ public sealed class ConfrontationDirector : Singleton<ConfrontationDirector>
 
     public void ZoomTo(float to, float duration) => Zoom(Vc, to, duration);
 
+    /// <summary>From the deployment's wide view to the fight's closer one.</summary>
+    public void FrameTheFight()
+    {
+        ZoomTo(BattleCameraRig.Fight, 1);
+        Tweens.To(() => Vc.Offset, offset => Vc.Offset = offset, BattleCameraRig.FightOffset, 1).OwnedBy(Vc);
+    }
+
     public void ZoomIn()
     {
         if (Zoom(Vc, Math.Max(BattleCameraRig.Closest, Vc.Size - Numbers.ZoomUnit), 0.5f) is not null)

@@ -12,7 +12,6 @@ public static partial class GoOrPauseHelper
     private const string IconFadeOutId = "PLAY_PAUSE_FADE";
     private const string IconFadeInId = "PLAY_PAUSE_FADE_IN";
     private const float SlowTooltip = 1.2f;
-    private const float BattleZoom = 4;
 
     private static readonly string[] CurseReloadIds = [CurseHelper.Reloader, CurseHelper.ReloaderImage];
 
@@ -135,7 +134,7 @@ public static partial class GoOrPauseHelper
 
     private static void LeaveDeployment(ConfrontationManager cm)
     {
-        cm.Director.ZoomTo(BattleZoom, 1);
+        cm.Director.FrameTheFight();
         for (var row = 0; row < Arena.Rows; row++)
             ConfrontationGridManager.GetCellAt(0, row)?.EnemyIcon.Active = false;
         cm.After(1, () => cm.AllUnitDrawers.ForEach(drawer => drawer.Target.Active = false));

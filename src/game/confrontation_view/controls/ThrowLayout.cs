@@ -5,6 +5,7 @@ internal static class ThrowLayout
 {
     private const int Offered = 3;
     private const float ArcHeight = 420;
+    private const float Height = 680;
 
     private static readonly Vector3 OverTheDefenders = new(1.6f, 1.9f, 0);
 
@@ -13,10 +14,11 @@ internal static class ThrowLayout
         var throws = new ThrowManager();
         throws.Items = [.. Enumerable.Range(1, Offered).Select(Slot)];
         scene.Dialogs.Add(
+            // Between the tallies and under the roster, so that it cuts across none of them.
             throws.Panel = new Modal(
                 Frames.Parchment,
-                (1280, 740),
-                at: (60, 0),
+                (ScoreLayout.RoomBetween, Height),
+                at: (0, ScoreLayout.Foot - 12 - Height / 2),
                 onBack: () => ControlsManager.I.DoCloseThrow(),
                 dim: 0.25f,
                 gap: 10
@@ -60,9 +62,9 @@ internal static class ThrowLayout
         var slot = new UnitInventoryItem();
         var button = new Button(Label.CONTROL_THROW) { Name = $"Throw item {number}", Starter = number == 1 };
         slot.Throw = button;
-        _ = new Plate(Frames.Card, (376, 480), gap: 4)
+        _ = new Plate(Frames.Card, (354, 446), gap: 4)
         {
-            (slot.Icon = new Icon(null, 140)),
+            (slot.Icon = new Icon(null, 116)),
             (slot.Title = new Heading { FontSize = 38 }),
             (slot.Label = new Paragraph { FontSize = 28 }),
             button,

@@ -6,6 +6,23 @@ internal static class ScoreLayout
     private const float TallyWidth = 340;
     private const float TallyHeight = 200;
     private const float Top = 452;
+    private const float StripHeight = 132;
+    private const float RosterWidth = 12 * Step + 44;
+
+    /// <summary>The room left between the two tallies, and the foot of the roster between them.</summary>
+    public const float RoomBetween = 2 * (945 - TallyWidth) - 24;
+    public const float Foot = Top - StripHeight;
+
+    /// <summary>
+    /// How low the top of the screen is covered at this height of the screen's x, while the score is up: by the roster
+    /// in the middle, by the tallies at either side, and by the top bar between them.
+    /// </summary>
+    public static float FootAt(float x) =>
+        ResultPanels.I is not { Player.IsShown: true } ? Viewport.Height / 2
+        : Math.Abs(x) <= RosterWidth / 2 ? Foot
+        : Math.Abs(x) >= 945 - TallyWidth ? Top - TallyHeight
+        : Viewport.Height / 2 - TopBarLayout.Height;
+
     private const float Step = UnitPortrait.Side + 8;
 
     public static ResultPanels Build()
@@ -82,7 +99,6 @@ internal static class ScoreLayout
 
     private static PointsToVictory Strip()
     {
-        const float height = 132;
         const float middle = -Step / 2;
         var strip = new PointsToVictory
         {
@@ -91,7 +107,7 @@ internal static class ScoreLayout
             PlayerUnits = Title(Label.PLAYER_UNITS, Align.Right, middle - 240),
             LocalUnits = Title(Label.LOCAL_UNITS, Align.Left, middle + 240),
         };
-        new Panel(Frames.Umber, at: (0, Top - height / 2), size: (12 * Step + 44, height))
+        new Panel(Frames.Umber, at: (0, Top - StripHeight / 2), size: (RosterWidth, StripHeight))
         {
             strip.PlayerUnits,
             strip.LocalUnits,

@@ -66,6 +66,26 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
     /// <summary>The pad and its legend, in place of picture and text.</summary>
     public Node Controller = null!;
 
+    /// <summary>The page of controls, for each way of playing; it shows the one in the player's hands.</summary>
+    public Dictionary<Hands, Node> Legends = [];
+
+    public enum Hands
+    {
+        Mouse,
+        Touch,
+        Keyboard,
+        Pad,
+    }
+
+    /// <summary>What the player last played with. A finger works the pointer as a mouse does, and is told apart.</summary>
+    public static Hands InUse =>
+        InputManager.CurrController?.Kind switch
+        {
+            ControllerKind.Pad => Hands.Pad,
+            ControllerKind.Keyboard => Hands.Keyboard,
+            _ => Input.PointerIsFinger ? Hands.Touch : Hands.Mouse,
+        };
+
     public State TutorialState { get; private set; }
 
     private static ConfrontationManager Conductor => ConfrontationManager.I;
@@ -121,6 +141,7 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
         PreviousButton.EnableOrDisable(TutorialState > State.INTRO);
         PageNumber.Value = $"{(int)TutorialState} / {(int)State.BYE}";
         Controller.Active = TutorialState == State.CONTROLLER;
+        ShowTheControlsInUse();
         Default.Active = !Controller.Active;
         SpecialRotationObject.Active = TutorialState == State.ROTATIONS;
         StepImage.Active = Default.Active && !SpecialRotationObject.Active;
@@ -154,6 +175,19 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
         cm.Director.BounceIn();
         ResultPanels.I.TotalPoints.Node.Active = true;
         HMAudioManager.I.MuffleOff();
+    }
+
+    // The player may put the mouse down and take up the pad with this page open.
+    protected override void OnUpdate()
+    {
+        if (Controller.IsShown && !Legends[InUse].Active)
+            ShowTheControlsInUse();
+    }
+
+    private void ShowTheControlsInUse()
+    {
+        foreach (var (hands, legend) in Legends)
+            legend.Active = hands == InUse;
     }
 
     private void TurnTo(State page)

@@ -36,7 +36,33 @@ internal static class TutorialLayout
             ),
         };
         tutorial.SpecialRotationObject = TurningBoard().Placed(0, tutorial.StepImage.Y);
-        tutorial.Controller = PadLegend();
+        tutorial.Legends = new()
+        {
+            [ConfrontationTutorial.Hands.Pad] = PadLegend(),
+            [ConfrontationTutorial.Hands.Mouse] = Legend(
+                ("icons/hint-move", Label.TUTORIAL_MOUSE_CLICK),
+                ("icons/map", Label.TUTORIAL_MOUSE_DRAG),
+                ("icons/rotate-left", Label.TUTORIAL_MOUSE_TURN),
+                ("icons/zoom-in", Label.TUTORIAL_MOUSE_WHEEL),
+                ("icons/speed", Label.TUTORIAL_MOUSE_BUTTONS)
+            ),
+            [ConfrontationTutorial.Hands.Touch] = Legend(
+                ("icons/hint-move", Label.TUTORIAL_TOUCH_TAP),
+                ("icons/map", Label.TUTORIAL_TOUCH_DRAG),
+                ("icons/zoom-in", Label.TUTORIAL_TOUCH_PINCH),
+                ("icons/rotate-left", Label.TUTORIAL_TOUCH_TURN),
+                ("icons/speed", Label.TUTORIAL_TOUCH_BUTTONS)
+            ),
+            [ConfrontationTutorial.Hands.Keyboard] = Legend(
+                ("icons/arrow-right", Label.TUTORIAL_KEYS_ARROWS),
+                ("icons/yes", Label.TUTORIAL_KEYS_ENTER),
+                ("icons/play", Label.TUTORIAL_KEYS_SPACE),
+                ("icons/speed", Label.TUTORIAL_KEYS_HASTEN),
+                ("icons/bless", Label.TUTORIAL_KEYS_POWERS),
+                ("icons/menu", Label.TUTORIAL_KEYS_MENU)
+            ),
+        };
+        tutorial.Controller = new Node("Controls") { tutorial.Legends.Values };
 
         // No answer to the back key: Escape opens the pause menu here as everywhere in a battle.
         scene.Dialogs.Add(
@@ -84,6 +110,23 @@ internal static class TutorialLayout
             )
             .Hidden();
     }
+
+    /// <summary>The controls of a mouse, a finger or the keys, a line to each with its picture.</summary>
+    private static Node Legend(params (string Icon, Label Words)[] lines) =>
+        new Column(gap: 18)
+        {
+            lines.Select(line => new Row(gap: 28)
+            {
+                new Icon(line.Icon, 72),
+                new Paragraph(line.Words)
+                {
+                    FontSize = 34,
+                    Width = 960,
+                    Height = 84,
+                    Align = Align.Left,
+                },
+            }),
+        }.Hidden();
 
     /// <summary>Each line stands at the end of a leader that is part of the picture.</summary>
     private static Node PadLegend()

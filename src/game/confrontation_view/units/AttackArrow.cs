@@ -4,13 +4,14 @@ namespace HM;
 public sealed class AttackArrow : Node
 {
     /// <summary>Each keeps to its own right, so that two units which fight each other show two arrows.</summary>
-    private const float Lane = 1.1f;
+    private const float Lane = 0.95f;
     private const float Height = 4.1f;
 
-    private readonly Sprite arrow = new Sprite { Size = new(2.1f, 2.9f) }
+    // Short enough to stop in the enemy's cell, over the heads of his front rank.
+    private readonly Sprite arrow = new Sprite { Size = new(1.75f, 2.4f) }
         .OnGround()
-        .Placed(Lane, Height, 2.9f);
-    private readonly Sprite harm = new Sprite { Size = new(1.35f), FacesCamera = true }.Placed(Lane, Height, 1.35f);
+        .Placed(Lane, Height, 2.4f);
+    private readonly Sprite harm = new Sprite { Size = new(1.15f), FacesCamera = true }.Placed(Lane, Height, 1.15f);
     private readonly Particles scuffle = new Particles("units/dust")
     {
         PlaysWhenShown = true,

@@ -55,14 +55,23 @@ public sealed class SpeechBalloon : Node
 
     /// <summary>
     /// Raises the words above any balloon spoken before this one that they would cover, so that two speakers side by
-    /// side can both be read. The tail stays on the speaker's side, under the words.
+    /// side can both be read. Should that take them under the score along the top of the screen, they come down below
+    /// it instead, and below any balloon they would then cover. The tail stays on the speaker's side, under the words.
     /// </summary>
     private void StandClear(float pixels)
     {
         Up.RemoveAll(balloon => !balloon.IsAlive);
-        var lift = 0f;
         words.Y = 0;
         var own = OnScreen;
+        var lift = Clear(own, 0, upwards: true);
+        var under = ScoreLayout.FootAt(own.Centre.X) - Apart - (own.Max.Y + lift);
+        if (under < 0)
+            lift = Clear(own, lift + under, upwards: false);
+        words.Y = lift / pixels;
+    }
+
+    private float Clear(Rect own, float lift, bool upwards)
+    {
         for (var moved = true; moved; )
         {
             moved = false;
@@ -72,11 +81,11 @@ public sealed class SpeechBalloon : Node
                 var other = Up[i];
                 if (!other.IsShown || !other.OnScreen.Overlaps(Raised(own, lift)))
                     continue;
-                lift = other.OnScreen.Max.Y - own.Min.Y + Apart;
+                lift = upwards ? other.OnScreen.Max.Y - own.Min.Y + Apart : other.OnScreen.Min.Y - own.Max.Y - Apart;
                 moved = true;
             }
         }
-        words.Y = lift / pixels;
+        return lift;
 
         static Rect Raised(Rect area, float by) => new(area.Min + new Vector2(0, by), area.Max + new Vector2(0, by));
     }

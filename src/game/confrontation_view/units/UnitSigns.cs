@@ -45,10 +45,17 @@ public static class UnitSigns
         return sign.Placed(0, height).Scaled(Pixel).Hidden();
     }
 
-    public static Sprite SideMark() => new Sprite { Size = new(5.8f), Order = UnderFoot }.OnGround();
+    /// <param name="top">How far the words rise above the sign's foot, in design pixels.</param>
+    private static Node OverheadUnderTheScore(Node sign, float height, float top)
+    {
+        Overhead(sign, height).Attach(new UnderTheScore(height, top));
+        return sign;
+    }
+
+    public static Sprite SideMark() => new Sprite { Size = new(4.6f), Order = UnderFoot }.OnGround();
 
     public static Sprite Selection() =>
-        new Sprite("units/chosen") { Size = new(7.4f), Order = UnderFoot + 1 }
+        new Sprite("units/chosen") { Size = new(5.2f), Order = UnderFoot + 1 }
             .OnGround()
             .Hidden();
 
@@ -100,9 +107,9 @@ public static class UnitSigns
             Spin = (-90, 90),
         }.Placed(0, 1);
 
-    public static Timeline Harm() => Rising(5, new Sprite("units/burst").Within(84, 84), OneOfThree(Harms, 56));
+    public static Timeline Harm() => Rising(5, new Sprite("units/burst").Within(64, 64), OneOfThree(Harms, 42));
 
-    public static Timeline Advantage() => Rising(6.4f, new Sprite("units/advantage").Within(72, 72));
+    public static Timeline Advantage() => Rising(6.4f, new Sprite("units/advantage").Within(60, 60));
 
     public static Timeline Points() => Rising(4.2f, OneOfThree(Pools, 34).Placed(-17, 0), Words(32).Placed(17, 0));
 
@@ -110,7 +117,7 @@ public static class UnitSigns
     {
         var words = Words(27);
         var clip = new Timeline(clip => clip.Then(words.MoveYTo(26, 0.7f))) { PlaysWhenShown = true };
-        return Overhead(new Node("Miss") { words, clip }, 4.6f);
+        return OverheadUnderTheScore(new Node("Miss") { words, clip }, 4.6f, top: 50);
     }
 
     public static Timeline Trance()
@@ -156,7 +163,7 @@ public static class UnitSigns
     private static Timeline Rising(float height, params Node[] parts)
     {
         var sign = new Node().With(parts).Scaled(0.3f);
-        return Overhead(new Node("Sign") { sign }, height)
+        return OverheadUnderTheScore(new Node("Sign") { sign }, height, top: 80)
             .Attach(
                 new Timeline(clip =>
                     clip.Then(sign.ScaleTo(1, 0.2f).Eased(Ease.OutBack))

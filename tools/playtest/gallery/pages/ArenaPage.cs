@@ -14,6 +14,9 @@ internal sealed class ArenaPage : IGalleryPage
         game.ClickUnit(PlayerStateUnits.UnitInstances[0]).ClickCell(2, 2).Run(0.5f);
         game.FightUntil(() => AutoBattler.BattleTickNumber >= 9).Run(0.7f);
         gallery.Shoot("arena-fight");
+        // Five against five in the thick of it, where every unit must still be told from its neighbours.
+        game.FightUntil(() => AutoBattler.BattleTickNumber >= 16).Run(0.7f);
+        gallery.Shoot("arena-melee");
         game.ClickUnit(PlayerStateUnits.UnitInstances[1]).Run(0.9f);
         gallery.Shoot("arena-chosen");
         game.FightUntil(() => ConfrontationManager.I.AllOrphanMemberDrawers.Count >= 3).Run(0.8f);
