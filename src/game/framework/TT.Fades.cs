@@ -78,7 +78,7 @@ public static partial class TT
             tween.WithId(fade.TweendId).OnComplete(() => node.Active = false).OnComplete(fade.Callback);
     }
 
-    public static void TweenColorTree(
+    public static Tween? TweenColorTree(
         Node root,
         IReadOnlyCollection<Node>? doNotRecolor,
         Action? callback,
@@ -88,7 +88,8 @@ public static partial class TT
     ) => TweenColorTree(root, doNotRecolor, callback, Ease.OutQuad, color, colorForTexts, duration);
 
     /// <summary>The callback runs once, when the first recoloured picture is done, and never if there is none.</summary>
-    public static void TweenColorTree(
+    /// <returns>The tween of that picture, which a caller may watch; null when there is none.</returns>
+    public static Tween? TweenColorTree(
         Node root,
         IReadOnlyCollection<Node>? doNotRecolor,
         Action? callback,
@@ -101,6 +102,7 @@ public static partial class TT
         // The id holds the root itself: many buttons share a name, and must not stop each other's recolouring.
         object id = (root, "_RECOLOR");
         Tweens.Kill(id);
+        Tween? first = null;
         try
         {
             if (root is Visual own and not Text && Takes(own))
@@ -113,16 +115,16 @@ public static partial class TT
         {
             Log.Error("COLORING: ", e);
         }
+        return first;
 
         bool Takes(Node node) => doNotRecolor?.Contains(node) != true;
 
         void Recolour(Visual visual)
         {
             var tween = visual.ColourTo(visual is Text ? colorForTexts : color, duration).Eased(ease).WithId(id);
-            if (visual is Text)
+            if (visual is Text || first is not null)
                 return;
-            tween.OnComplete(callback);
-            callback = null;
+            first = tween.OnComplete(callback);
         }
     }
 

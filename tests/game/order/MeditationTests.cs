@@ -82,6 +82,18 @@ public sealed class MeditationTests : EngineTest
     }
 
     [Fact]
+    public void The_cover_closes_by_the_framework_fade_of_its_whole_tree()
+    {
+        Play.WithChaptersWritten().Meditate().Click(Label.MEDITATE_BEGIN);
+        var cover = MeditateManager.I.Grotto;
+        Assert.True(Tweens.Exists(TT.DEFAULT_TWEEN_ID));
+
+        Play.Run(0.6f);
+        Assert.Equal((false, 0f), (cover.Active, cover.Find<Heading>()!.Alpha));
+        Assert.NotNull(Picker.Focused);
+    }
+
+    [Fact]
     public void A_blessed_book_can_still_be_leafed_through_by_its_arrows()
     {
         Play.WithChaptersWritten().Meditate().Begin().AnswerTheRest().Run(1);

@@ -60,6 +60,19 @@ public class ButtonTests : EngineTest
         Assert.Equal(Palette.Ash, left.SpriteButton.Sprite!.Colour);
     }
 
+    [Fact]
+    public void A_scene_that_recolours_a_button_takes_over_from_the_buttons_own_easing()
+    {
+        Play.Run(1);
+        var face = left.SpriteButton.Sprite!;
+
+        left.SpriteButton.DoDisable();
+        TT.TweenColorTree(face, null, null, Palette.Gold, Palette.Gold, 0.05f);
+        Play.Run(0.5f);
+
+        Assert.Equal(Palette.Gold, face.Colour);
+    }
+
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(false, true, false)]

@@ -53,15 +53,16 @@ public sealed partial class MeditateManager : SceneController<MeditateManager>
         HMAudioManager.FadeOutFx("WIND_02");
         MeditateDirector.I.Entering();
         Director.Play();
-        Grotto
-            .OpacityTo(0, 0.5f)
-            .OnComplete(() =>
+        TT.FadeOut(
+            Grotto,
+            0.5f,
+            () =>
             {
                 Grotto.Active = ChapterContents.Active = false;
-                Grotto.Opacity = 1;
                 LoadPicker();
                 RP.Flag.Active = true;
-            });
+            }
+        );
     }
 
     public void LoadPicker()

@@ -171,8 +171,9 @@ public sealed partial class SpriteButton
             (sprite.Picture, notDisabledSprite) = (notDisabledSprite, null);
 
         recolouring?.Kill();
+        // The sprite alone: whatever it holds keeps its own colours.
         if (CanAnimate)
-            Recolour(sprite.ColourTo(ColourFor(look), RecolourSeconds));
+            recolouring = TT.TweenColorTree(sprite, sprite.Children, null, ColourFor(look), default, RecolourSeconds);
         else
             sprite.Colour = ColourFor(look);
     }
