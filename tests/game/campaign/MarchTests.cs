@@ -277,6 +277,38 @@ public class MarchTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("EN", false)]
+    [InlineData("IT", true)]
+    public void Every_wording_of_the_gate_and_the_begging_fits_its_place(string locale, bool largeFonts)
+    {
+        Play.Speaking(locale, largeFonts).MusterFor(Beggars).ReadTheBriefing().FillTheColumn().Click(Label.GO_FOR_IT);
+        Play.RunUntil(() => March.BegPanel.Active).Run(6);
+        var (gate, line) = (ConfrontationManager.I, March.BeggingUnits[0].Feedback);
+        (gate.IntroPanel.Active, QuillaneVars.PARAM_1) = (true, "Sansepolcro");
+
+        List<string> faults = [];
+        foreach (var town in new[] { TownId.GUBBIO, TownId.ROMA })
+            for (var round = 0; round < 5; round++)
+                Proofread(() =>
+                    (gate.IntroDescription.Value, March.BegDescription.Value) = (
+                        MarchWords.ArrivalAt(town),
+                        MarchWords.BeggingOnTheWayTo(town)
+                    )
+                );
+        foreach (var (begs, given) in new[] { (true, true), (true, false), (false, false) })
+            for (var round = 0; round < 4; round++)
+                Proofread(() => line.Value = MarchWords.Begged(begs, given));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        void Proofread(Action write)
+        {
+            write();
+            Play.Step(1);
+            faults.AddRange(Proofreader.FaultsOnScreen());
+        }
+    }
+
     private void SitDownToEat(BattlePlan plan, int food, int charisma)
     {
         Play.MusterFor(plan, () => (PlayerState.CurrentFood, PlayerState.CurrentCharisma) = (food, charisma));

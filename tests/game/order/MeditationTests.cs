@@ -173,11 +173,7 @@ public sealed class MeditationTests : EngineTest
     [InlineData("IT", true)]
     public void Every_question_and_answer_fits_its_place_and_so_does_the_profile(string locale, bool largeFonts)
     {
-        var settings = new KeyValueStore(Path.Combine(Play.Host.UserFolder, SaveManager.SettingsFileName));
-        settings.Set("SETTINGS_locale", locale);
-        settings.Set("SETTINGS_largeFonts", largeFonts);
-        settings.Save();
-        Play.WithChaptersWritten([.. Chapters()]).Meditate().Begin().Run(1);
+        Play.Speaking(locale, largeFonts).WithChaptersWritten([.. Chapters()]).Meditate().Begin().Run(1);
         Assert.Equal((locale, largeFonts), ($"{LocalizationManager.CurrentLocale}", PlayerSettingsUI.UsingLargeFonts));
         MeditationPlay.Endow(towns: 20, [.. HMManager.I.ItemConfiguration.ItemTypes.Select(item => item.ID)]);
 

@@ -71,6 +71,16 @@ public sealed partial class Playtest : IDisposable
         return Step();
     }
 
+    /// <summary>Leaves settings in this language and size of letters, for the game to read when it starts.</summary>
+    public Playtest Speaking(string locale, bool largeFonts)
+    {
+        var settings = new KeyValueStore(Path.Combine(Host.UserFolder, SaveManager.SettingsFileName));
+        settings.Set("SETTINGS_locale", locale);
+        settings.Set("SETTINGS_largeFonts", largeFonts);
+        settings.Save();
+        return this;
+    }
+
     /// <summary>Errors that contain this text are wanted, and the playtest fails if none comes.</summary>
     public Playtest ExpectError(string fragment)
     {
