@@ -129,4 +129,14 @@ public sealed class BattleWordsTests : BattleTest
         Assert.InRange(View.PointOf(guards.Node).Y, ScoreLayout.Foot - 200, ScoreLayout.Foot);
         Assert.True(words.Max.Y <= ScoreLayout.FootAt(words.Centre.X), $"{words} rises under the score");
     }
+
+    [Fact]
+    public void The_things_to_throw_are_laid_out_over_no_hint()
+    {
+        Deploy(Skirmish with { Items = [ItemsConfig.ItemTypeId.RATS] }).Go().Run(1);
+        var hint = FunctionalTutorialManager.I.Panel;
+        Assert.True(hint.IsShown);
+        Play.Click(Label.CONTROL_THROW);
+        Assert.False(hint.IsShown);
+    }
 }

@@ -44,6 +44,8 @@ public sealed class ThrowManager : Singleton<ThrowManager>
         InfoBarsScript.HideAll();
         DispersedUnitInfo.I.CloseInfo();
         UnitInfoInBattle.I.CloseInfo();
+        // The panel of a hint stands where the things on offer are laid out.
+        FunctionalTutorialManager.I.CloseHint();
         Conductor.Director.DepthFilterEnable();
 
         foreach (var (i, slot) in Items.Index())
