@@ -29,7 +29,7 @@ public sealed partial class ConfrontationManager : ConfrontationDataAndActions
     private bool doingTickForAutoBattle;
 
     private static bool IsTraining => HMManager.I.IsTraining;
-    private static bool AtAssisi => TurnState.TOWN_ID == TownId.ASSISI;
+    public static bool AtAssisi => TurnState.TOWN_ID == TownId.ASSISI;
 
     public void Forward()
     {

@@ -88,6 +88,28 @@ public class ConductorTests : BattleTest
     }
 
     [Theory]
+    [InlineData(TownId.GUBBIO, false, Label.RUN_AWAY_EXPLAINED)]
+    [InlineData(TownId.GUBBIO, true, Label.RUN_AWAY_EXPLAINED_TAKEN)]
+    [InlineData(TownId.ASSISI, false, Label.RUN_AWAY_EXPLAINED_ASSISI)]
+    [InlineData(TownId.ASSISI, true, Label.RUN_AWAY_EXPLAINED_TAKEN)]
+    public void The_question_before_a_retreat_tells_what_the_retreat_will_do(
+        TownId town,
+        bool defendersFall,
+        Label told
+    )
+    {
+        Deploy(Skirmish with { Town = town, Defenders = [(LOC_NOBLE_LEADER, 0), (LOC_TOWN_GUARDS, 1)] }).Go();
+        // The card for the first to fall stops the battle before it can end by itself.
+        Scatter(Battle.Defenders[1..]);
+        Play.RunUntil(() => DispersedUnitInfo.I.Panel.Active);
+        if (defendersFall)
+            Scatter(Battle.Defenders);
+
+        Play.Click(Controls.RunAway);
+        Assert.Equal(QuillaneI18n.TLabel(told), Controls.RunAwayExplained.Value);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_sheet_of_results_tells_the_charisma_before_the_fight_and_after_it(bool followersFall)

@@ -43,7 +43,7 @@ internal static partial class ControlsLayout
         {
             (controls.RunAwayTitle = new Heading()),
             new Icon("hud/defeat", 420, 140),
-            new Paragraph(Label.RUN_AWAY_EXPLAINED) { FontSize = 32 },
+            (controls.RunAwayExplained = new Paragraph { FontSize = 32 }),
             new Row(gap: 40)
             {
                 new Button(Label.RUN_AWAY_STAY, controls.RunAwayClose) { Colour = Palette.Lapis, Starter = true },

@@ -24,6 +24,7 @@ public sealed partial class ControlsManager
 
     public SpriteButton RunAway = null!;
     public Text RunAwayTitle = null!;
+    public Text RunAwayExplained = null!;
     public Node RunAwayConfirmPanel = null!;
 
     public SpriteButton Precipitate = null!;

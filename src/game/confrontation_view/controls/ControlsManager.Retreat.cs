@@ -7,11 +7,21 @@ public sealed partial class ControlsManager
     public void RunAwayAsk()
     {
         RunAwayTitle.Value = QuillaneI18n.TLabel(Label.RUN_AWAY);
+        RunAwayExplained.Value = QuillaneI18n.TLabel(WhatARetreatDoes());
         PauseIfGoing();
         RunAwayConfirmPanel.Active = true;
         Conductor.Director.DepthFilterEnable();
         InfoBarsScript.HideAll();
     }
+
+    /// <summary>
+    /// A retreat from a town whose defenders are all down takes it, and one from Assisi ends the road; only otherwise
+    /// is it the plain defeat that costs charisma.
+    /// </summary>
+    private static Label WhatARetreatDoes() =>
+        !AutoBattler.Standing(Conductor.Defenders) ? Label.RUN_AWAY_EXPLAINED_TAKEN
+        : ConfrontationManager.AtAssisi ? Label.RUN_AWAY_EXPLAINED_ASSISI
+        : Label.RUN_AWAY_EXPLAINED;
 
     public void RunAwayClose()
     {
