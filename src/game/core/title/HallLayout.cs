@@ -17,7 +17,7 @@ internal static class HallLayout
             new Heading(Label.ALL_SAINTS),
             new Box("Niches", size: (1700, 770))
             {
-                new Tiles(3, gap: 14) { title.DeadSaints.Select(niche => niche.Open.Node.Parent!) },
+                new Tiles(3, gap: 14) { title.DeadSaints.Select(niche => niche.Place) },
             },
             (title.PlaceholderSaints = new Caption(Label.SAINTS_ROOM_FOR_MORE) { Italic = true }),
             new CloseButton(title.CloseSaints),
@@ -55,8 +55,8 @@ internal static class HallLayout
         };
         // Until a saint comes, the wall shows the niche that the mason has left.
         var vacancy = new Icon("title/vacancy", 556, 182);
-        _ = new Box($"Place {index}", size: (556, 182)) { vacancy, niche.Hidden() };
-        return new(name, features, emblem, niche, vacancy);
+        var place = new Box($"Place {index}", size: (556, 182)) { vacancy, niche.Hidden() };
+        return new(name, features, emblem, niche, vacancy, place);
     }
 
     private static Modal HolyCard(StartManager title) =>
