@@ -131,12 +131,18 @@ public sealed class BattleWordsTests : BattleTest
     }
 
     [Fact]
-    public void The_things_to_throw_are_laid_out_over_no_hint()
+    public void A_question_over_the_square_is_laid_over_no_hint_and_no_words_of_the_saint()
     {
         Deploy(Skirmish with { Items = [ItemsConfig.ItemTypeId.RATS] }).Go().Run(1);
         var hint = FunctionalTutorialManager.I.Panel;
         Assert.True(hint.IsShown);
         Play.Click(Label.CONTROL_THROW);
         Assert.False(hint.IsShown);
+
+        Play.Click("Throw item 1").Run(0.5f);
+        var words = Controls.WhyNoButton;
+        Assert.True(words.IsShown);
+        Play.Click(Label.CONTROL_RETREAT);
+        Assert.False(words.IsShown);
     }
 }

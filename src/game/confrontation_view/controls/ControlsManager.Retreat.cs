@@ -10,6 +10,9 @@ public sealed partial class ControlsManager
         RunAwayExplained.Value = QuillaneI18n.TLabel(WhatARetreatDoes());
         PauseIfGoing();
         RunAwayConfirmPanel.Active = true;
+        // The saint's last words would stand half under the question.
+        Tweens.Kill(MessageId);
+        ClearMessage();
         Conductor.Director.DepthFilterEnable();
         InfoBarsScript.HideAll();
     }
