@@ -26,6 +26,17 @@ public sealed class MainRoadByKeysTests : EngineTest
     }
 
     [Fact]
+    public void Left_from_the_book_goes_to_the_answers_and_not_to_the_chapter_picture()
+    {
+        Play.WithChaptersWritten().Using(Hands.Keyboard).Meditate().Begin().AwaitQuestion();
+        Play.Run(2).PointAt(Play.Await("Rule 1"));
+
+        Play.Press(Control.Left);
+
+        Assert.StartsWith("Answer", Ringed);
+    }
+
+    [Fact]
     public void The_state_of_the_order_gives_the_ring_to_Go_and_Enter_leaves_for_the_piazza()
     {
         Play.WithChaptersWritten().Using(Hands.Keyboard).Meditate().Begin().AnswerTheRest();

@@ -17,6 +17,9 @@ public static class RuleBookLayout
         var thumbnail = new Hotspot("Chapter", (150, 100)) { meditation.AtChapterImage }.Placed(-122, 348);
         thumbnail.SpriteButton.InhibitSoundOnPressed = true;
         meditation.AtChapterImageTooltip = thumbnail;
+        // The picture only names the chapter, under the pointer: an arrow from the book's lines towards the answers
+        // would otherwise stop on it, and its note cover the question.
+        Stage.Scene.Get<SelectablesGroup>()!.ButtonsToIgnore.Add(thumbnail.SpriteButton);
 
         picker.RegulamContent = new Node("Page")
         {

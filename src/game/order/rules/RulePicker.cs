@@ -118,18 +118,20 @@ public sealed partial class RulePicker : Singleton<RulePicker>
     public void SelectAfterShowing()
     {
         // A player who has moved on by now keeps the focus, or the next key would press something else.
-        // The ring left on a wall by the last answer is placed afresh: from the first wall, Left would browse away.
-        if (
-            SpriteButton.lastSelected is { HasFocus: true, Disabled: false, Selectable.IsInReach: true } kept
-            && !Array.Exists(Walls, wall => wall.SpriteButton == kept)
-        )
+        var kept = SpriteButton.lastSelected is { HasFocus: true, Disabled: false, Selectable.IsInReach: true } button
+            ? button
+            : null;
+        var onAWall = kept is not null && Array.Exists(Walls, wall => wall.SpriteButton == kept);
+        if (kept is not null && !onAWall)
             return;
-        // An open question shows the ring on the middle answer to whoever steps by keys: either other is one arrow
-        // away, and no first arrow can carry the ring off to the browsing buttons unseen.
+        // By the keys, a question already answered shows its answer. On an open one, a ring that the last answer left
+        // on a wall moves to the middle one, from which either other is an arrow away and no arrow browses away unseen;
+        // without a ring, the first arrow or Enter shows it there, and so an impatient Enter answers nothing.
         var index =
             !InputManager.Steps ? lastAnswerIndex
             : Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given
-            : Walls.Length / 2;
+            : onAWall ? Walls.Length / 2
+            : -1;
         if (index >= 0 && Walls[index].SpriteButton is { Disabled: false } answer)
             SelectablesGroupManager.FocusWhenInReach(answer);
     }

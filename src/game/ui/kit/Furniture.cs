@@ -26,6 +26,9 @@ public sealed class Furniture
         var scene = new Furniture();
         var interfaceCamera = new Camera(Layer.Interface);
         Stage.Scene.Add(new SelectablesGroup());
+        // The bar along the top is a group of its own, so that an arrow leaves the screen for it only where the
+        // screen has nothing further that way: its counters stand nearer many buttons than their neighbours do.
+        scene.TopBar.Add(new SelectablesGroup());
         Stage.Scene.Add([
             scene.MainCamera,
             interfaceCamera,
