@@ -76,9 +76,19 @@ public sealed class BattleWordsTests : BattleTest
     }
 
     [Theory]
-    [InlineData(2, "Both your units may go.", "There is room for 1 more.")]
-    [InlineData(7, "Up to five of your 7 units may go.", "There is room for 4 more.")]
-    public void The_muster_gives_the_limit_that_the_order_s_size_sets_today(int units, string limit, string room)
+    [InlineData(2, "Both your units may go.", "There is room for 1 more.", "Both your units are in the column.")]
+    [InlineData(
+        7,
+        "Up to five of your 7 units may go.",
+        "There is room for 4 more.",
+        "5 units of 7 are in the column. The column is full."
+    )]
+    public void The_muster_gives_the_limit_that_the_order_s_size_sets_today(
+        int units,
+        string limit,
+        string room,
+        string full
+    )
     {
         var plan = new BattlePlan(TownsConfig.TownId.GUBBIO, [.. Enumerable.Repeat((PEASANTS_WITH_CLUBS, 0), units)]);
         Play.MusterFor(plan).Await("Briefing next");
@@ -90,6 +100,8 @@ public sealed class BattleWordsTests : BattleTest
         Assert.EndsWith(limit, hint.Value);
         Play.FillTheColumn(PlayerStateUnits.UnitInstances.Take(1));
         Assert.EndsWith(room, hint.Value);
+        Play.FillTheColumn(PlayerStateUnits.UnitInstances.Skip(1).Take(MarchHelper.LargestColumn - 1));
+        Assert.Equal(full, hint.Value);
     }
 
     [Fact]

@@ -130,10 +130,17 @@ public sealed partial class MarchManager : Singleton<MarchManager>
 
     public void UpdateHint()
     {
-        var label = UnitsSelected.Count switch
+        // "One unit of 1" would be a riddle: a column of the whole order says so.
+        var label = (
+            UnitsSelected.Count,
+            wholeOrder: UnitsSelected.Count == PlayerStateUnits.UnitInstances.Count
+        ) switch
         {
-            0 => Label.MARCH_DO_SELECT,
-            1 => Label.MARCH_SELECTED_HOWMANY_ONE,
+            (0, _) => Label.MARCH_DO_SELECT,
+            (1, true) => Label.MARCH_ALL_IN_ONE,
+            (2, true) => Label.MARCH_ALL_IN_BOTH,
+            (_, true) => Label.MARCH_ALL_IN,
+            (1, _) => Label.MARCH_SELECTED_HOWMANY_ONE,
             _ => Label.MARCH_SELECTED_HOWMANY,
         };
         var room = Math.Min(MarchHelper.LargestColumn, PlayerStateUnits.UnitInstances.Count) - UnitsSelected.Count;
@@ -143,11 +150,12 @@ public sealed partial class MarchManager : Singleton<MarchManager>
             : UnitsSelected.Count == MarchHelper.LargestColumn ? TLabel(Label.MARCH_COLUMN_FULL)
             : "";
         PlayerSelectManager.PlayersSelectHintText.Value = Say(
-            label,
-            UnitsSelected.Count,
-            PlayerStateUnits.UnitInstances.Count,
-            more
-        );
+                label,
+                UnitsSelected.Count,
+                PlayerStateUnits.UnitInstances.Count,
+                more
+            )
+            .TrimEnd();
         PlayerSelectManager.PlayersSelectHint.Active = true;
         // Should the whole order march and be scattered, there would be no order left to go home to.
         PlayerSelectManager.PlayersSelectWarningText.Value = TLabel(Label.MARCH_WHOLE_ORDER);
