@@ -179,6 +179,11 @@ public sealed class PiazzaTests : EngineTest
     public void The_forecast_and_the_lessons_lead_to_each_other_and_leave_the_piazza_as_it_was()
     {
         Enter([WITCH], []).Click("Forecast").Click("Forecast next").Click(Label.FOOD_TO_LESSON);
+        // The first lesson names the price of a turn of character, as the adoption will take it.
+        Assert.Contains(
+            $"costs you {-HMManager.I.MNFB.CharismaOnPersonalityChange} charisma",
+            Piazza.CIM.RulesToBelievers.Value
+        );
         Play.Click("Next").Click(Label.CONVERT_INTRO_FOOD_LINK).Click("Forecast next").Click("Close forecast").Run(1);
 
         Assert.False(TransitionManager.I.Overlays || Piazza.PetContainer.Active);

@@ -45,6 +45,28 @@ public sealed class PersonalityTests : RunTest
         Assert.Equal((charisma + Numbers.CharismaOnPersonalityChange, 1), (CurrentCharisma, TotalPersonalityChanges));
     }
 
+    [Theory]
+    [InlineData(nameof(MACHIAVELLIAN), 4, LatestPersonalityEvolution.STABLE)]
+    [InlineData(nameof(PACIFIST), 5, LatestPersonalityEvolution.JUST_CHANGED)]
+    [InlineData(nameof(PACIFIST), 3, LatestPersonalityEvolution.INCOHERENT)]
+    public void What_a_book_is_said_to_do_to_charisma_is_what_its_adoption_does(
+        string trait,
+        int points,
+        LatestPersonalityEvolution said
+    )
+    {
+        GHIBELLIN = 3;
+        UpdatePersonalityOnAdoption();
+        typeof(PlayerState).GetField(trait)!.SetValue(null, points);
+        var (charisma, forecast) = (CurrentCharisma, Forecast(new Dictionary<string, int>()));
+
+        UpdatePersonalityOnAdoption();
+
+        Assert.Equal((said, said), (forecast.Evolution, LatestPersonalityEvolutionValue));
+        Assert.Equal(charisma + forecast.Charisma, CurrentCharisma);
+        Assert.NotEqual(0, forecast.Charisma);
+    }
+
     [Fact]
     public void Distances_are_the_same_both_ways()
     {

@@ -82,6 +82,30 @@ public sealed class MeditationTests : EngineTest
     }
 
     [Fact]
+    public void A_remembered_answer_that_would_turn_the_character_says_what_the_turn_costs()
+    {
+        Play.WithChaptersWritten().Meditate().Begin();
+        var rule = Play.AwaitQuestion();
+        var (index, trait) = rule
+            .Choices.Index()
+            .SelectMany(answer => AnswerEffects.Traits(answer.Item).Select(change => (answer.Index, change)))
+            .First(found => found.change is { Rises: true, What: not PlayerState.PersonalityConstant.CHARISMA });
+        var far = Counter.Traits.Keys.First(other => PlayerStatePersonality.Distance(other, trait.What) >= 2);
+        // Two points short of a settled character, which the answer settles on a trait far from the last one.
+        Counter.Traits[trait.What].InRun = 2;
+        PlayerStatePersonality.LatestPersonality = new(PlayerStatePersonality.PersonalityType.CONSISTENT, far);
+        rule.Choices.ForEach(answer => PlayerState.ChoicesChosen.Add(answer.ChoiceQuillaneId));
+
+        var previews = Picker.PreviewManager.Managers;
+        previews[index].Show(index);
+        previews[(index + 1) % 3].Show((index + 1) % 3);
+
+        var cost = -HMManager.I.MNFB.CharismaOnPersonalityChange;
+        Assert.Equal(Storybook.Say(Label.MEDITATE_FEATURES_SUBTITLE_TURNS, cost), previews[index].SubTitle.Value);
+        Assert.Equal(QuillaneI18n.TLabel(Label.MEDITATE_FEATURES_SUBTITLE), previews[(index + 1) % 3].SubTitle.Value);
+    }
+
+    [Fact]
     public void The_cover_closes_by_the_framework_fade_of_its_whole_tree()
     {
         Play.WithChaptersWritten().Meditate().Click(Label.MEDITATE_BEGIN);

@@ -61,9 +61,11 @@ public static class PlayerStatePersonality
     public static Dictionary<PersonalityConstant, int> ComputePoints() =>
         Counter.Traits.ToDictionary(trait => trait.Key, trait => trait.Value.InRun);
 
-    public static CurrentPersonality ComputePersonality()
+    public static CurrentPersonality ComputePersonality() => ComputePersonality(ComputePoints());
+
+    public static CurrentPersonality ComputePersonality(Dictionary<PersonalityConstant, int> points)
     {
-        var ranked = ComputePoints().OrderByDescending(trait => trait.Value).ToList();
+        var ranked = points.OrderByDescending(trait => trait.Value).ToList();
         var (first, firstPoints) = ranked[0];
         var (second, secondPoints) = ranked[1];
         if (firstPoints == 0 || ranked.Sum(trait => trait.Value) <= 2)
@@ -83,26 +85,69 @@ public static class PlayerStatePersonality
     {
         var before = LatestPersonality;
         var now = LatestPersonality = ComputePersonality();
-        if (before is null)
+        var evolution = EvolutionFrom(before, now);
+        switch (evolution)
         {
-            LatestPersonalityEvolutionValue = LatestPersonalityEvolution.JUST_STARTED;
+            case LatestPersonalityEvolution.INCOHERENT:
+                CharismaManager.ChangeOnPersonalityIncoherent();
+                break;
+            case LatestPersonalityEvolution.JUST_CHANGED:
+                CharismaManager.ChangeOnPersonalityChange();
+                break;
+            case LatestPersonalityEvolution.STABLE:
+                CharismaManager.ChangeOnPersonalityCoherent();
+                break;
         }
-        else if (now.Type == PersonalityType.INCONSISTENT)
+        if (evolution is { } settled)
+            LatestPersonalityEvolutionValue = settled;
+    }
+
+    /// <summary>
+    /// What adopting these answers, as the rule picker holds them, would make of the character, and the charisma
+    /// that it would cost or bring: nothing changes until the player adopts them.
+    /// </summary>
+    /// <param name="answers">Rule id to the index of its answer.</param>
+    public static (LatestPersonalityEvolution? Evolution, int Charisma) Forecast(
+        IReadOnlyDictionary<string, int> answers
+    )
+    {
+        var points = ComputePoints();
+        foreach (var rule in CurrentRulesLoader.CurrentRules)
         {
-            CharismaManager.ChangeOnPersonalityIncoherent();
-            LatestPersonalityEvolutionValue = LatestPersonalityEvolution.INCOHERENT;
+            if (!answers.TryGetValue(rule.ID, out var index))
+                continue;
+            if (CurrentChosenAnswers.TryGetValue(rule.ID, out var former))
+                Count(rule.Choices[former], -1);
+            Count(rule.Choices[index], 1);
         }
-        else if (now.MainTrait is { } trait && before.MainTrait is { } former && Distance(trait, former) >= 2)
+        var evolution = EvolutionFrom(LatestPersonality, ComputePersonality(points));
+        var numbers = HMManager.I.MNFB;
+        return (
+            evolution,
+            evolution switch
+            {
+                LatestPersonalityEvolution.INCOHERENT => numbers.CharismaChangeOnPersonalityIncoherent,
+                LatestPersonalityEvolution.JUST_CHANGED => numbers.CharismaOnPersonalityChange,
+                LatestPersonalityEvolution.STABLE => numbers.CharismaChangeOnPersonalityCoherent,
+                _ => 0,
+            }
+        );
+
+        void Count(RuleChoice answer, int sign)
         {
-            CharismaManager.ChangeOnPersonalityChange();
-            LatestPersonalityEvolutionValue = LatestPersonalityEvolution.JUST_CHANGED;
-        }
-        else if (now.Type == PersonalityType.CONSISTENT)
-        {
-            CharismaManager.ChangeOnPersonalityCoherent();
-            LatestPersonalityEvolutionValue = LatestPersonalityEvolution.STABLE;
+            foreach (var (trait, counter) in Counter.Traits)
+                points[trait] += sign * counter.In(answer);
         }
     }
+
+    /// <summary>Null when the character is still unsettled, which is worth nothing either way.</summary>
+    private static LatestPersonalityEvolution? EvolutionFrom(CurrentPersonality? before, CurrentPersonality now) =>
+        before is null ? LatestPersonalityEvolution.JUST_STARTED
+        : now.Type == PersonalityType.INCONSISTENT ? LatestPersonalityEvolution.INCOHERENT
+        : now.MainTrait is { } trait && before.MainTrait is { } former && Distance(trait, former) >= 2
+            ? LatestPersonalityEvolution.JUST_CHANGED
+        : now.Type == PersonalityType.CONSISTENT ? LatestPersonalityEvolution.STABLE
+        : null;
 
     public static PersonalityConfrontationDeltas GetPersonalityDeltas() =>
         ComputePersonality().MainTrait switch

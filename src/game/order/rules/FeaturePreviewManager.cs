@@ -9,6 +9,9 @@ public sealed class FeaturePreviewManager : Component
     public Stat[] Units = [];
     public Stat Item = null!;
 
+    /// <summary>Says where the answer leads, or warns that it turns the order's character.</summary>
+    public Caption SubTitle = null!;
+
     /// <summary>Dashes under the headings that the answer leaves alone, so that no column of the panel stands empty.</summary>
     public Node NoPolitics = null!;
     public Node NoFollowers = null!;
@@ -25,6 +28,7 @@ public sealed class FeaturePreviewManager : Component
         if (!PlayerState.ChoicesChosen.Contains(choice.ChoiceQuillaneId))
             return;
         Hide();
+        WarnOfATurn(RulePicker.I, choiceIndex);
 
         var root = HMManager.I;
         var (traits, followers, item) = (
@@ -67,6 +71,20 @@ public sealed class FeaturePreviewManager : Component
         Panel.Active = Politics.Active = Item.Active = false;
         foreach (var entry in Units)
             entry.Active = false;
+    }
+
+    // Only an answer that makes the difference is blamed for the turn, and with what the turn will cost.
+    private void WarnOfATurn(RulePicker picker, int choiceIndex)
+    {
+        const PlayerStatePersonality.LatestPersonalityEvolution turn = PlayerStatePersonality
+            .LatestPersonalityEvolution
+            .JUST_CHANGED;
+        var (evolution, charisma) = picker.Forecast(choiceIndex);
+        var turns = evolution == turn && picker.Forecast(null).Evolution != turn;
+        (SubTitle.Value, SubTitle.Colour) = turns
+            ? (Storybook.Say(Label.MEDITATE_FEATURES_SUBTITLE_TURNS, -charisma), Palette.Vermilion)
+            : (QuillaneI18n.TLabel(Label.MEDITATE_FEATURES_SUBTITLE), Palette.Ink);
+        Box.RoomChanged(SubTitle);
     }
 
     private static void Fill(Stat entry, string sign, string pictureId) =>

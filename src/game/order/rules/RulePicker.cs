@@ -97,6 +97,20 @@ public sealed partial class RulePicker : Singleton<RulePicker>
             wall.SpriteButton.EnableOrDisable(enabled);
     }
 
+    /// <summary>What adopting the book as it stands would do to the character, with another answer on the focused rule.</summary>
+    /// <param name="answerIndex">That answer; none leaves the focused rule as it was adopted, if it was.</param>
+    public (PlayerStatePersonality.LatestPersonalityEvolution? Evolution, int Charisma) Forecast(int? answerIndex)
+    {
+        var answers = new Dictionary<string, int>(TempChosenAnswers);
+        if (Focused is { } rule)
+        {
+            answers.Remove(rule.ID);
+            if (answerIndex is { } index)
+                answers[rule.ID] = index;
+        }
+        return PlayerStatePersonality.Forecast(answers);
+    }
+
     public void EnableBrowsing(bool enabled)
     {
         Previous.EnableOrDisable(enabled);

@@ -187,6 +187,23 @@ public static partial class RulePickerHelper
         }
     }
 
+    /// <summary>A book that will cost charisma for its character says so before it is adopted, and how much.</summary>
+    private static string Blessing(
+        (PlayerStatePersonality.LatestPersonalityEvolution? Evolution, int Charisma) forecast
+    ) =>
+        forecast.Evolution switch
+        {
+            PlayerStatePersonality.LatestPersonalityEvolution.JUST_CHANGED => Storybook.Say(
+                Label.MEDITATE_BLESSED_TURNS,
+                -forecast.Charisma
+            ),
+            PlayerStatePersonality.LatestPersonalityEvolution.INCOHERENT => Storybook.Say(
+                Label.MEDITATE_BLESSED_TORN,
+                -forecast.Charisma
+            ),
+            _ => QuillaneI18n.TLabel(Label.MEDITATE_BLESSED_ENDING),
+        };
+
     private static void Bless(RulePicker r)
     {
         r.PreviewBlocker.Active = true;
@@ -202,7 +219,7 @@ public static partial class RulePickerHelper
 
         Say(
             r,
-            QuillaneI18n.TLabel(Label.MEDITATE_BLESSED_ENDING),
+            Blessing(PlayerStatePersonality.Forecast(r.TempChosenAnswers)),
             onceRead: () =>
             {
                 adoptingAnswer = false;

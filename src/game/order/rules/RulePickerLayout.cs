@@ -140,7 +140,7 @@ public static class RulePickerLayout
             new Row(gap: 20)
             {
                 new Heading(Label.MEDITATE_FEATURES_TITLE) { FontSize = 38 },
-                new Caption(Label.MEDITATE_FEATURES_SUBTITLE) { FontSize = 26, Italic = true },
+                (preview.SubTitle = new Caption(Label.MEDITATE_FEATURES_SUBTITLE) { FontSize = 26, Italic = true }),
             },
             new Row(gap: 10)
             {

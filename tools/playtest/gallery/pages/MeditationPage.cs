@@ -9,6 +9,31 @@ internal sealed class MeditationPage : IGalleryPage
     {
         ShootTheFirst(gallery);
         ShootALaterOne(gallery);
+        ShootATurn(gallery);
+    }
+
+    /// <summary>An order that settled on one trait, and a book that would turn it to a far one.</summary>
+    private static void ShootATurn(Gallery gallery)
+    {
+        var game = gallery.Bare().WithChaptersWritten(FlowSlug.FIRSTRULES).Meditate().Begin().Run(8);
+        var rule = game.AwaitQuestion();
+        var (index, trait) = rule
+            .Choices.Index()
+            .SelectMany(answer => AnswerEffects.Traits(answer.Item).Select(change => (answer.Index, change.What)))
+            .First(found => found.What != PlayerState.PersonalityConstant.CHARISMA);
+        var far = Counter.Traits.Keys.First(other => PlayerStatePersonality.Distance(other, trait) >= 2);
+        foreach (var counter in Counter.Traits.Values)
+            counter.InRun = 0;
+        Counter.Traits[trait].InRun = 2;
+        PlayerStatePersonality.LatestPersonality = new(PlayerStatePersonality.PersonalityType.CONSISTENT, far);
+        rule.Choices.ForEach(answer => PlayerState.ChoicesChosen.Add(answer.ChoiceQuillaneId));
+        game.MoveMouse(default).PointAt(RulePicker.I.Walls[index]).Run(1.5f);
+        gallery.Shoot("preview-turn");
+
+        // Then the trait leads by more than the rest of the book can change.
+        Counter.Traits[trait].InRun = 6;
+        game.Answer(answer => answer == rule.Choices[index]).AnswerTheRest().Run(3);
+        gallery.Shoot("blessing-turn");
     }
 
     private static void ShootTheFirst(Gallery gallery)

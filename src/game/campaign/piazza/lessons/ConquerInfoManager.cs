@@ -17,6 +17,7 @@ public sealed class ConquerInfoManager(PiazzaManager piazza) : Component
     public SpriteButton Previous = null!;
     public SpriteButton ExtraLink = null!;
     public UnitTypeSlot[] BelieversImages = [];
+    public Paragraph RulesToBelievers = null!;
     public Paragraph BelieversToFollowers = null!;
     public UnitTypeSlot[] FollowersImages = [];
     public Node NoFollowers = null!;
@@ -113,6 +114,9 @@ public sealed class ConquerInfoManager(PiazzaManager piazza) : Component
             mark.ScaleTo(page.Active ? 1 : 0.75f, 0.35f).Eased(Ease.OutBack);
         }
 
+        // With what a turn of the order's character costs, as the adoption will take it.
+        QuillaneVars.PARAM_1 = $"{-HMManager.I.MNFB.CharismaOnPersonalityChange}";
+        RulesToBelievers.Show(Label.CONVERT_INTRO_RULES_TO_BELIEVERS);
         var units = PlayerStateUnits.UnitInstances;
         UnitTypeSlot.Fill(
             BelieversImages,

@@ -37,7 +37,7 @@ public static class LessonsLayout
     {
         book.Steps =
         [
-            Page("rules", Label.CONVERT_INTRO_RULES_TO_BELIEVERS_TITLE, new(Label.CONVERT_INTRO_RULES_TO_BELIEVERS))
+            Page("rules", Label.CONVERT_INTRO_RULES_TO_BELIEVERS_TITLE, book.RulesToBelievers = new())
                 .With(Shelf(Label.BELIEVERS, out book.BelieversImages)),
             Page("followers", Label.CONVERT_INTRO_BELIEVERS_TO_FOLLOWERS_TITLE, book.BelieversToFollowers = new())
                 .With(
