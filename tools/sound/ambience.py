@@ -54,9 +54,9 @@ def map_room():
     def hearth(seconds):
         return hiss(seconds, 160, 0.7).low(700).full() * wander(0.5, 1, 150, loop=60)
 
-    sparks = scatter(40, 60, lambda: hiss(0.012, between(5000, 9000), 2).struck(0.0003) * between(0.3, 1))
-    window = bed(60, lambda seconds: rustle(seconds, wander(0.1, 1, 12, loop=60))) * 0.02
-    return bed(60, hearth) * 0.5 + crackle(60, 490, 2200) * 0.35 + sparks * 0.25 + window + scatter(12, 60, birdsong) * 0.04
+    sparks = scatter(80, 60, lambda: hiss(0.012, between(5000, 9000), 2).struck(0.0003) * between(0.3, 1))
+    window = bed(60, lambda seconds: rustle(seconds, wander(0.1, 1, 12, loop=60))) * 0.04
+    return bed(60, hearth) * 0.5 + crackle(60, 490, 2200) * 0.35 + sparks * 0.4 + window + scatter(12, 60, birdsong) * 0.04
 
 
 @recipe("ambience", room=55, loop=48, variants=("smith", "belfry", "carts"))
