@@ -1,6 +1,9 @@
 using Hallowmark.Desktop;
 using HM;
 
+if (UnderWine.MustStartAgain())
+    return UnderWine.StartAgain(args);
+
 var firstScene = Game.FirstScene;
 #if DEBUG
 if (args is ["--scene", var name])
