@@ -63,6 +63,32 @@ public sealed class MainRoadByKeysTests : EngineTest
     }
 
     [Theory]
+    [InlineData(TownId.GUBBIO, "March", Label.PIAZZA_SLOTS_FULL_MARCH)]
+    [InlineData(TownId.UNDEFINED, "Map", Label.PIAZZA_SLOTS_FULL)]
+    public void The_last_ring_filled_by_the_keys_hands_the_ring_on_to_what_comes_next(
+        TownId town,
+        string next,
+        Label hint
+    )
+    {
+        Play.Using(Hands.Keyboard)
+            .ReadyForPiazza(() =>
+            {
+                PiazzaPlay.SetOrder([WITCH, JESTERS], []);
+                PlayerState.UnlockedUnitSlots = 1;
+            })
+            .ReturnToPiazza(town)
+            .HearTheSpeech()
+            .Click($"Type {WITCH}")
+            .Run(0.3f);
+
+        Play.Press(Control.Enter).Run(1);
+
+        Assert.Equal(next, Ringed);
+        Assert.Equal(QuillaneI18n.TLabel(hint), PiazzaManager.I.PlayerSelectManager.PlayersSelectHintText.Value);
+    }
+
+    [Theory]
     [InlineData(Control.Right)]
     [InlineData(Control.Left)]
     [InlineData(Control.Up)]
@@ -89,6 +115,33 @@ public sealed class MainRoadByKeysTests : EngineTest
             _ => (-way.Y, way.X),
         };
         Assert.True(ahead > Math.Abs(aside), $"{key} from Assisi led to {Ringed}, {way} away");
+    }
+
+    [Theory]
+    [InlineData(TownId.ORISTANO)]
+    [InlineData(TownId.PALERMO)]
+    [InlineData(TownId.CATANIA)]
+    [InlineData(TownId.LECCE)]
+    [InlineData(TownId.NIZZA)]
+    [InlineData(TownId.TORINO)]
+    [InlineData(TownId.TRIESTE)]
+    public void A_far_town_is_reached_from_the_opening_ring_by_pressing_the_arrow_that_points_at_it(TownId goal)
+    {
+        Play.WithChaptersWritten(FlowSlug.FIRSTRULES).Using(Hands.Keyboard).OpenMap().Run(3);
+        var town = Play.Await($"{goal}").Selectable;
+        var path = new List<string?> { Ringed };
+        while (Ringed != $"{goal}" && path.Count <= 12)
+        {
+            var way = town.GetScreenPosition() - SelectablesGroupManager.Focus!.GetScreenPosition();
+            var key =
+                Math.Abs(way.X) > Math.Abs(way.Y) ? (way.X > 0 ? Control.Right : Control.Left)
+                : way.Y > 0 ? Control.Up
+                : Control.Down;
+            Play.Press(key).Run(1);
+            path.Add(Ringed);
+        }
+
+        Assert.True(Ringed == $"{goal}", $"the arrows towards {goal} went {string.Join(" > ", path)}");
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public static class MapLayout
     public static void Build()
     {
         var scene = Furniture.Install();
-        Stage.Scene.Get<SelectablesGroup>()!.SidewaysCost = 2;
+        var towns = Stage.Scene.Get<SelectablesGroup>()!;
+        (towns.SidewaysCost, towns.KeepsToQuarters) = (2, true);
         var chart = MapChart.Build();
         var map = new MapSceneManager
         {

@@ -23,6 +23,12 @@ public sealed class SelectablesGroup : Component
     /// <summary>How much further a pixel to the side counts than one ahead, when an arrow key looks for the nearest button.</summary>
     public float SidewaysCost { get; set; } = 1;
 
+    /// <summary>
+    /// An arrow key looks first at the buttons that lie more ahead than to the side, so that on a scattered board each
+    /// arrow keeps to its own quarter and a far button is reached by pressing the arrow that points at it.
+    /// </summary>
+    public bool KeepsToQuarters { get; set; }
+
     public bool useSelfAsSingleParent { get; init; } = true;
 
     /// <summary>Where the buttons are, when not under the group's own node.</summary>

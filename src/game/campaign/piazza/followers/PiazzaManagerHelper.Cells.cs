@@ -64,11 +64,13 @@ public static partial class PiazzaManagerHelper
         if (!InputManager.Steps)
             return;
         var next =
-            TurnState.TOWN_ID == TownsConfig.TownId.UNDEFINED ? pm.ChangeTown
+            !TownChosen ? pm.ChangeTown
             : pm.FreeSlots.Count > 0 ? strip.FirstOpenType()
             : null;
-        SelectablesGroupManager.FocusWhenInReach(next ?? pm.AdvanceButton);
+        SelectablesGroupManager.FocusWhenInReach(next ?? pm.BlessAll);
     }
+
+    private static bool TownChosen => TurnState.TOWN_ID != TownsConfig.TownId.UNDEFINED;
 
     /// <summary>Once the rings are full, the strip's invitation to fill them would only send the player looking.</summary>
     public static void ShowSelectHint(PiazzaManager pm)
@@ -76,7 +78,7 @@ public static partial class PiazzaManagerHelper
         QuillaneVars.PARAM_1 = $"{PlayerState.UnlockedUnitSlots}";
         pm.PlayerSelectManager.PlayersSelectHintText.Value = QuillaneI18n.TLabel(
             NewAvailableSelectable.Count == 0 ? Label.PIAZZA_NO_CANDIDATES
-            : pm.FreeSlots.Count == 0 ? Label.PIAZZA_SLOTS_FULL
+            : pm.FreeSlots.Count == 0 ? (TownChosen ? Label.PIAZZA_SLOTS_FULL_MARCH : Label.PIAZZA_SLOTS_FULL)
             : Label.PIAZZA_SLOTS
         );
     }
@@ -99,6 +101,9 @@ public static partial class PiazzaManagerHelper
 
         var slot = pm.Slots[pm.FreeSlots[0]];
         pm.FreeSlots.RemoveAt(0);
+        // The last ring filled by the keys hands the ring to what comes next, as the hint below says.
+        if (pm.FreeSlots.Count == 0 && InputManager.Steps)
+            SelectablesGroupManager.FocusWhenInReach(TownChosen ? pm.BlessAll : pm.ChangeTown);
         Welcome(slot.InhabitWith(usi));
         slot.OfferInfo();
         if (!UnitsSelected.Contains(usi))
