@@ -10,6 +10,17 @@ public sealed class MainRoadByKeysTests : EngineTest
     private static string? Ringed => SelectablesGroupManager.Focus?.Transform.Name;
 
     [Fact]
+    public void Left_from_the_name_given_goes_to_the_suggestion_beside_it_and_not_up_to_the_field()
+    {
+        Play.Using(Hands.Keyboard).StartGame().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Await("Name");
+        Play.Run(2).PointAt(Play.Await(nameof(Label.NEW_NAME_CONFIRM)));
+
+        Play.Press(Control.Left);
+
+        Assert.Equal(nameof(Label.NEW_NAME_SUGGEST), Ringed);
+    }
+
+    [Fact]
     public void On_each_new_question_the_first_arrow_stays_among_the_answers_and_Enter_answers()
     {
         Play.WithChaptersWritten().Using(Hands.Keyboard).Meditate().Begin();

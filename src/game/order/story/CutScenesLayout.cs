@@ -6,6 +6,8 @@ public static class CutScenesLayout
     public static void Build()
     {
         var scene = Furniture.Install();
+        // The name's buttons sit in a row under the wide field: a step along the row stays in it.
+        Stage.Scene.Get<SelectablesGroup>()!.SidewaysCost = 4;
         var cutScenes = new CutSceneManager();
         var shot = new Shot { Size = 500 };
         Stage.Scene.Add(new Node("Cut-scenes") { new CutScenesDirector(shot, openingOrtosizeTo: 540), cutScenes });
