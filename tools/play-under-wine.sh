@@ -152,15 +152,25 @@ for panel in 1 2 3; do
 done
 choose_units marcher
 step set-out 10 click 0.895 0.823
-# Begging, the meal and the gate; a panel takes a while to listen, and the board lets a spare press go by.
-for panel in $(seq 12); do
+# Begging, the meals and the gate, as many as the road has; a panel takes a while to listen. The square is there once
+# its red Go stands at the foot of the screen.
+red_at() { # x y, as fractions of the window
+  import -window root -crop "1x1+$(awk -v at="$X" -v size="$WIDTH" -v f="$1" 'BEGIN { printf "%d", at + size * f }')+$(
+    awk -v at="$Y" -v size="$HEIGHT" -v f="$2" 'BEGIN { printf "%d", at + size * f }')" -format '%[fx:r>0.6 && g<0.3 && b<0.3]' info:
+}
+for panel in $(seq 30); do
+  [[ $(red_at 0.239 0.906) == 1 ]] && break
   step "on-the-road-$panel" 5 press Return
 done
-step battle 20 press g
-step battle-goes-on 25 true
-# The results, and the party or the end of the order, until the game saves what the turn did.
-for panel in $(seq 14); do
-  step "after-the-battle-$panel" 5 press Return
+# The battle stops for a word now and then, and Go carries it on; then the results, and the party or the end of the
+# order, until the game saves what the turn did.
+step battle 10 click 0.255 0.906
+for panel in $(seq 40); do
+  if [[ $(red_at 0.239 0.906) == 1 ]]; then
+    step "battle-$panel" 8 click 0.255 0.906
+  else
+    step "after-the-battle-$panel" 5 press Return
+  fi
   if grep -q "Saving at" "$log"; then
     step saved 5 true
     break
