@@ -178,6 +178,22 @@ public sealed class MainRoadByKeysTests : EngineTest
     }
 
     [Fact]
+    public void A_column_filled_by_the_keys_hands_the_ring_to_Set_out()
+    {
+        Play.MusterFor(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)))
+            .Using(Hands.Keyboard)
+            .ReadTheBriefing();
+        Play.Run(1.5f);
+        for (var press = 0; press < 8 && MarchManager.I.UnitsSelected.Count < 2; press++)
+            Play.Press(Ringed!.StartsWith("Type ") || Ringed.StartsWith("Plus ") ? Control.Enter : Control.Right)
+                .Run(0.6f);
+        Play.Run(1);
+
+        Assert.Equal(2, MarchManager.I.UnitsSelected.Count);
+        Assert.Equal(MarchManager.I.AdvanceConfrontation.Node.Name, Ringed);
+    }
+
+    [Fact]
     public void The_march_opens_by_the_keys_on_the_first_unit_to_take()
     {
         Play.MusterFor(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)))

@@ -104,6 +104,12 @@ public sealed partial class MarchManager : Singleton<MarchManager>
         free.SelectButton.Node.Active = true;
         UpdateHint();
         HMAudioManager.PlayFxInGroup("Believers_Add");
+        // A full column by the keys hands the ring to the way out, as the hint now says.
+        var full =
+            UnitsSelected.Count == PlayerStateUnits.UnitInstances.Count
+            || DeployGrid.TrueForAll(place => place.Unit is not null);
+        if (full && InputManager.Steps)
+            SelectablesGroupManager.FocusWhenInReach(AdvanceConfrontation);
     }
 
     public void UnDeployUnit(UnitStateInstance usi)
