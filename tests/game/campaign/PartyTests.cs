@@ -140,6 +140,21 @@ public sealed class PartyTests : EngineTest
         Assert.Equal((heading, heading), (party.DomainTitle.Colour, party.ConsumptionTitle.Colour));
     }
 
+    [Fact]
+    public void Every_card_of_the_evening_is_ticked_off_once_supper_is_eaten()
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 40, converts: 0, LOC_CAVALIERS);
+
+        Play.StartTheEvening().SpendTheEvening();
+
+        var party = PartySceneManager.I;
+        Assert.Equal(
+            (Say(Label.FOCUSED_COVER, "Gubbio"), Say(Label.DOMAINS_COMPLETED), Say(Label.SUPPER_COMPLETED)),
+            (party.FocusedTownCover.Text.Value, party.DomainCover.Text.Value, party.ConsumptionCover.Text.Value)
+        );
+        Assert.True(party.ConsumptionCover.Text.IsShown);
+    }
+
     [Theory]
     [InlineData(1, Label.FEED_CONVERTED_YES_ONE, Label.FEED_CONVERTED_NO_ONE)]
     [InlineData(3, Label.FEED_CONVERTED_YES, Label.FEED_CONVERTED_NO)]

@@ -57,7 +57,15 @@ public static class ConsequencesHelperAssisi
         pm.ConsumptionFoodCounter.ChangeFoodTo(
             supper.FoodLeft,
             FoodCounter.Modality.SHOW_HOW_MANY_LOST,
-            everyoneAte ? () => pm.After(1, () => EndAssisi(pm)) : () => pm.OfferToClose(pm.ConsumptionClose)
+            () =>
+            {
+                // Eaten in full or in half, supper is over once the bread is counted out.
+                pm.ConsumptionCover.MarkDone(Say(Label.SUPPER_COMPLETED));
+                if (everyoneAte)
+                    pm.After(1, () => EndAssisi(pm));
+                else
+                    pm.OfferToClose(pm.ConsumptionClose);
+            }
         );
     }
 
