@@ -59,6 +59,7 @@ public sealed class CutSceneManager : SceneController<CutSceneManager>
             return;
         if (name.Length == 0)
         {
+            PickNameHint.Value = QuillaneI18n.TLabel(Label.NEW_NAME_NEEDED);
             ListenForTheName();
             return;
         }

@@ -45,6 +45,19 @@ public class StoryTellingTests : EngineTest
     }
 
     [Fact]
+    public void An_empty_name_is_answered_with_a_word_and_blanks_do_not_count_as_one()
+    {
+        Play.StartGame().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Await("Name");
+
+        Play.Write("   ").Click(Label.NEW_NAME_CONFIRM).Run(1);
+
+        Assert.Equal(
+            (QuillaneI18n.TLabel(Label.NEW_NAME_NEEDED), "", false),
+            (CutSceneManager.I.PickNameHint.Value, PLAYER_NAME, TransitionManager.I.Transitioning)
+        );
+    }
+
+    [Fact]
     public void A_name_is_kept_short_and_free_of_markup_and_a_saints_is_refused()
     {
         Play.StartGame().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Await("Name");
