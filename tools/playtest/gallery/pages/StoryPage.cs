@@ -7,6 +7,8 @@ internal sealed class StoryPage : IGalleryPage
 {
     public void Shoot(Gallery gallery)
     {
+        gallery.Boot().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Click(Label.NEW_NAME_CONFIRM).Run(3);
+        gallery.Shoot("name-needed");
         var game = gallery.Boot().Click(Label.NEW_GAME).Click(Label.PLAY_GAME).Write("Bonaventura da Bagnorea").Run(3);
         gallery.Shoot("name");
         game.Click(Label.NEW_NAME_CONFIRM);
