@@ -112,6 +112,26 @@ public sealed class BattleControlsTests : BattleTest
         Assert.True(Paused);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_deployment_gives_the_keys_ring_to_Go_and_Escape_closes_an_open_lesson(bool lesson)
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).Click(Label.INTRO_ENTER_TOWN);
+        ConfrontationTutorial.TutorialEnabled = lesson;
+        if (lesson)
+        {
+            Play.Await("Next");
+            Play.Press(Control.Escape).Run(1);
+        }
+        Play.RunUntil(() => Battle.CRState == ConfrontationRuntimeState.DEPLOY && !ControlsManager.I.Go.Disabled);
+        Play.Run(1);
+
+        Assert.False(ConfrontationTutorial.I.Panel.Active);
+        Assert.False(TransitionManager.I.PauseMenu.Active);
+        Assert.Equal(ControlsManager.I.Go.Node.Name, SelectablesGroupManager.Focus?.Transform.Name);
+    }
+
     [Fact]
     public void The_tutorial_is_paged_to_its_end_and_the_deployment_follows()
     {

@@ -203,4 +203,43 @@ public sealed class MainRoadByKeysTests : EngineTest
 
         Assert.StartsWith("Type ", Ringed);
     }
+
+    [Fact]
+    public void The_way_on_from_the_begging_and_from_the_meal_takes_the_ring_as_it_appears()
+    {
+        Play.MusterFor(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)), () => PlayerState.BEG_PRODUCTION = 100)
+            .Using(Hands.Keyboard)
+            .ReadTheBriefing()
+            .FillTheColumn();
+        Play.Click(Label.GO_FOR_IT);
+        MarchManager.I.SetOut();
+        Play.Await("All to poor");
+        if (MarchManager.I.TotalGainBegging % 2 == 0)
+            Play.Click("To storage").Run(1);
+
+        Play.Click("All to poor").Run(1.5f);
+        Assert.Equal("Close begging", Ringed);
+
+        Play.Click("Close begging").Click("Eat nothing").RunUntil(() => MarchManager.I.EatFinalSection.Active).Run(1);
+        Assert.Equal("Close meal", Ringed);
+    }
+
+    [Fact]
+    public void The_evening_hands_the_ring_to_the_converts_bread_and_then_to_the_supper()
+    {
+        PartyPlay.Prepare(
+            new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)),
+            won: true,
+            food: 30,
+            converts: 4,
+            LOC_CAVALIERS
+        );
+        Play.StartTheEvening().Using(Hands.Keyboard).Click("Close town").Await("Feed converts");
+        Play.Run(1.5f);
+        Assert.Equal("Feed converts", Ringed);
+
+        Play.Click("Feed converts").Click("Close town").Click("Close domains").Await("Feed all");
+        Play.Run(1.5f);
+        Assert.Equal("Feed all", Ringed);
+    }
 }

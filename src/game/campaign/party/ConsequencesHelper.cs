@@ -198,5 +198,6 @@ public static class ConsequencesHelper
         Write(pm.FocusedFeedback, $"{Say(label, mouths, kinds, mouths)}\n\n{stakes}");
         pm.GainedFoodSymbol.Active = pm.FocusedFoodCounter.Panel.Active = false;
         pm.PickWhetherToFeed.Active = true;
+        SelectablesGroupManager.FocusWhenInReach(pm.FeedConverts);
     }
 }

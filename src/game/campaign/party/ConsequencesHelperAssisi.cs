@@ -131,6 +131,9 @@ public static class ConsequencesHelperAssisi
         // Not before now: an earlier press could order a supper that the store cannot pay for.
         pm.ConsumptionFeedbackGroup.Active = pm.ConsumptionChoices.Active = true;
         pm.FeedFull.EnableOrDisable(enough);
+        // A supper the store cannot pay for leaves the ring where the choices put it.
+        if (enough)
+            SelectablesGroupManager.FocusWhenInReach(pm.FeedFull);
     }
 
     private static void SeeOff(PartySceneManager pm, Supper supper)

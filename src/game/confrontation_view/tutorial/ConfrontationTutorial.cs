@@ -127,6 +127,8 @@ public sealed class ConfrontationTutorial : Singleton<ConfrontationTutorial>
         Conductor.SceneColorFilterDisable();
         ControlsManager.I.Go.DoEnable();
         ControlsManager.I.GoIcon.Picture = ControlsManager.I.PlayIcon;
+        // Go is what the player most likely wants once the units stand ready, so the ring starts there.
+        SelectablesGroupManager.FocusWhenInReach(ControlsManager.I.Go);
         EndTutorial(Conductor);
     }
 

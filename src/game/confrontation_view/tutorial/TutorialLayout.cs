@@ -64,9 +64,16 @@ internal static class TutorialLayout
         };
         tutorial.Controller = new Node("Controls") { tutorial.Legends.Values };
 
-        // No answer to the back key: Escape opens the pause menu here as everywhere in a battle.
+        // The back key closes the lesson, as its cross does; with the lesson shut Escape pauses the battle as ever.
         scene.Dialogs.Add(
-            tutorial.Panel = new Modal(Frames.Parchment, (1380, 940), at: (0, -40), dim: 0.4f, gap: 10)
+            tutorial.Panel = new Modal(
+                Frames.Parchment,
+                (1380, 940),
+                at: (0, -40),
+                onBack: tutorial.SkipTutorial,
+                dim: 0.4f,
+                gap: 10
+            )
             {
                 (tutorial.TitleText = new Heading()),
                 new Box(size: (PageWidth, PageHeight))

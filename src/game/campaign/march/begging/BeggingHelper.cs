@@ -112,6 +112,8 @@ public static class BeggingHelper
             button.SpriteButton.DoDisable();
         mm.BegDistribute3.Active = false;
         mm.BegFeedbackEnd.Active = mm.BegClose.Node.Active = true;
+        // The bread is all shared, so the way on is the one thing left to press.
+        SelectablesGroupManager.FocusWhenInReach(mm.BegClose);
     }
 
     private static void OpenTheSharing()
@@ -125,6 +127,7 @@ public static class BeggingHelper
         }
 
         mm.BegFeedback.Active = mm.BegClose.Node.Active = true;
+        SelectablesGroupManager.FocusWhenInReach(mm.BegClose);
         MarchManager.Tell(mm.BegFeedback, TLabel(Label.BEG_USAGE_NO_FOOD), TFX.WriteSpeedFast);
     }
 

@@ -84,6 +84,8 @@ public static class FoodManager
             mm.EatLeftovers.Active = PlayerState.CurrentFood < startingFood;
             mm.EatDescription.Active = false;
             mm.EatFinalSection.Active = true;
+            // The answer is spent; the ring waits on the way on rather than on a question that has gone.
+            SelectablesGroupManager.FocusWhenInReach(mm.EatingClose);
             MarchManager.Tell(mm.EatFinal, feedback);
         }
     }
