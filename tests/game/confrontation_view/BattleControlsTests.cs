@@ -195,6 +195,21 @@ public sealed class BattleControlsTests : BattleTest
     }
 
     [Fact]
+    public void Closing_the_card_of_a_lost_unit_by_the_keys_hands_the_ring_to_Go()
+    {
+        Play.Using(Hands.Keyboard);
+        Deploy(Plan).Go().Run(2);
+        foreach (var member in Battle.Defenders[0].HpUnits)
+            member.ConvinctionHP = 0;
+        Play.Await("Close dispersed");
+
+        Play.Click("Close dispersed").Run(1);
+
+        Assert.True(Paused);
+        Assert.Equal(ControlsManager.I.Go.Node.Name, SelectablesGroupManager.Focus?.Transform.Name);
+    }
+
+    [Fact]
     public void Two_units_lost_together_are_announced_in_turn_and_a_lost_town_gets_them_back()
     {
         Deploy(Plan).Go().Run(2);

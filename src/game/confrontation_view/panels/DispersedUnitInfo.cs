@@ -82,6 +82,8 @@ public sealed class DispersedUnitInfo : Singleton<DispersedUnitInfo>
     {
         ControlsManager.I.PauseIfGoing();
         CloseInfo();
+        // The battle waits, paused; carrying it on is what the player most likely wants next.
+        SelectablesGroupManager.FocusWhenInReach(ControlsManager.I.Go);
     }
 
     protected override void OnUpdate()
