@@ -129,11 +129,12 @@ step naming 6 click 0.5 0.75
 step name-suggested 2 click 0.638 0.70
 step opening 8 click 0.805 0.70
 step chapter 10 click 0.885 0.933
-# The chapter's Begin, then the first answer to each of the four questions.
-for rule in 1 2 3 4 5; do
+# The chapter's Begin, then the middle answer of each of the four questions: the first question's ring stands ready
+# after Begin, and each later one shows its ring at the first Enter and takes the answer at the second.
+for rule in 1 2 3 4 5 6 7 8; do
   step "rule-$rule" 4 press Return
 done
-step rule-adopted 8 press Return
+step rule-adopted 8 click 0.474 0.943
 step state-of-the-order 8 press Return
 step piazza 8 click 0.70 0.948
 step piazza-lesson 5 press Return
