@@ -201,6 +201,32 @@ public class FocusTests : EngineTest
         Assert.Equal(("Wished", 0), (Focused, pressed));
     }
 
+    [Theory]
+    [InlineData(true, "Ahead")]
+    [InlineData(false, "Aside")]
+    public void Only_the_buttons_of_a_group_that_keeps_to_quarters_give_way_to_one_more_ahead(
+        bool inTheSameGroup,
+        string expected
+    )
+    {
+        Play.OpenScene(
+            "Room",
+            scene =>
+            {
+                Stage.Scene.Get<SelectablesGroup>()!.KeepsToQuarters = true;
+                var beyond = new Node("Beyond") { Spot("Aside", 300, 100), Spot("Ahead", 0, 400) };
+                scene.Interface.Add([
+                    new Hotspot("Start", (30, 30)) { Starter = true },
+                    inTheSameGroup ? beyond : beyond.With(new SelectablesGroup()),
+                ]);
+            }
+        );
+
+        Play.Press(Control.Down).Press(Control.Up);
+
+        Assert.Equal(expected, Focused);
+    }
+
     [Fact]
     public void Where_the_player_must_choose_escape_pauses_and_the_pads_back_button_does_nothing()
     {

@@ -230,8 +230,8 @@ public sealed partial class SelectablesGroupManager
     }
 
     /// <summary>
-    /// The nearest in that direction, preferring those less than half a screen to the side, and then, where the group
-    /// asks, those within the arrow's quarter. A tie goes to the later.
+    /// The nearest in that direction, preferring those less than half a screen to the side, and then, among the
+    /// buttons of a group that asks it, those within the arrow's quarter. A tie goes to the later.
     /// </summary>
     private static SelectableObjData? Nearest(List<SelectablesGroup> groups, Vector2 origin, MoveDirection direction)
     {
@@ -246,16 +246,22 @@ public sealed partial class SelectablesGroupManager
         var aside = new Vector2(ahead.Y, ahead.X);
         var weights =
             Vector2.One + Vector2.Abs(aside) * (groups.Select(group => group.SidewaysCost).DefaultIfEmpty(1).Max() - 1);
-        var quarters = groups.Exists(group => group.KeepsToQuarters);
         return groups
-            .SelectMany(group => group.Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj)))
-            .Where(element => element.SpriteObj.IsInPlay)
-            .Select(element => (Element: element, Offset: element.GetScreenPosition() - origin))
+            .SelectMany(group =>
+                group
+                    .Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj))
+                    .Select(element => (Element: element, group.KeepsToQuarters))
+            )
+            .Where(candidate => candidate.Element.SpriteObj.IsInPlay)
+            .Select(candidate =>
+                (candidate.Element, candidate.KeepsToQuarters, Offset: candidate.Element.GetScreenPosition() - origin)
+            )
             .Where(candidate => direction == MoveDirection.NONE || Vector2.Dot(candidate.Offset, ahead) > Beyond)
             .Reverse()
             .OrderBy(candidate => Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Viewport.Height / 2)
             .ThenBy(candidate =>
-                quarters && Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Vector2.Dot(candidate.Offset, ahead)
+                candidate.KeepsToQuarters
+                && Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Vector2.Dot(candidate.Offset, ahead)
             )
             .ThenBy(candidate => (candidate.Offset * weights).LengthSquared())
             .Select(candidate => candidate.Element)
