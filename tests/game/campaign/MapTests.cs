@@ -70,6 +70,27 @@ public sealed class MapTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(CurrentState.TOWARDS_CONFRONTATION, false, "SPOLETO")]
+    [InlineData(CurrentState.TOWARDS_CONFRONTATION, true, nameof(Label.MAP_BACK))]
+    [InlineData(CurrentState.AFTER_CONFRONTATION_CONQUERED, false, "Next")]
+    public void The_map_rings_nothing_for_a_player_who_points_and_the_first_arrow_rings_what_it_offers(
+        CurrentState state,
+        bool allOurs,
+        string offered
+    )
+    {
+        if (allOurs)
+            MapPlay.Convert([.. CurrentTownsLoader.AllTowns.Select(town => town.Config.TownID)]);
+        Play.OpenMap(state, TownId.GUBBIO).MoveMouse(new(0, 420)).Run(5);
+        Assert.Null(SpriteButton.lastSelected);
+        Assert.False(CustomTooltipManager.I.CustomTooltipContainer.IsShown);
+
+        Play.Press(Control.Down).Run(0.3f);
+
+        Assert.Equal(offered, SelectablesGroupManager.Focus?.Transform.Name);
+    }
+
     private static IEnumerable<TownButton> InSight() =>
         Map.Map.MapButtons.Append(Map.Map.AssisiButton).Where(town => MapLayout.FreeArea.Overlaps(town.Footprint));
 

@@ -193,7 +193,8 @@ public class TitleTests : EngineTest
         MenuManager bar = null!;
         Play.OpenScene("Room", scene => bar = TopBarLayout.Build(scene));
         SmallRun.Begin();
-        (CurrentCharisma, CurrentFood) = (99, 241);
+        // Three figures each, as the layout promises room for, and the widest of them.
+        (CurrentCharisma, CurrentFood) = (888, 888);
         CurrentTownsLoader.AllTowns[..45].ForEach(town => town.CurrentOwner = TownState.TownOwner.PLAYER);
         bar.DoUpdate();
         Play.Run(0.5f);

@@ -168,10 +168,7 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
         HMAudioManager.Play("MAP_EXPLORE");
         BackToPiazza.Node.Active = true;
         // Who has come to choose a town starts from the nearest that can be marched on; without one, the way back.
-        if (NearestOpenTown() is { } town)
-            SelectablesGroupManager.FocusWhenInReach(town.SpriteButton);
-        else
-            BackToPiazza.Selected();
+        SelectablesGroupManager.FocusWhenInReach(NearestOpenTown()?.SpriteButton ?? BackToPiazza);
         Title.Value = QuillaneI18n.TLabel(Label.MAP_INTRO_ASSISI);
         MapIntro.Active = false;
     }
@@ -217,8 +214,7 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     {
         NowSaving.Active = false;
         NextButtonOk.Node.Active = true;
-        if (InputManager.Steps)
-            SelectablesGroupManager.FocusWhenInReach(NextButtonOk);
+        SelectablesGroupManager.FocusWhenInReach(NextButtonOk);
     }
 
     private void SaveTheTurn()

@@ -81,8 +81,8 @@ public sealed partial class TownInfoPanel : Component
     public void Dismiss()
     {
         CloseInforPanel();
-        if (InputManager.Steps)
-            Array.Find(MapSceneManager.I.Map.MapButtons, button => button.Id == previewId)?.SpriteButton.Selected();
+        if (Array.Find(MapSceneManager.I.Map.MapButtons, button => button.Id == previewId) is { } town)
+            FocusWhenInReach(town.SpriteButton);
     }
 
     public void ShowAssisi()
@@ -155,7 +155,7 @@ public sealed partial class TownInfoPanel : Component
     {
         Go.Node.Active = MayMarchOn(town);
         InfoPanel.Active = true;
-        if (Go.Node.Active && InputManager.Steps)
+        if (Go.Node.Active)
             FocusWhenInReach(Go);
         HMAudioManager.PlayFx("SELECT_CITY");
         HMAudioManager.FadeOutFxGroup("CITY_NOISE");

@@ -24,8 +24,8 @@ public static class TopBarLayout
             (bar.PlayerName = Name(x: -194, width: 600, size: 40, Align.Left, FontFamily.Body)),
             // Side by side between the beam's two studs, each with room for its largest figure in large letters: three
             // for charisma and bread, two for the towns.
-            Counter("icons/charisma", Label.MENU_CHARISMA, x: 315, width: 136, out bar.CharismaNum),
-            Counter("icons/bread", Label.MENU_FOOD, x: 451, width: 136, out bar.FoodNum),
+            Counter("icons/charisma", Label.MENU_CHARISMA, x: 295, width: 136, out bar.CharismaNum),
+            Counter("icons/bread", Label.MENU_FOOD, x: 446, width: 136, out bar.FoodNum),
             Counter("icons/town", Label.MENU_TOWNS, x: 584, width: 110, out bar.Towns),
             Cardinals(bar),
             new Hotspot("Menu", (66, 62), bar.OpenMenu)
@@ -35,7 +35,7 @@ public static class TopBarLayout
                 Holds = { new Icon("icons/menu", 48) },
             },
             (bar.CharismaFeedback = CharismaChange(bar)),
-            (bar.FoodFeedback = Glint(x: 409)),
+            (bar.FoodFeedback = Glint(x: 404)),
         }.Placed(0, (Viewport.Height - Height) / 2);
         scene.TopBar.Add(new Node("Menu manager") { bar, bar.MenuContainer });
         return bar;
@@ -103,7 +103,7 @@ public static class TopBarLayout
     /// </summary>
     private static Node CharismaChange(MenuManager bar)
     {
-        var slip = new Plate(Frames.Note, size: (250, 58), at: (196, -2))
+        var slip = new Plate(Frames.Note, size: (250, 58), at: (176, -2))
         {
             new Row(gap: 8)
             {
@@ -130,7 +130,7 @@ public static class TopBarLayout
             slip,
             clip =>
                 clip.Then(slip.OpacityTo(1, 0.2f))
-                    .Also(slip.MoveXTo(110, 0.4f).Eased(Ease.OutBack))
+                    .Also(slip.MoveXTo(90, 0.4f).Eased(Ease.OutBack))
                     .Wait(1.6f)
                     .Then(slip.OpacityTo(0, 0.5f))
         );

@@ -22,7 +22,6 @@ public static partial class RulePickerHelper
             return;
 
         var choice = rule.Choices[answerIndex];
-        r.lastAnswerIndex = answerIndex;
         StandStill(r);
         Approve(r, rule, answerIndex);
         ShowBadges(r, choice, r.Walls[answerIndex]);

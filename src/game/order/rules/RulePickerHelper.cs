@@ -21,8 +21,8 @@ public static partial class RulePickerHelper
         r.Question.Active = true;
         RegulamVisualizer.I.SelectLine(rule);
 
-        if (r.TempChosenAnswers.TryGetValue(rule.ID, out var answer))
-            DrawAnswered(r, rule, answer);
+        if (r.TempChosenAnswers.ContainsKey(rule.ID))
+            DrawAnswered(r, rule);
         else
             DrawUnanswered(r, rule, autoMoved);
 
@@ -66,9 +66,8 @@ public static partial class RulePickerHelper
         Tweens.Kill(Drawing);
     }
 
-    private static void DrawAnswered(RulePicker r, Rule rule, int answer)
+    private static void DrawAnswered(RulePicker r, Rule rule)
     {
-        r.lastAnswerIndex = answer;
         ConfigContents(r, hasAnAnswer: true);
         FlipWalls(r);
         Say(r, rule.Question);

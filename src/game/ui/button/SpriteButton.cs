@@ -138,6 +138,8 @@ public sealed partial class SpriteButton : Component
         lastClickedOn = Clock.Time;
         if (Disabled)
             return;
+        // A shortcut launches without a press; what the launch wishes for next comes after.
+        SelectablesGroupManager.ForgetWish();
         if (!InhibitSoundOnPressed)
             HMAudioManager.PlayFx(PressedSoundID.Length > 0 ? PressedSoundID : "PRESSED");
         onClick?.Invoke();
@@ -194,6 +196,8 @@ public sealed partial class SpriteButton : Component
     {
         if (!IsFirstThisFrame(ref lastMouseDownFrame) || Disabled)
             return;
+        // The player has chosen where to press; a focus that the screen still meant to hand on would land elsewhere.
+        SelectablesGroupManager.ForgetWish();
         isHeld = true;
         OnMouseDownCustomAction?.Invoke();
     }

@@ -24,8 +24,9 @@ public sealed class SelectablesGroup : Component
     public float SidewaysCost { get; set; } = 1;
 
     /// <summary>
-    /// An arrow key looks first at the buttons that lie more ahead than to the side, so that on a scattered board each
-    /// arrow keeps to its own quarter and a far button is reached by pressing the arrow that points at it.
+    /// An arrow key comes to those of its buttons that lie more to the side than ahead only after all the others, so
+    /// that on a scattered board each arrow keeps to its own quarter and a far button is reached by pressing the arrow
+    /// that points at it. The buttons of another group searched with it keep the plain rule.
     /// </summary>
     public bool KeepsToQuarters { get; set; }
 

@@ -10,6 +10,9 @@ internal sealed class MapPage : IGalleryPage
     {
         var game = gallery.Bare().WithChaptersWritten(FlowSlug.FIRSTRULES).OpenMap();
         gallery.Shoot("first");
+        // The ring waits for the first arrow, which shows it on the nearest town to march on.
+        game.Press(Control.Down).Run(0.5f);
+        gallery.Shoot("first-arrow");
         game.PointAt(game.Await(nameof(TownId.PERUGIA))).Run(0.5f);
         gallery.Shoot("tooltip");
         game.Click(nameof(TownId.ASSISI)).Run(2);
@@ -31,6 +34,8 @@ internal sealed class MapPage : IGalleryPage
         for (var presses = 0; presses < 5; presses++)
             game.Click("zoom-out").Run(1);
         gallery.Shoot("far");
+        // The hand leaves the zoom for the title, so that the pages after are not drawn with a button under it.
+        game.MoveMouse(new(0, 420));
 
         game.OpenMap(CurrentState.AFTER_CONFRONTATION_NOT_CONQUERED, TownId.ANCONA).Run(1);
         gallery.Shoot("lost");
