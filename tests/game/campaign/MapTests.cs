@@ -204,6 +204,26 @@ public sealed class MapTests : EngineTest
     }
 
     [Theory]
+    [InlineData("EN", TownState.TownOwner.EMPEROR, "Gubbio follows the Rule, whatever the feelings of the Emperor.")]
+    [InlineData("IT", TownState.TownOwner.MERCHANTS, "Gubbio segue la Regola, con buona pace dei Mercanti.")]
+    [InlineData("IT", TownState.TownOwner.PLAYER, "Gubbio segue la Regola.")]
+    public void A_conquest_is_told_with_whoever_held_the_town_before(
+        string locale,
+        TownState.TownOwner before,
+        string told
+    )
+    {
+        CurrentTownsLoader.Get(TownId.GUBBIO)!.OriginalOwner = before;
+        MapPlay.Convert(TownId.GUBBIO);
+        LocalizationManager.CurrentLocale = Enum.Parse<LocalizationManager.AvailableLocale>(locale);
+        LocalizationManager.RefreshLocale();
+        Play.OpenMap(CurrentState.AFTER_CONFRONTATION_CONQUERED, TownId.GUBBIO).Run(1);
+
+        Assert.Equal(told, Map.Title.Value);
+        Assert.Equal((TownId.GUBBIO, told), (TOWN_PREVIEW_ID, Map.Info.Special.Value));
+    }
+
+    [Theory]
     [InlineData(CurrentState.AFTER_CONFRONTATION_CONQUERED, true)]
     [InlineData(CurrentState.TOWARDS_CONFRONTATION, false)]
     public void Leaving_at_once_saves_the_turn_only_after_a_battle(CurrentState state, bool saved)

@@ -207,6 +207,11 @@ public class TitleTests : EngineTest
             var end = View.AreaOf(figure, figure.Bounds).Max.X;
             Assert.True(end + 20 <= next, $"{figure.Value} ends at {end}, and the next counter begins at {next}");
         }
+
+        var needed = bar.CardinalsNeeded;
+        var menu = bar.MenuContainer.Children.Single(node => node.Name == "Menu").Get<HitArea>()!.OnScreen.Min.X;
+        Assert.Equal(("ne servono 13", 1), (needed.Value, needed.LineCount));
+        Assert.True(View.AreaOf(needed, needed.Bounds).Max.X + 20 <= menu, "Rome's count runs into the menu");
     }
 
     [Fact]

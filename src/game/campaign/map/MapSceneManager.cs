@@ -197,14 +197,12 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     private void TellTheOutcome()
     {
         var conquered = TurnState.State == CurrentState.AFTER_CONFRONTATION_CONQUERED;
-        var outcome =
-            !conquered ? Label.MAP_TOWN_CONVERT_FAIL
-            : TOWN_ID == TownId.ASSISI ? Label.MAP_TOWN_RECONQUERED
-            : Label.MAP_TOWN_CONVERTED;
         // An order that turned back before it set out has no town to speak of.
-        Title.Value = CurrentTownsLoader.Get(TOWN_ID) is { } town
-            ? Storybook.Say(outcome, town.Config.Name, town.OriginalOwnerName() ?? "")
-            : QuillaneI18n.TLabel(Label.MAP_NO_MARCH);
+        Title.Value =
+            CurrentTownsLoader.Get(TOWN_ID) is not { } town ? QuillaneI18n.TLabel(Label.MAP_NO_MARCH)
+            : !conquered ? Storybook.Say(Label.MAP_TOWN_CONVERT_FAIL, town.Config.Name)
+            : TOWN_ID == TownId.ASSISI ? Storybook.Say(Label.MAP_TOWN_RECONQUERED, town.Config.Name)
+            : TownInfoPanel.Converted(town);
         NextButtonManageTitle.Value = QuillaneI18n.TLabel(
             conquered ? Label.MAP_TOWN_MANAGE : Label.MAP_TOWN_CONVER_LEAVE
         );
