@@ -63,10 +63,19 @@ public sealed partial class ControlsManager
         );
     }
 
+    // The balloon is never up without its words: a reveal that is refused leaves them shown whole, and no words at
+    // all leave no balloon.
     private void Write(TFX.RevealCharactersConfig words)
     {
+        if (string.IsNullOrEmpty(words.Text))
+        {
+            ClearMessage();
+            return;
+        }
         (WhyNoButton.Value, WhyNoButton.Active) = ("", true);
         TFX.RevealCharacters(words);
+        if (WhyNoButton.Value != words.Text)
+            (WhyNoButton.Value, WhyNoButton.VisibleCharacters) = (words.Text, int.MaxValue);
         FitBalloon();
     }
 
