@@ -7,16 +7,13 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
 {
     private const string BlessingFilterId = "SceneBlessingFilterEnable";
     private const string CursingFilterId = "SceneCursingFilterEnable";
-    private const string MessageId = "CONTROLS_MESSAGE";
     private const float ShortestToggle = 0.4f;
-    private const float MessageStays = 2;
 
     /// <summary>The curse is reloading.</summary>
     public bool CurseOnPause;
 
     private float lastChangedPauseState = float.NegativeInfinity;
     private bool pausedFromGray;
-    private bool showingMessage;
 
     /// <summary>Something lies over the controls, and nothing may set the battle going behind it.</summary>
     public bool IsCovered =>
@@ -112,31 +109,6 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
 
     public void DoCloseThrow() => ThrowManager.I.CloseThrowable();
 
-    /// <summary>Explains a refusal. A second one is dropped while the first can still be read.</summary>
-    public void ShowMessage(string text)
-    {
-        if (Conductor.CRState == ConfrontationRuntimeState.DEPLOY || showingMessage)
-            return;
-        Say(text, MessageStays);
-        showingMessage = true;
-    }
-
-    /// <summary>Types into the balloon in place of whatever is there, and clears it when it has been read.</summary>
-    public void Say(string text, float lingers)
-    {
-        Tweens.Kill(MessageId);
-        showingMessage = false;
-        (WhyNoButton.Value, WhyNoButton.Active) = ("", true);
-        TFX.RevealCharacters(
-            new(WhyNoButton, text, TFX.WriteSpeedSlow, TFX.InducedPause)
-            {
-                TweenID = MessageId,
-                CallbackOnTypeEnded = () =>
-                    this.After(TFX.InducedPause * text.Length + lingers, ClearMessage, MessageId),
-            }
-        );
-    }
-
     public void SceneBlessingFilterEnable(float to, float duration) =>
         FadeIn(SceneBlessingFilter, to, duration).WithId(BlessingFilterId);
 
@@ -166,6 +138,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
 
     protected override void OnUpdate()
     {
+        SaintsWords.Active = !IsCovered;
         if (RadialController.IsOpen)
             return;
         var mayToggle = Clock.Time - lastChangedPauseState > ShortestToggle;
@@ -202,6 +175,4 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
 
     private void ControllerChanged(Controller? previous, Controller? current) =>
         ShowControllerIcons(!IsPad(previous) && IsPad(current));
-
-    private void ClearMessage() => (WhyNoButton.Value, WhyNoButton.Active, showingMessage) = ("", false, false);
 }
