@@ -108,7 +108,7 @@ public sealed class TownLook
     private static Colour Tint(uint rgb) => Colour.Rgb(rgb);
 
     // FNV-1a over the id's name: the framework's own string hashes change from run to run.
-    private static int SeedOf(TownsConfig.TownId town)
+    public static int SeedOf(TownsConfig.TownId town)
     {
         var hash = 2166136261u;
         foreach (var letter in town.ToString())
