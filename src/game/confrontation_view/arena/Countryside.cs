@@ -89,6 +89,7 @@ public static class Countryside
     /// <summary>The quay beyond the square, with cargo, fishermen and the ships at their moorings, and palms.</summary>
     private static Node Harbour(TownLook look)
     {
+        // The sea lies north, beyond the square, so everything else keeps to this side of the road.
         var country = Woods([], "arena/country/pine", "arena/port/palm", "arena/country/olive", "arena/country/orange");
         var quay = look.Dice.Range(-1f, 1f);
         return country.With(
@@ -99,12 +100,12 @@ public static class Countryside
             new Scenery("arena/port/cog") { FlipX = true }.Placed(1.6f - quay, 0, 7.4f),
             new Scenery("arena/port/boat").Placed(-2.2f + quay, 0, 5.7f),
             new Scenery("arena/port/boat") { FlipX = true }.Placed(-8.4f, 0, 5.4f),
-            new Scenery("arena/port/palm").On(look.Near(-5.4f, 1.6f, by: 0.2f)),
-            Scenery.Flat("arena/ground/clover", Scenery.GroundOrder).On(look.Near(-7.4f, -3.4f, by: 0.3f)),
+            new Scenery("arena/port/palm").On(look.Around(-5.4f, 1.6f, by: 0.2f)),
+            Scenery.Flat("arena/ground/clover", Scenery.GroundOrder).On(look.Around(-7.4f, -3.4f, by: 0.3f)),
             Scatter(Footprint.Line(new(-4.8f, 0, -6.9f), new(-2.4f, 0, -6.9f), 4), 2, 0.6f, "arena/country/vine"),
-            new Scenery("arena/country/cottage").On(look.Near(-4.6f, -5.2f, by: 0.4f)),
-            new Scenery("arena/country/cart").On(look.Near(-8.2f, -1.5f, by: 0.5f)),
-            Flock(look.Near(0.4f, -6.6f, by: 0.3f), "arena/country/sheep"),
+            new Scenery("arena/country/cottage").On(look.Around(-4.6f, -5.2f, by: 0.4f)),
+            new Scenery("arena/country/cart").On(look.Around(-8.2f, -1.5f, by: 0.5f)),
+            Flock(look.Around(0.4f, -6.6f, by: 0.3f), "arena/country/sheep"),
             Scenery.Alive("arena/country/goose").Placed(-6.2f, 0, -2.4f)
         );
     }

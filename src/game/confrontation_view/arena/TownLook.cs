@@ -66,9 +66,15 @@ public sealed class TownLook
     /// <summary>One wall tint of the town's, by its dice.</summary>
     public Colour AnyWall() => Walls[Dice.Range(0, Walls.Count)];
 
-    /// <summary>A place near the one given, moved by the town's dice by up to so far on either axis.</summary>
-    public Vector3 Near(float x, float z, float by = 0.6f) =>
-        new(x + Dice.Range(-by, by), 0, (FieldsNorth ? z : -z) + Dice.Range(-by, by));
+    /// <summary>
+    /// A place near the one given, moved by the town's dice by up to so far on either axis, and to the other side of
+    /// the road where its fields lie there.
+    /// </summary>
+    public Vector3 Near(float x, float z, float by = 0.6f) => Around(x, FieldsNorth ? z : -z, by);
+
+    /// <summary>The same, but always on the side of the road given.</summary>
+    public Vector3 Around(float x, float z, float by = 0.6f) =>
+        new(x + Dice.Range(-by, by), 0, z + Dice.Range(-by, by));
 
     private static (string[] Houses, string[] Towers, Colour[] Walls) Builds(MapConfig.TownKind kind) =>
         kind switch
