@@ -25,7 +25,8 @@ public static partial class Evenings
     public static string Rebuilt(string markup, TownId town)
     {
         var start = markup.IndexOf(TownMark, StringComparison.Ordinal);
-        if (start < 0)
+        // Rome is the only town of its kind, and its evening was drawn for it alone, dome and all.
+        if (start < 0 || MapChart.KindOf(town) == MapConfig.TownKind.Rome)
             return markup;
         var dice = new Dice(TownLook.SeedOf(town) ^ 0x5EED);
         var (washes, stones) = Colours(MapChart.KindOf(town));
