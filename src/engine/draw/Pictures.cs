@@ -8,6 +8,20 @@ public static class Pictures
     /// <exception cref="ContentException">The file is missing or broken.</exception>
     public static Picture Get(string id) => known.TryGetValue(id, out var picture) ? picture : known[id] = new(id);
 
+    /// <summary>
+    /// A picture drawn from the file of <paramref name="id"/> with its markup rewritten, such as one town's own evening.
+    /// The same key always gives the same picture, which is rewritten once.
+    /// </summary>
+    /// <exception cref="ContentException">The file is missing or broken.</exception>
+    public static Picture Variant(string id, string key, Func<string, string> rewrite)
+    {
+        var name = $"{id}#{key}";
+        if (known.TryGetValue(name, out var picture))
+            return picture;
+        var whole = Get(id);
+        return known[name] = new(whole, rewrite(ContentFiles.ReadText(whole.File)), whole.Size, whole.Pivot);
+    }
+
     public static Picture? Find(string id) => Exists(id) ? Get(id) : null;
 
     public static bool Exists(string id) => known.ContainsKey(id) || ContentFiles.Exists(FileOf(id));

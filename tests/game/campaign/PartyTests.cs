@@ -93,16 +93,45 @@ public sealed class PartyTests : EngineTest
     }
 
     [Fact]
-    public void Evening_falls_differently_on_towns_of_different_kinds()
+    public void Evening_falls_before_each_towns_own_gate_and_Assisi_has_one_too()
     {
         var evenings = new List<Picture?>();
-        foreach (var town in new[] { TownId.PERUGIA, TownId.SPOLETO, TownId.FIRENZE, TownId.GENOVA, TownId.ROMA })
+        foreach (
+            var town in new[]
+            {
+                TownId.PERUGIA,
+                TownId.CORTONA,
+                TownId.SPOLETO,
+                TownId.GENOVA,
+                TownId.ROMA,
+                TownId.ASSISI,
+            }
+        )
         {
             PartyPlay.Prepare(AtGubbio with { Town = town }, won: false, food: 10);
             Play.StartTheEvening().Await("Close town");
-            evenings.Add(PartySceneManager.I.FocusedTownView.Picture);
+            Assert.Same(Evenings.Of(town), PartySceneManager.I.FocusedTownView.Picture);
         }
-        Assert.Distinct(evenings);
+    }
+
+    [Fact]
+    public void Towns_of_one_kind_raise_skylines_of_their_own_on_the_same_country()
+    {
+        var hill = ContentFiles.ReadText(Pictures.Get(MapChart.EveningAt(TownId.PERUGIA)).File);
+        var country = hill[..hill.IndexOf("<!-- The town -->", StringComparison.Ordinal)];
+        var (perugia, cortona) = (Evenings.Rebuilt(hill, TownId.PERUGIA), Evenings.Rebuilt(hill, TownId.CORTONA));
+
+        Assert.NotEqual(perugia, cortona);
+        Assert.Equal(perugia, Evenings.Rebuilt(hill, TownId.PERUGIA));
+        Assert.All(new[] { perugia, cortona }, evening => Assert.StartsWith(country, evening));
+        // Hardly any of the hill towns share the one domed church that all of them once had.
+        var hillTowns = Enum.GetValues<TownId>()
+            .Where(town => town != TownId.UNDEFINED && MapChart.KindOf(town) == MapConfig.TownKind.Hill);
+        Assert.InRange(
+            hillTowns.Count(town => Evenings.Rebuilt(hill, town).Contains("#basilica")),
+            1,
+            hillTowns.Count() / 2
+        );
     }
 
     [Fact]

@@ -92,6 +92,25 @@ public sealed class PiazzaTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("EN", false)]
+    [InlineData("IT", true)]
+    public void Every_wording_of_the_crowd_gathering_fits_the_message(string locale, bool largeFonts)
+    {
+        Play.Speaking(locale, largeFonts);
+        Enter([WITCH], [WITCH]);
+
+        List<string> faults = [];
+        foreach (var first in new[] { true, false })
+            for (var round = 0; round < 4; round++)
+            {
+                Piazza.ShowModalMessage(PiazzaSpeechManager.Gathering(first), null, null, autoCloseWhenShort: false);
+                Play.Run(8);
+                faults.AddRange(Proofreader.FaultsOnScreen());
+            }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     [Fact]
     public void A_modal_message_outlives_the_short_one_whose_box_it_took()
     {

@@ -43,7 +43,7 @@ public static class FoodManager
         }
 
         var effort = Say(MarchCost == 1 ? Label.PICNIC_EFFORT_SMALL : Label.PICNIC_EFFORT, MarchCost);
-        mm.EatDescription.Value = Say(Label.PICNIC_STOP, effort);
+        mm.EatDescription.Value = MarchWords.HaltOnTheWayTo(ConfrontationManager.I.Town.Config.TownID, effort);
         var body = mm.EatDescription.Body;
         TFX.RevealCharacters(
             new(body, body.Value, TFX.WriteSpeedFast, TFX.WriteSpeedFast) { CallbackOnTypeEnded = Ask }
