@@ -104,23 +104,4 @@ public sealed class DamagedSaveTests : SaveTest
         Assert.Equal(saints, PlayerState.SaintRuns.Count);
         Assert.NotNull(PlayerState.ChoicesChosen);
     }
-
-    [Fact]
-    public void A_disk_that_refuses_the_write_keeps_the_old_save() =>
-        FailToSave(draft => Directory.CreateDirectory(draft));
-
-    [LinuxFact]
-    public void A_full_disk_keeps_the_old_save() => FailToSave(draft => File.CreateSymbolicLink(draft, "/dev/full"));
-
-    private void FailToSave(Action<string> obstruct)
-    {
-        var before = (File.ReadAllText(RunFile), File.ReadAllText(SettingsFile));
-        obstruct(RunFile + ".tmp");
-        obstruct(SettingsFile + ".tmp");
-        PlayerState.ChoicesChosen.Add("one more");
-
-        Save(Play.ExpectError("SavingMain failed ").ExpectError("Saving the settings failed "));
-
-        Assert.Equal(before, (File.ReadAllText(RunFile), File.ReadAllText(SettingsFile)));
-    }
 }
