@@ -86,6 +86,10 @@ public sealed class DamagedSaveTests : SaveTest
 
         Assert.True(File.Exists(SettingsFile + ".damaged"));
         Assert.Empty(SaveManager.GetSettingsForSettings().Keys);
+        Assert.Contains(
+            new Notice(Label.SETTINGS_DAMAGED_TITLE, Label.SETTINGS_DAMAGED, Aside: SettingsFile + ".damaged"),
+            Notices.Pending
+        );
     }
 
     [Theory]

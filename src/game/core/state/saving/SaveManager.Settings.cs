@@ -7,6 +7,8 @@ public sealed partial class SaveManager
 {
     private const string CrossRunPrefix = "PlayerState_";
 
+    private static string SettingsPath => Path.Combine(AppDatapath, SettingsFileName);
+
     /// <summary>The settings file as it is now, for reading; empty when it cannot be read.</summary>
     public static KeyValueStore GetSettingsForSettings()
     {
@@ -17,11 +19,20 @@ public sealed partial class SaveManager
         catch (Exception e) when (IsDiskTrouble(e))
         {
             Log.Error("RefreshFromSaveData failed ", e);
+            Notices.Post(
+                new(
+                    Label.SETTINGS_UNREADABLE_TITLE,
+                    Label.SETTINGS_UNREADABLE,
+                    StoreException.Explain(e, SettingsPath, writing: false)
+                ),
+                once: true
+            );
             return KeyValueStore.InMemory();
         }
     }
 
-    public static void SaveSettings(
+    /// <returns>Why the settings could not be written, if they could not.</returns>
+    public static StoreException? SaveSettings(
         int langIndex,
         float controllerSensitivity,
         int resolutionIndex,
@@ -51,7 +62,8 @@ public sealed partial class SaveManager
         });
 
     /// <summary>Writes what outlasts a run: the saints, and what the player has been taught.</summary>
-    public static void SaveInSettingsNotSettings() =>
+    /// <returns>Why they could not be written, if they could not.</returns>
+    public static StoreException? SaveInSettingsNotSettings() =>
         ChangeSettings(file =>
         {
             foreach (var field in CrossRunFields())
@@ -99,11 +111,12 @@ public sealed partial class SaveManager
         PlayerState.ConfrontationHintsSuggested = [];
         PlayerState.TutorialMarchSkip = false;
         PlayerState.SaintRuns = [];
-        SaveInSettingsNotSettings();
+        if (SaveInSettingsNotSettings() is { } trouble)
+            Notices.Post(new(Label.SAINTS_NOT_WRITTEN_TITLE, Label.SAINTS_NOT_WRITTEN, trouble));
     }
 
     // A file that cannot be opened is not written either, or the other writer's keys would be lost.
-    private static void ChangeSettings(Action<KeyValueStore> change) =>
+    private static StoreException? ChangeSettings(Action<KeyValueStore> change) =>
         Attempt(
             "Saving the settings failed ",
             () =>
@@ -111,7 +124,8 @@ public sealed partial class SaveManager
                 var file = OpenSettings();
                 change(file);
                 file.Save();
-            }
+            },
+            SettingsPath
         );
 
     private static KeyValueStore OpenSettings()
@@ -119,7 +133,7 @@ public sealed partial class SaveManager
         if (!StandardSave())
             return SwitchPeristenceManager.PersistentSettings;
 
-        var path = Path.Combine(AppDatapath, SettingsFileName);
+        var path = SettingsPath;
         try
         {
             return KeyValueStore.Open(path);
@@ -127,7 +141,8 @@ public sealed partial class SaveManager
         catch (InvalidDataException e)
         {
             Log.Warning("RefreshFromSaveData failed " + e.Message);
-            KeyValueStore.SetAside(path);
+            var aside = KeyValueStore.SetAside(path);
+            Notices.Post(new(Label.SETTINGS_DAMAGED_TITLE, Label.SETTINGS_DAMAGED, Aside: aside), once: true);
             return new KeyValueStore(path);
         }
     }

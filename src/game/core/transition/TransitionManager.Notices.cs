@@ -1,0 +1,43 @@
+using static Quillane.QuillaneI18n;
+
+namespace HM;
+
+// The card that tells the player what became of their files, over whatever else is open.
+public sealed partial class TransitionManager
+{
+    private readonly List<Notice> told = [];
+
+    private const float CardHeight = 580;
+    private const float CardHeightForMore = 800;
+
+    public Modal NoticeCard = null!;
+    public Text NoticeTitle = null!;
+    public Text NoticeWords = null!;
+
+    /// <summary>The player has read the card: it closes, or shows what has come meanwhile.</summary>
+    public void NoticesRead()
+    {
+        Notices.Read(told);
+        told.Clear();
+        NoticeCard.Active = false;
+        TellWhatIsPending();
+    }
+
+    /// <summary>Shows whatever is waiting to be told, once the scene can be seen; a scene being left leaves it to the next.</summary>
+    private void TellWhatIsPending()
+    {
+        if (Notices.Pending.Count == 0 || Transitioning || IsCovered)
+            return;
+        told.Clear();
+        told.AddRange(Notices.Pending);
+        NoticeCard.Height = told.Count > 1 ? CardHeightForMore : CardHeight;
+        if (told is [var only])
+            (NoticeTitle.Value, NoticeWords.Value) = (TLabel(only.Title), only.Text());
+        else
+            (NoticeTitle.Value, NoticeWords.Value) = (
+                TLabel(Label.NOTICE_TITLE),
+                string.Join("<br><br>", told.Select(notice => $"<b>{TLabel(notice.Title)}.</b> {notice.Text()}"))
+            );
+        NoticeCard.Active = true;
+    }
+}
