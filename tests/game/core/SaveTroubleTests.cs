@@ -62,4 +62,24 @@ public sealed class SaveTroubleTests : SaveTest
         Play.Run(0.3f);
         Assert.True(TransitionManager.I.Saving.Active);
     }
+
+    [Fact]
+    public void A_saint_that_another_copy_of_the_game_wrote_meanwhile_stays_in_the_hall_unless_the_past_is_forgotten()
+    {
+        var other = KeyValueStore.Open(SettingsFile);
+        var theirs = other.Get<List<PlayerState.SaintRun>>("PlayerState_SaintRuns");
+        other.Set("PlayerState_SaintRuns", theirs.Append(new() { NameUsed = "Francesco", DayOfDeath = 4 }));
+        other.Save();
+        PlayerState.SaintRuns.Add(new() { NameUsed = "Ugo", DayOfDeath = 9 });
+
+        SaveManager.I.SaveState(atParty: false);
+        Play.Run(0.6f);
+        PlayerState.SaintRuns = [];
+        SaveManager.I.LoadPlayStateSettings();
+        Assert.Equal(["Chiara", "Francesco", "Ugo"], PlayerState.SaintRuns.Select(saint => saint.NameUsed));
+
+        SaveManager.I.ClearPersistence(alsoSettings: true);
+        SaveManager.I.LoadPlayStateSettings();
+        Assert.Empty(PlayerState.SaintRuns);
+    }
 }
