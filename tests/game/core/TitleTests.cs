@@ -53,6 +53,21 @@ public class TitleTests : EngineTest
     }
 
     [Fact]
+    public void A_word_on_the_title_leaves_the_focus_on_the_saved_run_once_it_is_read()
+    {
+        SaveARunAndReturn();
+        File.WriteAllText(Path.Combine(Platform.UserFolder, SaveManager.SettingsFileName), "{ \"SETTINGS_");
+        Play.Using(Hands.Keyboard).Enter(HMManager.Scene.Start).Await(nameof(Label.NOTICE_OK));
+        Play.Run(0.5f).Press(Control.Down).Run(0.3f);
+        Assert.Equal(TransitionManager.I.NoticeOk, SpriteButton.lastSelected);
+
+        Play.Press(Control.Enter).Run(0.3f);
+
+        Assert.False(TransitionManager.I.NoticeCard.Active);
+        Assert.Equal(StartManager.I.Continue, SpriteButton.lastSelected);
+    }
+
+    [Fact]
     public void The_farewell_promises_to_keep_the_order_only_while_a_run_is_kept()
     {
         Play.StartGame().Click(Label.QUIT_GAME);

@@ -86,12 +86,14 @@ internal static class TransitionLayout
             (manager.NoticeTitle = new Heading()),
             new Ivy(),
             (manager.NoticeWords = new Paragraph()),
-            new Button(Label.NOTICE_OK, manager.NoticesRead)
-            {
-                Colour = Palette.Lapis,
-                Starter = true,
-                InhibitTime = Pressable.BriefInhibit,
-            },
+            (
+                manager.NoticeOk = new Button(Label.NOTICE_OK, manager.NoticesRead)
+                {
+                    Colour = Palette.Lapis,
+                    Starter = true,
+                    InhibitTime = Pressable.BriefInhibit,
+                }
+            ),
         };
 
     private static Button Choice(Label label, Action action, Colour colour) =>
