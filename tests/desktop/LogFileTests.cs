@@ -19,12 +19,11 @@ public sealed class LogFileTests : EngineTest
     {
         var folder = Play.Host.UserFolder;
         var (log, older) = (Path.Combine(folder, LogFile.Name), Path.Combine(folder, LogFile.OlderName));
-        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory("hallowmark-elsewhere-").FullName, "passwd");
-        File.WriteAllText(elsewhere, "not the game's");
+        using var elsewhere = new FileOutside();
         if (planted == Planted.Pipe)
             KeyValueStoreTests.MakePipe(log);
         else
-            File.CreateSymbolicLink(planted == Planted.LinkAtTheLog ? log : older, elsewhere);
+            File.CreateSymbolicLink(planted == Planted.LinkAtTheLog ? log : older, elsewhere.Path);
 
         // A pipe opened for writing would wait for a reader for ever.
         var writing = Task.Run(() =>
@@ -39,7 +38,7 @@ public sealed class LogFileTests : EngineTest
         });
         Assert.True(writing.Wait(TimeSpan.FromSeconds(30)), "The log waited");
 
-        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        Assert.True(elsewhere.IsUntouched);
         if (planted == Planted.Pipe)
         {
             Assert.Equal(FileTrouble.NotAFile, writing.Result);
@@ -50,6 +49,5 @@ public sealed class LogFileTests : EngineTest
         Assert.Equal(FileKind.File, FileKinds.At(log));
         Assert.Contains("The last line", File.ReadAllText(log));
         Assert.Equal(planted == Planted.LinkAtTheOlderLog ? FileKind.File : FileKind.Missing, FileKinds.At(older));
-        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
     }
 }

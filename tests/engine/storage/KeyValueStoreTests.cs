@@ -73,8 +73,7 @@ public sealed class KeyValueStoreTests : EngineTest
     [InlineData(Planted.LinkAtTheFile)]
     public void A_save_writes_a_file_of_its_own_whatever_stands_at_its_names_and_follows_no_link(Planted planted)
     {
-        var elsewhere = Path.Combine(Directory.CreateTempSubdirectory("hallowmark-elsewhere-").FullName, "passwd");
-        File.WriteAllText(elsewhere, "not the game's");
+        using var elsewhere = new FileOutside();
         var draft = path + ".tmp";
         switch (planted)
         {
@@ -82,13 +81,13 @@ public sealed class KeyValueStoreTests : EngineTest
                 File.WriteAllText(draft, "{ \"half\": ");
                 break;
             case Planted.LinkAtTheDraft:
-                File.CreateSymbolicLink(draft, elsewhere);
+                File.CreateSymbolicLink(draft, elsewhere.Path);
                 break;
             case Planted.FolderAtTheDraft:
                 Directory.CreateDirectory(Path.Combine(draft, "inside"));
                 break;
             case Planted.LinkAtTheFile:
-                File.CreateSymbolicLink(path, elsewhere);
+                File.CreateSymbolicLink(path, elsewhere.Path);
                 break;
         }
 
@@ -96,10 +95,9 @@ public sealed class KeyValueStoreTests : EngineTest
         store.Set("turn", 2);
         store.Save();
 
-        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        Assert.True(elsewhere.IsUntouched);
         Assert.Equal((FileKind.File, FileKind.Missing), (FileKinds.At(path), FileKinds.At(draft)));
         Assert.Equal(2, KeyValueStore.Open(path).Get<int>("turn"));
-        Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
     }
 
     [LinuxTheory]
