@@ -35,6 +35,33 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_file_where_the_folder_should_be_is_told_of_on_the_title_and_nothing_is_kept_anywhere_else()
+    {
+        File.WriteAllText(desktop.UserFolder, "not a folder");
+        var temporary = Directory.CreateTempSubdirectory("hallowmark-temporary-").FullName;
+        var game = desktop.Start(TheGame, ("TMPDIR", temporary));
+        var window = desktop.AwaitWindow();
+        desktop.Do($"windowsize {window} 1280 720 windowmove {window} 20 20");
+
+        var platform = new VirtualPlatform { WindowSize = new(1280, 720) };
+        Directory.Delete(platform.UserFolder);
+        File.WriteAllText(platform.UserFolder, "");
+        using (var playtest = Playtest.Bare(platform).ExpectError("The folder for saves cannot be used "))
+        {
+            playtest.StartGame().Await(nameof(Label.NOTICE_OK));
+            using var expected = playtest.Run(1).Draw();
+            game.Await("the word that nothing is kept", () => desktop.Likeness(window, expected) > 0.93);
+        }
+        File.Delete(platform.UserFolder);
+        desktop.CloseWindow();
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal("not a folder", File.ReadAllText(desktop.UserFolder));
+        Assert.Empty(Directory.GetFileSystemEntries(temporary, "hallowmark*"));
+        Directory.Delete(temporary, recursive: true);
+    }
+
+    [LinuxFact]
     public void Clicks_faster_than_frames_all_arrive_where_they_were_made_and_so_do_keys_and_text()
     {
         var devices = desktop.Start(ThisProgram.With("devices"));

@@ -73,6 +73,7 @@ public sealed partial class TransitionManager : Singleton<TransitionManager>
                     .OnComplete(() =>
                     {
                         Cover.Active = false;
+                        TellWhatIsPending();
                         callback?.Invoke();
                     });
             }
@@ -105,7 +106,10 @@ public sealed partial class TransitionManager : Singleton<TransitionManager>
         (Cover.Opacity, Cover.Active) = (1, true);
         (OverlayBack.Opacity, OverlayBack.Active) = (0, false);
         ShowLoadingScreen(travelling);
+        Notices.Posted += TellWhatIsPending;
     }
+
+    protected override void OnDestroy() => Notices.Posted -= TellWhatIsPending;
 
     protected override void OnStart()
     {

@@ -6,7 +6,7 @@ namespace HM;
 /// </summary>
 public sealed class SelectablesGroup : Component
 {
-    public const int MaxLayers = 20;
+    public const int MaxLayers = 21;
 
     private static int generation;
 

@@ -46,7 +46,8 @@ public sealed partial class PlayerSettingsUI
             (largeFonts, skin) = (UsingLargeFonts, UsingSkinAndEnabled);
         }
 
-        internal readonly void Save() =>
+        /// <returns>Why they could not be written, if they could not.</returns>
+        internal readonly StoreException? Save() =>
             SaveManager.SaveSettings(
                 langIndex,
                 controllerSensitivity,

@@ -108,8 +108,7 @@ public class StoryTellingTests : EngineTest
         PartyKilling killer
     )
     {
-        File.WriteAllText(RunFile, "{}");
-        Play.Lose(cause, before);
+        Play.Lose(cause, before, meanwhile: PlantARunFile);
 
         Assert.Equal((cause, killer), (CutSceneManager.I.Endings.Cause, CutSceneManager.I.Endings.PartyThatKills));
         AssertSaintIsWrittenAndShownAfter(pages: 4);
@@ -145,8 +144,7 @@ public class StoryTellingTests : EngineTest
     [Fact]
     public void A_win_ends_the_run_at_once_and_leads_to_the_hall_with_a_crown()
     {
-        File.WriteAllText(RunFile, "{}");
-        Play.Win();
+        Play.Win(meanwhile: PlantARunFile);
 
         AssertSaintIsWrittenAndShownAfter(pages: 3);
         Assert.True(StartManager.I.FocusedSaintCrown.Active);
@@ -172,6 +170,9 @@ public class StoryTellingTests : EngineTest
         Assert.Equal(years, sanctity.Years);
         Assert.Contains(noted, sanctity.Notes);
     }
+
+    // Once the title has looked, for it would put a file that holds no run aside.
+    private static void PlantARunFile() => File.WriteAllText(RunFile, "{}");
 
     private void AssertSaintIsWrittenAndShownAfter(int pages)
     {
