@@ -86,10 +86,33 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void No_display_is_one_clear_line() => AssertRefuses("no display", ("DISPLAY", null));
+    public void A_second_copy_on_the_same_folder_says_so_in_a_window_and_leaves_the_first_alone_until_it_is_killed()
+    {
+        var first = desktop.Start(TheGame);
+        desktop.AwaitWindow();
+        var before = FilesBesideTheLog();
+
+        var second = desktop.Start(TheGame);
+        desktop.AwaitAlert(second);
+        Assert.Equal(["Hallowmark is already open on " + desktop.UserFolder + "."], second.Errors);
+        desktop.Do("key Return");
+
+        Assert.Equal(2, second.AwaitExit());
+        Assert.Equal(before, FilesBesideTheLog());
+
+        first.Kill();
+        var third = desktop.Start(TheGame);
+        desktop.AwaitWindow();
+        desktop.CloseWindow();
+        Assert.Equal(0, third.AwaitExit());
+    }
 
     [LinuxFact]
-    public void No_OpenGL_is_one_clear_line() => AssertRefuses("no OpenGL", ("SDL_OPENGL_LIBRARY", "none-such.so"));
+    public void No_display_is_one_clear_line() => AssertRefuses("no display", alerted: false, ("DISPLAY", null));
+
+    [LinuxFact]
+    public void No_OpenGL_is_one_clear_line() =>
+        AssertRefuses("no OpenGL", alerted: true, ("SDL_OPENGL_LIBRARY", "none-such.so"));
 
     [LinuxFact]
     public void A_broken_picture_is_named()
@@ -101,6 +124,8 @@ public sealed class RealWindowTests : IDisposable
         CopyFolder(AppContext.BaseDirectory, copy);
 
         var game = desktop.Start(new ProcessStartInfo("dotnet", [Path.Combine(copy, "Hallowmark.dll")]));
+        desktop.AwaitAlert(game);
+        desktop.Do("key Return");
 
         Assert.NotEqual(0, game.AwaitExit());
         Assert.Contains("content/art/title/icon.svg", game.Errors[^1]);
@@ -116,9 +141,22 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    private void AssertRefuses(string reason, (string, string?) environment)
+    // The lock is left out, since reading it would take a share of it.
+    private Dictionary<string, string> FilesBesideTheLog() =>
+        Directory
+            .GetFiles(desktop.UserFolder)
+            .Where(file => !file.EndsWith(".log") && !file.EndsWith(FolderLock.FileName))
+            .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+
+    /// <param name="alerted">There is a screen to show the reason on, as well as standard error.</param>
+    private void AssertRefuses(string reason, bool alerted, (string, string?) environment)
     {
         var game = desktop.Start(TheGame, environment);
+        if (alerted)
+        {
+            desktop.AwaitAlert(game);
+            desktop.Do("key Return");
+        }
 
         Assert.Equal(1, game.AwaitExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
