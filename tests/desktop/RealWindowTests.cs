@@ -114,31 +114,33 @@ public sealed class RealWindowTests : IDisposable
     public void No_OpenGL_is_one_clear_line() =>
         AssertRefuses("no OpenGL", alerted: true, ("SDL_OPENGL_LIBRARY", "none-such.so"));
 
-    [LinuxFact]
-    public void A_broken_picture_is_named()
+    [LinuxTheory]
+    [InlineData("config/units.yaml", "InitialLoyalty: 3", "InitialLoyalty: three")]
+    [InlineData("config/bindings.yaml", "[Enter,", "[Entr,")]
+    [InlineData("fonts/Alegreya_500Medium.ttf", null, null)]
+    [InlineData("art/title/icon.svg", null, null)]
+    public void A_damaged_file_of_its_own_stops_the_game_at_once_in_a_window_that_names_it(
+        string file,
+        string? words,
+        string? instead
+    )
     {
-        // The game looks for its content beside itself first, so a copy of it can be given a broken one.
+        // The game looks for its content beside itself first, so a copy of it can be given a damaged one.
         var copy = Path.Combine(desktop.UserFolder, "copy");
-        CopyFolder(ContentFiles.Root, Path.Combine(copy, "content"));
-        File.WriteAllText(Path.Combine(copy, "content/art/title/icon.svg"), "<svg width=");
-        CopyFolder(AppContext.BaseDirectory, copy);
+        ContentCopy.CopyFolder(AppContext.BaseDirectory, copy);
+        var content = new ContentCopy(Path.Combine(copy, "content"));
+        var line = 0;
+        if (words is null)
+            content.CutShort(file);
+        else
+            line = content.Misspell(file, words, instead!);
 
         var game = desktop.Start(new ProcessStartInfo("dotnet", [Path.Combine(copy, "Hallowmark.dll")]));
         desktop.AwaitAlert(game);
         desktop.Do("key Return");
 
-        Assert.NotEqual(0, game.AwaitExit());
-        Assert.Contains("content/art/title/icon.svg", game.Errors[^1]);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        Assert.Equal(1, game.AwaitExit());
+        Assert.StartsWith($"Hallowmark cannot run: content/{file}{(line > 0 ? $":{line}" : "")}", game.Errors[^1]);
     }
 
     // The lock is left out, since reading it would take a share of it.

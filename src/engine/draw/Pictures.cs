@@ -19,6 +19,26 @@ public static class Pictures
             .Where(file => !file.StartsWith(SvgLoader.PiecesFolder + "/", StringComparison.Ordinal))
             .Select(file => file["art/".Length..^".svg".Length]);
 
+    /// <summary>
+    /// Every picture reads, and will draw: either it was compiled ahead of time from this very source, or it loads now,
+    /// which only a picture changed since takes the time for. Safe to call from any thread, as it keeps nothing.
+    /// </summary>
+    /// <exception cref="ContentException">The first of them, in the order of their files, that does not.</exception>
+    public static void Check() =>
+        ContentFiles.ReadAll(
+            AllIds()
+                .Select(id =>
+                    (Action)(
+                        () =>
+                        {
+                            var picture = new Picture(id);
+                            if (!Drawings.Compiled.Holds(picture))
+                                SvgLoader.Load(picture.File).Dispose();
+                        }
+                    )
+                )
+        );
+
     internal static string FileOf(string id) => $"art/{id}.svg";
 
     internal static void Reset() => known.Clear();

@@ -29,7 +29,9 @@ public static partial class SvgLoader
         catch (Exception e)
         {
             svg.Dispose();
-            throw new ContentException(file, e.Message, cause: e);
+            // The borrowed pieces go in at the end, so a line of the file is the same line of what was read.
+            var line = e.GetBaseException() is XmlException broken ? broken.LineNumber : 0;
+            throw new ContentException(file, e.GetBaseException().Message, line, e);
         }
     }
 
