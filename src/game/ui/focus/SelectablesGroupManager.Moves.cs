@@ -159,9 +159,9 @@ public sealed partial class SelectablesGroupManager
         pressed = Focus is { Disabled: false } focus ? focus.SpriteObj : SpriteButton.CurrMouseOverButton;
         if (pressed is not null)
             pressed.EnforcePress();
-        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant.
-        else if (Focus is { SpriteObj.ComesBack: true })
-            return;
+        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant; it says so.
+        else if (Focus is { SpriteObj.ComesBack: true } waiting)
+            waiting.SpriteObj.Refuse();
         else
             ShowWhatAPressWouldDo();
     }
