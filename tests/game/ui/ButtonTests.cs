@@ -64,7 +64,7 @@ public class ButtonTests : EngineTest
             Input.Post(InputEvent.Set(Control.MouseLeft, 0));
         }
         Play.Step(3);
-        Assert.True(Mixer.IsPlaying("fx/refused") && left.Position != rest);
+        Assert.True(button.IsRefusing && Mixer.IsPlaying("fx/refused"));
         button.DoEnable();
         Play.RunUntil(() => !Input.Pending).Run(1);
         Assert.Empty(calls);
@@ -74,11 +74,12 @@ public class ButtonTests : EngineTest
         Play.ClickAt(left.At).ClickAt(left.At).Step(2);
         Assert.Equal(["left"], calls);
         Assert.True(Mixer.IsPlaying("fx/refused"));
+        Play.Run(1.2f).MoveMouse(new(0, -400)).Using(Hands.Keyboard).PointAt(left).Using(Hands.Mouse);
         Stage.Register("Start", _ => Furniture.Install());
         TransitionManager.I.ChangeScene(HMManager.Scene.Start);
-        Play.Run(0.2f).ClickAt(right.At).Step(2);
+        Play.Run(0.2f).Press(Control.Enter).ClickAt(right.At).Step(2);
         Assert.Equal(["left"], calls);
-        Assert.NotEqual(300, right.X);
+        Assert.True(right.SpriteButton.IsRefusing && button.IsRefusing);
     }
 
     [Fact]

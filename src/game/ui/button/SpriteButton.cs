@@ -109,6 +109,9 @@ public sealed partial class SpriteButton : Component
     /// <summary>Runs instead of the launch, wherever the pointer is by then.</summary>
     public Action? OnMouseUpCustomAction { get; set; }
 
+    /// <summary>It is shaking its head at a press that it could not take.</summary>
+    public bool IsRefusing => shaking?.IsAlive == true;
+
     /// <summary>It was launched less than <see cref="InhibitTime"/> ago.</summary>
     public bool IsInhibited => Clock.Time - lastClickedOn < InhibitTime;
 
@@ -143,7 +146,8 @@ public sealed partial class SpriteButton : Component
 
     public void Launched(Action? callback = null)
     {
-        if (IsInhibited)
+        // A shortcut comes here straight, and is refused as a press would be.
+        if (IsInhibited || TransitionManager.CoversUp(Node))
         {
             Refuse();
             return;
@@ -250,7 +254,7 @@ public sealed partial class SpriteButton : Component
     /// </summary>
     public void Refuse()
     {
-        if (shaking?.IsAlive == true || !Node.IsShown)
+        if (IsRefusing || !Node.IsShown)
             return;
         var width = Node.Find<HitArea>()?.Area.Width ?? 0;
         shaking = Node.PunchPosition(
