@@ -119,8 +119,9 @@ public static partial class RulePickerHelper
     }
 
     /// <summary>
-    /// The walls take an answer only once they face the player with the answers on them, and the question above has
-    /// been written out: a click that comes sooner was meant for something else, such as the question before.
+    /// The walls take an answer only once they face the player with the answers on them, and a new question is asked
+    /// for this only once it has been written out: a click that comes sooner was meant for something else, such as
+    /// the question before.
     /// </summary>
     private static void EnableAnswersOnceShown(RulePicker r)
     {
