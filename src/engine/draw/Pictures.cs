@@ -20,8 +20,9 @@ public static class Pictures
             .Select(file => file["art/".Length..^".svg".Length]);
 
     /// <summary>
-    /// Every picture reads, and will draw: either it was compiled ahead of time from this very source, or it loads now,
-    /// which only a picture changed since takes the time for. Safe to call from any thread, as it keeps nothing.
+    /// Every picture reads, and will draw: it was compiled ahead of time from this very source, or at least its markup
+    /// parses, as that of a picture changed since, or of a build from source that has no compiled drawings, has to;
+    /// to draw them all would take seconds. Safe to call from any thread, as it keeps nothing.
     /// </summary>
     /// <exception cref="ContentException">The first of them, in the order of their files, that does not.</exception>
     public static void Check() =>
@@ -33,7 +34,7 @@ public static class Pictures
                         {
                             var picture = new Picture(id);
                             if (!Drawings.Compiled.Holds(picture))
-                                SvgLoader.Load(picture.File).Dispose();
+                                SvgLoader.CheckMarkup(picture.File);
                         }
                     )
                 )

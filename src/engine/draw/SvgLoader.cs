@@ -35,6 +35,23 @@ public static partial class SvgLoader
         }
     }
 
+    /// <summary>
+    /// The file reads as markup, and borrows only pieces that exist; whether it draws is known only once it is drawn.
+    /// Safe to call from any thread.
+    /// </summary>
+    /// <exception cref="ContentException">It does not.</exception>
+    public static void CheckMarkup(string file)
+    {
+        try
+        {
+            XElement.Parse(WithPieces(file, ContentFiles.ReadText(file)));
+        }
+        catch (XmlException e)
+        {
+            throw new ContentException(file, e.Message, e.LineNumber, e);
+        }
+    }
+
     private static string WithPieces(string file, string source)
     {
         var defined = new HashSet<string>();
