@@ -130,9 +130,10 @@ step name-suggested 2 click 0.638 0.70
 step opening 8 click 0.805 0.70
 step chapter 10 click 0.885 0.933
 # The chapter's Begin, then the middle answer of each of the four questions: the first question's ring stands ready
-# after Begin, and each later one shows its ring at the first Enter and takes the answer at the second.
+# after Begin, and each later one shows its ring at the first Enter and takes the answer at the second. A question
+# takes no answer until it is written out, which the longest is within some four seconds of the answer before.
 for rule in 1 2 3 4 5 6 7 8; do
-  step "rule-$rule" 4 press Return
+  step "rule-$rule" 6 press Return
 done
 step rule-adopted 8 click 0.474 0.943
 step state-of-the-order 8 press Return
@@ -154,20 +155,25 @@ done
 choose_units marcher
 step set-out 10 click 0.895 0.823
 # Begging, the meals and the gate, as many as the road has; a panel takes a while to listen. The square is there once
-# its red Go stands at the foot of the screen.
-red_at() { # x y, as fractions of the window
+# its red Go stands at the foot of the screen, over the dark strip of the controls' names: a red coat that stands
+# where Go would, as a cardinal's at some towns' party, has grass or the road beneath it.
+colour_at() { # x y, as fractions of the window, and a test of r, g and b
   import -window root -crop "1x1+$(awk -v at="$X" -v size="$WIDTH" -v f="$1" 'BEGIN { printf "%d", at + size * f }')+$(
-    awk -v at="$Y" -v size="$HEIGHT" -v f="$2" 'BEGIN { printf "%d", at + size * f }')" -format '%[fx:r>0.6 && g<0.3 && b<0.3]' info:
+    awk -v at="$Y" -v size="$HEIGHT" -v f="$2" 'BEGIN { printf "%d", at + size * f }')" -format "%[fx:$3]" info:
+}
+go_stands() {
+  [[ $(colour_at 0.239 0.906 'r>0.6 && g<0.3 && b<0.3') == 1 ]] &&
+    [[ $(colour_at 0.42 0.975 'r<0.3 && g<0.2 && b<0.15') == 1 ]]
 }
 for panel in $(seq 30); do
-  [[ $(red_at 0.239 0.906) == 1 ]] && break
+  go_stands && break
   step "on-the-road-$panel" 5 press Return
 done
 # The battle stops for a word now and then, and Go carries it on; then the results, and the party or the end of the
 # order, until the game saves what the turn did.
 step battle 10 click 0.255 0.906
 for panel in $(seq 40); do
-  if [[ $(red_at 0.239 0.906) == 1 ]]; then
+  if go_stands; then
     step "battle-$panel" 8 click 0.255 0.906
   else
     step "after-the-battle-$panel" 5 press Return

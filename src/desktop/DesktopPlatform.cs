@@ -101,7 +101,7 @@ internal sealed unsafe class DesktopPlatform(GameWindow window, Devices devices,
 
     public void Quit() => QuitWanted = true;
 
-    private static string PreferredLanguage()
+    internal static string PreferredLanguage()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);

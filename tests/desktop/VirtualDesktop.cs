@@ -9,6 +9,7 @@ public sealed class VirtualDesktop : IDisposable
 {
     public const int Width = 1366;
     public const int Height = 900;
+    private const string GameWindowTitle = "Hallowmark";
 
     private readonly string folder = Directory.CreateTempSubdirectory("hallowmark-desktop-").FullName;
     private readonly List<RunningProgram> programs = [];
@@ -57,6 +58,24 @@ public sealed class VirtualDesktop : IDisposable
         if (managed)
             Do($"windowactivate --sync {window}");
         return window;
+    }
+
+    /// <summary>
+    /// Waits until a message box of the program's has the keyboard, as a new one has under a window manager, and
+    /// returns its id. The system's boxes go by the game's name, but, unlike its window, name no process.
+    /// </summary>
+    public string AwaitAlert(RunningProgram from)
+    {
+        string? box = null;
+        from.Await("a message box", () => (box = ActiveBox()) is not null);
+        return box!;
+
+        string? ActiveBox()
+        {
+            var active = Start("xdotool", "getactivewindow", "getwindowname", "getwindowpid");
+            active.AwaitExit();
+            return active.Output is [GameWindowTitle] ? Do("getactivewindow")[0] : null;
+        }
     }
 
     /// <summary>Where the window stands and how large it is, as the X server has it.</summary>

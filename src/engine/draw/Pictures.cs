@@ -33,6 +33,27 @@ public static class Pictures
             .Where(file => !file.StartsWith(SvgLoader.PiecesFolder + "/", StringComparison.Ordinal))
             .Select(file => file["art/".Length..^".svg".Length]);
 
+    /// <summary>
+    /// Every picture reads, and will draw: it was compiled ahead of time from this very source, or at least its markup
+    /// parses, as that of a picture changed since, or of a build from source that has no compiled drawings, has to;
+    /// to draw them all would take seconds. Safe to call from any thread, as it keeps nothing.
+    /// </summary>
+    /// <exception cref="ContentException">The first of them, in the order of their files, that does not.</exception>
+    public static void Check() =>
+        ContentFiles.ReadAll(
+            AllIds()
+                .Select(id =>
+                    (Action)(
+                        () =>
+                        {
+                            var picture = new Picture(id);
+                            if (!Drawings.Compiled.Holds(picture))
+                                SvgLoader.CheckMarkup(picture.File);
+                        }
+                    )
+                )
+        );
+
     internal static string FileOf(string id) => $"art/{id}.svg";
 
     internal static void Reset() => known.Clear();

@@ -114,9 +114,15 @@ public sealed partial class SelectablesGroupManager
             ShowAwaitedFocus();
         if (InputManager.GetButtonUp(InputAction.Confirm) || InputManager.GetButtonUp(InputAction.GoOrPause))
             Release();
+        var pressing = InputManager.GetButtonDown(InputAction.Confirm) || SpaceTicks();
+        // The ring has only now come to a new group, so the press was made before anybody saw where it stood.
         if (ignoreInputForThisFrame)
+        {
             ignoreInputForThisFrame = false;
-        else if (InputManager.GetButtonDown(InputAction.Confirm) || SpaceTicks())
+            if (pressing)
+                Focus?.SpriteObj.Refuse();
+        }
+        else if (pressing)
             Press();
         else if (TopLayer >= 0)
             Navigate();
@@ -174,13 +180,19 @@ public sealed partial class SelectablesGroupManager
         // Enter ends the line that is being typed, and the field sees to that itself.
         if (TextField.Focused is not null && !InputManager.UsingPad && !OnScreenKeyboard.IsOpen)
             return;
+        // While a scene comes or goes, the button that wears the ring under the cover says that it was not pressed.
+        if (SpriteButton.lastSelected is { HasFocus: true } marked && TransitionManager.CoversUp(marked.Node))
+        {
+            marked.Refuse();
+            return;
+        }
         // A button that has just been used up keeps the marker; a press then brings it to the nearest one in play.
         pressed = Focus is { Disabled: false } focus ? focus.SpriteObj : SpriteButton.CurrMouseOverButton;
         if (pressed is not null)
             pressed.EnforcePress();
-        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant.
-        else if (Focus is { SpriteObj.ComesBack: true })
-            return;
+        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant; it says so.
+        else if (Focus is { SpriteObj.ComesBack: true } waiting)
+            waiting.SpriteObj.Refuse();
         else
             ShowWhatAPressWouldDo();
     }
