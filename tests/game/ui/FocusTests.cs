@@ -227,6 +227,29 @@ public class FocusTests : EngineTest
         Assert.Equal(expected, Focused);
     }
 
+    [Theory]
+    [InlineData(true, "Ahead")]
+    [InlineData(false, "Aside")]
+    public void A_groups_weight_on_a_step_aside_falls_on_its_own_buttons_only(bool inTheSameGroup, string expected)
+    {
+        Play.OpenScene(
+            "Room",
+            scene =>
+            {
+                Stage.Scene.Get<SelectablesGroup>()!.SidewaysCost = 4;
+                var beyond = new Node("Beyond") { Spot("Aside", 150, 200), Spot("Ahead", 0, 330) };
+                scene.Interface.Add([
+                    new Hotspot("Start", (30, 30)) { Starter = true },
+                    inTheSameGroup ? beyond : beyond.With(new SelectablesGroup()),
+                ]);
+            }
+        );
+
+        Play.Press(Control.Down).Press(Control.Up);
+
+        Assert.Equal(expected, Focused);
+    }
+
     [Fact]
     public void Where_the_player_must_choose_escape_pauses_and_the_pads_back_button_does_nothing()
     {
