@@ -43,7 +43,7 @@ public class TitleTests : EngineTest
     public void The_title_offers_a_saved_run_before_a_new_one()
     {
         Play.StartGame().Await(nameof(Label.NEW_GAME));
-        Play.Run(0.3f);
+        Play.Run(0.3f).Press(Control.Down);
         Assert.Equal(StartManager.I.NewGamePanelOpener, SpriteButton.lastSelected);
 
         SaveARunAndReturn();

@@ -109,7 +109,7 @@ public sealed class FoodComparer : Singleton<FoodComparer>
         UpdateProjections();
         Piazza.ShowPet();
         (FullPanelA.Active, FullPanelB.Active) = (true, false);
-        OpenFullPanelB.Selected();
+        SelectablesGroupManager.FocusWhenInReach(OpenFullPanelB);
         if (!TransitionManager.I.Overlays)
             TransitionManager.I.OpenOverlay();
         Piazza.SidePanels.ScaleTo(0.95f, 1).Eased(Ease.OutBack);
@@ -118,7 +118,7 @@ public sealed class FoodComparer : Singleton<FoodComparer>
     public void CloseFullInfoA()
     {
         (FullPanelA.Active, FullPanelB.Active) = (false, true);
-        CloseFullInfoBButton.Selected();
+        SelectablesGroupManager.FocusWhenInReach(CloseFullInfoBButton);
     }
 
     public void CloseFullInfoB()

@@ -126,7 +126,10 @@ public sealed partial class StartManager : SceneController<StartManager>
         FollowSkin();
         StartButtons.Active = true;
         // A player with a run to go on would otherwise start afresh with one press of Enter.
-        this.After(0.1f, () => (Continue.Disabled ? NewGamePanelOpener : Continue).Selected());
+        this.After(
+            0.1f,
+            () => SelectablesGroupManager.FocusWhenInReach(Continue.Disabled ? NewGamePanelOpener : Continue)
+        );
         PlayerSettingsUI.Applied += FollowSettings;
     }
 

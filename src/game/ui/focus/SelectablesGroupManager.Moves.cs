@@ -243,7 +243,9 @@ public sealed partial class SelectablesGroupManager
 
     /// <summary>
     /// The nearest in that direction, preferring those less than half a screen to the side, and then, among the
-    /// buttons of a group that asks it, those within the arrow's quarter. A tie goes to the later.
+    /// buttons of a group that asks it, those within the arrow's quarter. Each group weighs a step to the side of its
+    /// own buttons as it asks; the buttons of another group searched with it keep their own weights. A tie goes to the
+    /// later.
     /// </summary>
     private static SelectableObjData? Nearest(List<SelectablesGroup> groups, Vector2 origin, MoveDirection direction)
     {
@@ -256,26 +258,28 @@ public sealed partial class SelectablesGroupManager
             _ => Vector2.Zero,
         };
         var aside = new Vector2(ahead.Y, ahead.X);
-        var weights =
-            Vector2.One + Vector2.Abs(aside) * (groups.Select(group => group.SidewaysCost).DefaultIfEmpty(1).Max() - 1);
         return groups
             .SelectMany(group =>
                 group
                     .Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj))
-                    .Select(element => (Element: element, group.KeepsToQuarters))
+                    .Select(element => (Element: element, Group: group))
             )
             .Where(candidate => candidate.Element.SpriteObj.IsInPlay)
             .Select(candidate =>
-                (candidate.Element, candidate.KeepsToQuarters, Offset: candidate.Element.GetScreenPosition() - origin)
+                (candidate.Element, candidate.Group, Offset: candidate.Element.GetScreenPosition() - origin)
             )
             .Where(candidate => direction == MoveDirection.NONE || Vector2.Dot(candidate.Offset, ahead) > Beyond)
             .Reverse()
             .OrderBy(candidate => Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Viewport.Height / 2)
             .ThenBy(candidate =>
-                candidate.KeepsToQuarters
+                candidate.Group.KeepsToQuarters
                 && Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Vector2.Dot(candidate.Offset, ahead)
             )
-            .ThenBy(candidate => (candidate.Offset * weights).LengthSquared())
+            .ThenBy(candidate =>
+                (
+                    candidate.Offset * (Vector2.One + Vector2.Abs(aside) * (candidate.Group.SidewaysCost - 1))
+                ).LengthSquared()
+            )
             .Select(candidate => candidate.Element)
             .FirstOrDefault(IsValidSelectableForSelection);
     }

@@ -112,20 +112,21 @@ public static class FoodManager
     }
 
     /// <summary>
-    /// The fast is the only way to eat that is ready at once, so the keys' marker falls on it; once the meals are
-    /// ready it moves to the best of them, or a hurried Enter would starve the column.
+    /// The fast is the only way to eat that is ready at once, so the keys' marker may fall on it; once the meals are
+    /// ready the focus goes to the best of them, or a hurried Enter would starve the column. A ring that the player
+    /// has taken anywhere else stays where it is.
     /// </summary>
     private static void OfferTheBestMeal(MarchManager mm)
     {
+        var ringedElsewhere = SelectablesGroupManager.Focus is { } ringed && ringed.SpriteObj != mm.EatNo.DoIt;
         if (
-            InputManager.Steps
-            && SpriteButton.lastSelected == mm.EatNo.DoIt
+            !ringedElsewhere
             && new[] { mm.EatFull, mm.EatMedium, mm.EatWhat }.FirstOrDefault(option =>
                 option.Container.IsShown && !option.DoIt.Disabled
             )
                 is { } best
         )
-            best.DoIt.Selected();
+            SelectablesGroupManager.FocusWhenInReach(best.DoIt);
     }
 
     private static void Offer(MarchManager.EatOption option, int loaves, int charisma, bool affordable, float after)
