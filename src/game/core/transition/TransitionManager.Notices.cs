@@ -25,7 +25,7 @@ public sealed partial class TransitionManager
         told.Clear();
         NoticeCard.Active = false;
         TellWhatIsPending();
-        if (!NoticeCard.Active && InputManager.Steps && focusBefore is { IsAlive: true })
+        if (!NoticeCard.Active && focusBefore is { IsAlive: true })
             SelectablesGroupManager.FocusWhenInReach(focusBefore);
     }
 
@@ -37,8 +37,9 @@ public sealed partial class TransitionManager
         told.Clear();
         told.AddRange(Notices.Pending);
         NoticeCard.Height = told.Count > 1 ? CardHeightForMore : CardHeight;
+        // What the screen meant to ring next, when the card came first, is where the ring goes once it is read.
         if (!NoticeCard.Active)
-            focusBefore = SpriteButton.lastSelected;
+            focusBefore = SelectablesGroupManager.Wished ?? SpriteButton.lastSelected;
         if (told is [var only])
             (NoticeTitle.Value, NoticeWords.Value) = (TLabel(only.Title), only.Text());
         else
@@ -48,7 +49,6 @@ public sealed partial class TransitionManager
             );
         NoticeCard.Active = true;
         // The first press of Enter reads the card, rather than only finding it.
-        if (InputManager.Steps)
-            SelectablesGroupManager.FocusWhenInReach(NoticeOk);
+        SelectablesGroupManager.FocusWhenInReach(NoticeOk);
     }
 }

@@ -84,6 +84,9 @@ public sealed partial class SelectablesGroupManager
     /// <summary>The player has pressed a button, by whatever means: whatever the screen wished for before is moot.</summary>
     internal static void ForgetWish() => nextStarterSelectable = null;
 
+    /// <summary>The button that the screen has asked to give the ring to and that has not had it yet, if any.</summary>
+    public static SpriteButton? Wished => nextStarterSelectable?.SpriteObj;
+
     /// <summary>The first button in play, looking at the bar along the top of the screen only when nothing else is.</summary>
     public static void SelectAny() =>
         GroupsInPlay.SelectMany(group => group.Choosable()).OrderBy(IsOnTheBar).FirstOrDefault()?.Selected();
