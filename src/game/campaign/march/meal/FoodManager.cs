@@ -21,7 +21,7 @@ public static class FoodManager
         var mm = March;
         mm.EatQuestionSection.Active = mm.EatFinalSection.Active = false;
         mm.EatingFoodCounter.ShowFoodEvolved(
-            0,
+            PlayerState.CurrentFood,
             PlayerState.CurrentFood,
             FoodCounter.Modality.SHOW_HOW_MANY_HAVE,
             null,
