@@ -152,6 +152,7 @@ public sealed class PartyTests : EngineTest
             (Say(Label.FOCUSED_COVER, "Gubbio"), Say(Label.DOMAINS_COMPLETED), Say(Label.SUPPER_COMPLETED)),
             (party.FocusedTownCover.Text.Value, party.DomainCover.Text.Value, party.ConsumptionCover.Text.Value)
         );
+        Assert.Equal("icons/yes", party.FocusedTownCover.Mark?.Picture?.Id);
         Assert.True(party.ConsumptionCover.Text.IsShown);
     }
 
@@ -175,7 +176,11 @@ public sealed class PartyTests : EngineTest
     public void A_defeat_heals_nobody_and_an_empty_table_ends_the_run()
     {
         PartyPlay.Prepare(new(TownId.GUBBIO, (JESTERS, 1)), won: false, food: 3);
-        Play.StartTheEvening().Using(Hands.Pad).Click("Close town").Click("Close domains").Await("Feed half");
+        Play.StartTheEvening().Using(Hands.Pad).Click("Close town");
+        // The town is crossed off as one that was not won.
+        var town = PartySceneManager.I.FocusedTownCover;
+        Assert.Equal((Say(Label.FOCUSED_COVER_LOST, "Gubbio"), "icons/no"), (town.Text.Value, town.Mark?.Picture?.Id));
+        Play.Click("Close domains").Await("Feed half");
         Assert.Equal("4", PartySceneManager.I.DoFeedNeedNumText.Value);
         Assert.True(PartySceneManager.I.FeedFull.Disabled);
 
