@@ -106,6 +106,22 @@ public sealed class PartyTests : EngineTest
     }
 
     [Fact]
+    public void A_tribute_cut_by_a_hard_Rule_is_the_figure_that_the_town_shows_on_the_map_the_next_morning()
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 40);
+        (PlayerState.FOOD_PRODUCTION, Gubbio.FoodProductionOnOwnership) = (-1, 4);
+
+        // The ranks are filled, and then the granary is opened, before the tribute.
+        Play.StartTheEvening().Click("Close town").Click("Close town");
+        var paid = "";
+        Play.RunUntil(() => (paid = PartySceneManager.I.DomainCount.Value) != "");
+        Play.SpendTheEvening().RunUntil(() => MapSceneManager.I?.Info.InfoPanel.Active == true).Run(0.5f);
+
+        Assert.Equal($"+{4 - HMManager.I.MNFB.FoodProdOnHarsh}", paid);
+        Assert.Equal($"{paid.TrimStart('+')} of 4", MapSceneManager.I.Info.TownYealdNum.Value);
+    }
+
+    [Fact]
     public void Too_little_for_the_converts_costs_the_store_and_charisma_and_skipping_pays_the_tribute_once()
     {
         PartyPlay.Prepare(AtGubbio, won: true, food: 0, converts: 200, LOC_MERCHANTS);
