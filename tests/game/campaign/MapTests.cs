@@ -213,6 +213,22 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void A_defenders_tile_gives_its_attack_as_its_card_does_and_not_as_a_store_of_faith()
+    {
+        CurrentTownsLoader.Get(TownId.PERUGIA)!.UnitInstancesLocal =
+        [
+            UnitStateInstance.Enlist(UnitState.Type.LOC_PRIESTS),
+        ];
+        Play.OpenMap().Preview(TownId.PERUGIA).Run(1.5f);
+        var tile = Map.Info.Enemies[0];
+        Play.Click("Defender 0").Run(1);
+
+        var card = UnitInfoDrawer.I;
+        Assert.Equal(card.ConvertBonus.Value, tile.AttackValue.Value);
+        Assert.Contains($"Attack bonus <b>{card.ConvertBonus.Value}</b>", tile.Select.TooltipContent);
+    }
+
+    [Fact]
     public void A_defenders_card_shows_the_town_previewed_and_gives_the_preview_back()
     {
         Play.OpenMap(town: TownId.SPOLETO).Preview(TownId.GUBBIO).Click("Defender 0").Run(1);

@@ -73,6 +73,31 @@ public class MarchTests : EngineTest
     }
 
     [Fact]
+    public void The_bread_of_the_begging_and_of_the_halt_shows_the_store_and_no_other_figure_while_the_words_come()
+    {
+        // Beggars who never fail, so that the store has grown by the time the column sits down.
+        Play.MusterFor(Beggars, () => (PlayerState.CurrentFood, PlayerState.BEG_PRODUCTION) = (39, 100));
+        Play.ReadTheBriefing().FillTheColumn().Click(Label.GO_FOR_IT);
+        HashSet<string> begging = [];
+        Play.RunUntil(() =>
+        {
+            begging.Add(March.BegFoodCounter.Number.Value);
+            return March.BegDistributePanel.Active;
+        });
+        Play.Click("All to storage").Run(1).Click("Close begging");
+        var store = $"{PlayerState.CurrentFood}";
+        HashSet<string> halt = [];
+        Play.RunUntil(() =>
+        {
+            halt.Add(March.EatingFoodCounter.Number.Value);
+            return March.EatQuestionSection.Active;
+        });
+
+        Assert.Equal(["39"], begging.Except([""]));
+        Assert.Equal([store], halt.Except([""]));
+    }
+
+    [Fact]
     public void The_keys_come_to_the_best_meal_in_store_and_not_to_the_fast()
     {
         Play.Using(Hands.Keyboard);

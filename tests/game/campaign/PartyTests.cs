@@ -135,6 +135,22 @@ public sealed class PartyTests : EngineTest
     }
 
     [Fact]
+    public void A_tribute_cut_by_a_hard_Rule_is_the_figure_that_the_town_shows_on_the_map_the_next_morning()
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 40);
+        (PlayerState.FOOD_PRODUCTION, Gubbio.FoodProductionOnOwnership) = (-1, 4);
+
+        // The ranks are filled, and then the granary is opened, before the tribute.
+        Play.StartTheEvening().Click("Close town").Click("Close town");
+        var paid = "";
+        Play.RunUntil(() => (paid = PartySceneManager.I.DomainCount.Value) != "");
+        Play.SpendTheEvening().RunUntil(() => MapSceneManager.I?.Info.InfoPanel.Active == true).Run(0.5f);
+
+        Assert.Equal($"+{4 - HMManager.I.MNFB.FoodProdOnHarsh}", paid);
+        Assert.Equal($"{paid.TrimStart('+')} of 4", MapSceneManager.I.Info.TownYealdNum.Value);
+    }
+
+    [Fact]
     public void Too_little_for_the_converts_costs_the_store_and_charisma_and_skipping_pays_the_tribute_once()
     {
         PartyPlay.Prepare(AtGubbio, won: true, food: 0, converts: 200, LOC_MERCHANTS);
@@ -181,6 +197,7 @@ public sealed class PartyTests : EngineTest
             (Say(Label.FOCUSED_COVER, "Gubbio"), Say(Label.DOMAINS_COMPLETED), Say(Label.SUPPER_COMPLETED)),
             (party.FocusedTownCover.Text.Value, party.DomainCover.Text.Value, party.ConsumptionCover.Text.Value)
         );
+        Assert.Equal("icons/yes", party.FocusedTownCover.Mark?.Picture?.Id);
         Assert.True(party.ConsumptionCover.Text.IsShown);
     }
 
@@ -204,7 +221,11 @@ public sealed class PartyTests : EngineTest
     public void A_defeat_heals_nobody_and_an_empty_table_ends_the_run()
     {
         PartyPlay.Prepare(new(TownId.GUBBIO, (JESTERS, 1)), won: false, food: 3);
-        Play.StartTheEvening().Using(Hands.Pad).Click("Close town").Click("Close domains").Await("Feed half");
+        Play.StartTheEvening().Using(Hands.Pad).Click("Close town");
+        // The town is crossed off as one that was not won.
+        var town = PartySceneManager.I.FocusedTownCover;
+        Assert.Equal((Say(Label.FOCUSED_COVER_LOST, "Gubbio"), "icons/no"), (town.Text.Value, town.Mark?.Picture?.Id));
+        Play.Click("Close domains").Await("Feed half");
         Assert.Equal("4", PartySceneManager.I.DoFeedNeedNumText.Value);
         Assert.True(PartySceneManager.I.FeedFull.Disabled);
 

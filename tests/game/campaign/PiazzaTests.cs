@@ -210,6 +210,19 @@ public sealed class PiazzaTests : EngineTest
     }
 
     [Fact]
+    public void The_cellarers_two_cases_name_the_columns_they_count_when_two_slots_hold_the_longest_column()
+    {
+        Enter([WITCH, JESTERS], [WITCH, JESTERS], () => PlayerState.UnlockedUnitSlots = 2);
+        Play.Click("Forecast").Click("Forecast next").Run(2);
+        var food = FoodComparer.I;
+
+        Assert.Equal(
+            ("Loaves needed if 1 unit marches", "Loaves needed if 2 units march"),
+            (food.NeedMin.Value, food.NeedMax.Value)
+        );
+    }
+
+    [Fact]
     public void The_bread_hoped_for_is_the_granary_of_the_town_chosen_once_there_is_one()
     {
         Enter([WITCH], []);

@@ -236,6 +236,11 @@ public sealed class MeditationTests : EngineTest
         }
         Play.Click(Label.MEDITATE_COMPLETE).Run(5);
         faults.AddRange(Proofreader.FaultsOnScreen());
+        // The longest account of a chapter's charisma: news, a stake and a turned coat.
+        CharismaManager.ThisChapter = new(128, News: 14, Answers: -12, Stake: -10, Character: -3);
+        PlayerStatePersonality.LatestPersonalityEvolutionValue = PlayerStatePersonality
+            .LatestPersonalityEvolution
+            .JUST_CHANGED;
         Play.OpenTabs();
         foreach (var tab in DomainPanels.I.tabButtons)
         {

@@ -26,7 +26,9 @@ public sealed class FoodComparer : Singleton<FoodComparer>
     public Text Storage = null!;
     public Text MinMax = null!;
     public Text GainValue = null!;
+    public Text NeedMin = null!;
     public Text NeedMinValue = null!;
+    public Text NeedMax = null!;
     public Text NeedMaxValue = null!;
     public Text DeltaValue = null!;
     public SpriteButton CloseFullInfoBButton = null!;
@@ -161,5 +163,8 @@ public sealed class FoodComparer : Singleton<FoodComparer>
         Believers.Value = TLabel(Label.PIAZZA_BELIEVERS_TO_FOLLOWERS);
         Storage.Value = TLabel(Label.PIAZZA_STORAGE_INFO);
         MinMax.Value = TLabel(Label.PIAZZA_PROJECTIONS);
+        // Each case names the column it counts, for two cases of "a unit or two" and "as long as can be" read alike.
+        NeedMin.Value = Storybook.Say(Label.PIAZZA_NEED_MIN, forecast.FewestMarching);
+        NeedMax.Value = Storybook.Say(Label.PIAZZA_NEED_MAX, forecast.MostMarching);
     }
 }

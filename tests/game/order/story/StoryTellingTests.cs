@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static HM.EndingsManager;
 using static HM.PlayerState;
 using static HM.TownState;
@@ -139,6 +140,24 @@ public class StoryTellingTests : EngineTest
         SaveManager.I.LoadPlayStateSettings();
 
         Assert.Equal([366, 367], SaintRuns.Select(saint => saint.DayOfDeath));
+    }
+
+    [Fact]
+    public void The_years_of_a_saint_count_from_the_year_that_the_file_names_to_the_year_of_canonisation()
+    {
+        Play.Lose(EndingCause.NO_CHARISMA);
+        for (var page = 0; page < 3; page++)
+            Play.Click("Advance");
+        var endings = CutSceneManager.I.Endings;
+        Play.RunUntil(() => endings.SaintFeedback2.Value != "");
+
+        var filed = int.Parse(Regex.Match(endings.SaintComputationTitle.Value, @"\d+$").Value);
+        var review = Regex.Match(endings.SaintComputation.Value, @"Review the case in <b>(\d+)</b>").Groups[1].Value;
+        var told = Regex.Match(endings.SaintFeedback2.Value, @"^In (\d+), (\d+) years? after your death in (\d+),");
+        var (sainted, waited, died) = (int.Parse(told.Groups[1].Value), told.Groups[2].Value, told.Groups[3].Value);
+        Assert.Equal((review, $"{filed}"), (waited, died));
+        Assert.Equal(filed + int.Parse(waited), sainted);
+        Assert.Contains($"Sainted in {sainted}, after {waited} years", StartManager.SaintFeatures(SaintRuns[^1]));
     }
 
     [Fact]

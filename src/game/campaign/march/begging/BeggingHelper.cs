@@ -22,7 +22,7 @@ public static class BeggingHelper
         mm.BegDescription.Value = MarchWords.BeggingOnTheWayTo(town.Config.TownID, mm.UnitsSelected.Count);
         mm.BegClose.Node.Active = false;
         mm.BegFoodCounter.ShowFoodEvolved(
-            0,
+            PlayerState.CurrentFood,
             PlayerState.CurrentFood,
             FoodCounter.Modality.SHOW_HOW_MANY_HAVE,
             null,

@@ -21,7 +21,7 @@ public static class FoodManager
         var mm = March;
         mm.EatQuestionSection.Active = mm.EatFinalSection.Active = false;
         mm.EatingFoodCounter.ShowFoodEvolved(
-            0,
+            PlayerState.CurrentFood,
             PlayerState.CurrentFood,
             FoodCounter.Modality.SHOW_HOW_MANY_HAVE,
             null,
@@ -97,7 +97,7 @@ public static class FoodManager
         MarchManager.Tell(mm.EatQuestion, TLabel(Label.PICNIC_QUESTION));
         MarchManager.Tell(
             mm.EatQuestionDescription,
-            food >= meal.FullCost ? Say(Label.PICNIC_NEEDED, meal.FullCost, food)
+            food >= meal.FullCost ? Say(Label.PICNIC_NEEDED, meal.FullCost, food, meal.HalfCost)
                 : food >= meal.HalfCost ? Say(Label.PICNIC_FULL_INSUFFICIENT, food, meal.HalfCost)
                 : Say(Label.PICNIC_SCARCE_INSUFFICIENT, food, meal.HalfCost)
         );
