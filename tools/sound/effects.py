@@ -12,6 +12,12 @@ def pressed():
 
 
 @recipe("fx", room=0)
+def refused():
+    # A press that is not taken: two dull knocks, low and falling, like a head shaken.
+    return thud(130, 0.09) + (thud(105, 0.11) * 0.8).after(0.11)
+
+
+@recipe("fx", room=0)
 def selected():
     return ring(880, [(1, 1, 0.14), (2, 0.2, 0.08), (3, 0.08, 0.05)])
 

@@ -14,6 +14,8 @@ public static class ConfrontationDrawer
         arena.DefaultGridSupport.Active = town.CustomizedGrid >= 0 || root.IsTraining;
         if (town.CustomizedGrid >= 0)
             arena.DefaultGridSupport.Picture = Pictures.Get(root.Towns.CustomGrids[town.CustomizedGrid]);
+        if (!root.IsTraining)
+            arena.Dress(new TownLook(town.Config.TownID), hasOwnCountry: town.Config.SpecialSurroundings is not null);
         if (!root.IsTraining && town.Config.SpecialSurroundings is { } surroundings)
         {
             arena.DefaultSurroundings.Active = false;

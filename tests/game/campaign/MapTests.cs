@@ -71,6 +71,35 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void A_name_moved_under_the_title_or_the_ledge_is_hidden_rather_than_cut()
+    {
+        Play.OpenMap().Run(1);
+        var hidden = new HashSet<TownId>();
+        // North until the south has gone under the ledge, then south until the north is under the title, looking at
+        // every moment of the glide.
+        foreach (var arrow in Enumerable.Repeat("arrow-up", 3).Concat(Enumerable.Repeat("arrow-down", 6)))
+        {
+            Play.Click(arrow);
+            for (var moment = 0; moment < 12; moment++)
+            {
+                Play.Run(0.1f);
+                foreach (var town in Map.Map.MapButtons.Append(Map.Map.AssisiButton))
+                {
+                    var name = town.NameOnScreen;
+                    if (!MapLayout.FreeArea.Overlaps(name))
+                        continue;
+                    var whole = MapLayout.FreeArea.Contains(name);
+                    Assert.True(whole == town.Label.Visible, $"{town.Id}'s name is cut by an edge");
+                    if (!whole)
+                        hidden.Add(town.Id);
+                }
+            }
+        }
+        Assert.Contains(TownId.LUCCA, hidden);
+        Assert.Contains(TownId.ROMA, hidden);
+    }
+
+    [Fact]
     public void A_towns_slip_keeps_to_the_chart_and_hides_no_other_name()
     {
         Play.OpenMap().Run(1);
@@ -201,6 +230,22 @@ public sealed class MapTests : EngineTest
         Assert.True(Map.Info.Go.Node.IsShown);
         Play.Press(Control.G).Run(1);
         Assert.Equal(("Map", TownId.UNDEFINED), (Stage.SceneName, TOWN_ID));
+    }
+
+    [Fact]
+    public void A_defenders_tile_gives_its_attack_as_its_card_does_and_not_as_a_store_of_faith()
+    {
+        CurrentTownsLoader.Get(TownId.PERUGIA)!.UnitInstancesLocal =
+        [
+            UnitStateInstance.Enlist(UnitState.Type.LOC_PRIESTS),
+        ];
+        Play.OpenMap().Preview(TownId.PERUGIA).Run(1.5f);
+        var tile = Map.Info.Enemies[0];
+        Play.Click("Defender 0").Run(1);
+
+        var card = UnitInfoDrawer.I;
+        Assert.Equal(card.ConvertBonus.Value, tile.AttackValue.Value);
+        Assert.Contains($"Attack bonus <b>{card.ConvertBonus.Value}</b>", tile.Select.TooltipContent);
     }
 
     [Fact]

@@ -202,9 +202,12 @@ public class FocusTests : EngineTest
     }
 
     [Theory]
-    [InlineData(true, "Ahead")]
-    [InlineData(false, "Aside")]
-    public void Only_the_buttons_of_a_group_that_keeps_to_quarters_give_way_to_one_more_ahead(
+    [InlineData(true, true, "Ahead")]
+    [InlineData(true, false, "Aside")]
+    [InlineData(false, true, "Ahead")]
+    [InlineData(false, false, "Aside")]
+    public void Only_the_buttons_of_a_group_that_keeps_to_quarters_or_weighs_a_step_aside_give_way_to_one_more_ahead(
+        bool byQuarters,
         bool inTheSameGroup,
         string expected
     )
@@ -213,7 +216,11 @@ public class FocusTests : EngineTest
             "Room",
             scene =>
             {
-                Stage.Scene.Get<SelectablesGroup>()!.KeepsToQuarters = true;
+                var home = Stage.Scene.Get<SelectablesGroup>()!;
+                if (byQuarters)
+                    home.KeepsToQuarters = true;
+                else
+                    home.SidewaysCost = 4;
                 var beyond = new Node("Beyond") { Spot("Aside", 300, 100), Spot("Ahead", 0, 400) };
                 scene.Interface.Add([
                     new Hotspot("Start", (30, 30)) { Starter = true },

@@ -132,10 +132,21 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     {
         if (FixedTownLabelsSize)
             FollowCameraDistance();
+        KeepNamesWhole();
         if (didSetupMap)
             return;
         didSetupMap = true;
         Setup();
+    }
+
+    /// <summary>
+    /// A name that reaches under the title or the ledge is not shown at all, since half a word reads as another one.
+    /// Its town comes back with it as soon as the chart is moved far enough.
+    /// </summary>
+    private void KeepNamesWhole()
+    {
+        foreach (var town in Map.MapButtons.Append(Map.AssisiButton))
+            town.Label.Visible = MapLayout.FreeArea.Contains(town.NameOnScreen);
     }
 
     private static void LeaveFor(HMManager.Scene scene) => TransitionManager.I.ChangeScene(scene);

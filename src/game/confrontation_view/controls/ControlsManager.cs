@@ -102,7 +102,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     {
         LockUnlockAllPanel.Active = false;
         Conductor.Director.VcController.MoveXTo(0.5f, 0.5f);
-        Go.Selected(false);
+        SelectablesGroupManager.FocusWhenInReach(Go);
     }
 
     public void DoThrow() => ThrowManager.I.ShowThrowable();

@@ -101,7 +101,7 @@ public static partial class GoOrPauseHelper
         cnm.PauseMask.ScaleTo(new Vector3(0.82f, 0.42f, 1), 0.3f).Eased(Ease.InQuad);
         ChangeGoPauseIcon(cnm, cnm.PlayIcon);
         SuspendAll(cm, grayOutAndStats, doBounce);
-        cnm.Go.Selected(false);
+        SelectablesGroupManager.FocusWhenInReach(cnm.Go);
         if (showTitle)
             cm.ShowInfoBar(QuillaneI18n.TLabel(Label.PAUSED_GAME));
     }

@@ -16,7 +16,10 @@ public static partial class RulePickerHelper
         Tweens.Kill(ClickGuard);
         r.After(1.2f, Setup, ClickGuard);
         if (adoptingAnswer)
+        {
+            r.Walls[answerIndex].SpriteButton.Refuse();
             return;
+        }
         adoptingAnswer = true;
         if (r.Focused is not { } rule || RulePicker.IsLocked(rule))
             return;

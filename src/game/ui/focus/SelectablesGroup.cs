@@ -6,7 +6,7 @@ namespace HM;
 /// </summary>
 public sealed class SelectablesGroup : Component
 {
-    public const int MaxLayers = 20;
+    public const int MaxLayers = 21;
 
     private static int generation;
 
@@ -20,7 +20,10 @@ public sealed class SelectablesGroup : Component
     public SelectablesGroupManager.NavigationMode navMode { get; set; }
     public SpriteButton? starterButton { get; set; }
 
-    /// <summary>How much further a pixel to the side counts than one ahead, when an arrow key looks for the nearest button.</summary>
+    /// <summary>
+    /// How much further a pixel to the side counts than one ahead, when an arrow key looks for the nearest button. It
+    /// weighs this group's own buttons only, whatever other groups are searched with it.
+    /// </summary>
     public float SidewaysCost { get; set; } = 1;
 
     /// <summary>

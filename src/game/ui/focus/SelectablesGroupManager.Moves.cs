@@ -84,6 +84,9 @@ public sealed partial class SelectablesGroupManager
     /// <summary>The player has pressed a button, by whatever means: whatever the screen wished for before is moot.</summary>
     internal static void ForgetWish() => nextStarterSelectable = null;
 
+    /// <summary>The button that the screen has asked to give the ring to and that has not had it yet, if any.</summary>
+    public static SpriteButton? Wished => nextStarterSelectable?.SpriteObj;
+
     /// <summary>The first button in play, looking at the bar along the top of the screen only when nothing else is.</summary>
     public static void SelectAny() =>
         GroupsInPlay.SelectMany(group => group.Choosable()).OrderBy(IsOnTheBar).FirstOrDefault()?.Selected();
@@ -114,9 +117,15 @@ public sealed partial class SelectablesGroupManager
             ShowAwaitedFocus();
         if (InputManager.GetButtonUp(InputAction.Confirm) || InputManager.GetButtonUp(InputAction.GoOrPause))
             Release();
+        var pressing = InputManager.GetButtonDown(InputAction.Confirm) || SpaceTicks();
+        // The ring has only now come to a new group, so the press was made before anybody saw where it stood.
         if (ignoreInputForThisFrame)
+        {
             ignoreInputForThisFrame = false;
-        else if (InputManager.GetButtonDown(InputAction.Confirm) || SpaceTicks())
+            if (pressing)
+                Focus?.SpriteObj.Refuse();
+        }
+        else if (pressing)
             Press();
         else if (TopLayer >= 0)
             Navigate();
@@ -174,13 +183,19 @@ public sealed partial class SelectablesGroupManager
         // Enter ends the line that is being typed, and the field sees to that itself.
         if (TextField.Focused is not null && !InputManager.UsingPad && !OnScreenKeyboard.IsOpen)
             return;
+        // While a scene comes or goes, the button that wears the ring under the cover says that it was not pressed.
+        if (SpriteButton.lastSelected is { HasFocus: true } marked && TransitionManager.CoversUp(marked.Node))
+        {
+            marked.Refuse();
+            return;
+        }
         // A button that has just been used up keeps the marker; a press then brings it to the nearest one in play.
         pressed = Focus is { Disabled: false } focus ? focus.SpriteObj : SpriteButton.CurrMouseOverButton;
         if (pressed is not null)
             pressed.EnforcePress();
-        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant.
-        else if (Focus is { SpriteObj.ComesBack: true })
-            return;
+        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant; it says so.
+        else if (Focus is { SpriteObj.ComesBack: true } waiting)
+            waiting.SpriteObj.Refuse();
         else
             ShowWhatAPressWouldDo();
     }
@@ -231,7 +246,9 @@ public sealed partial class SelectablesGroupManager
 
     /// <summary>
     /// The nearest in that direction, preferring those less than half a screen to the side, and then, among the
-    /// buttons of a group that asks it, those within the arrow's quarter. A tie goes to the later.
+    /// buttons of a group that asks it, those within the arrow's quarter. Each group weighs a step to the side of its
+    /// own buttons as it asks; the buttons of another group searched with it keep their own weights. A tie goes to the
+    /// later.
     /// </summary>
     private static SelectableObjData? Nearest(List<SelectablesGroup> groups, Vector2 origin, MoveDirection direction)
     {
@@ -244,26 +261,28 @@ public sealed partial class SelectablesGroupManager
             _ => Vector2.Zero,
         };
         var aside = new Vector2(ahead.Y, ahead.X);
-        var weights =
-            Vector2.One + Vector2.Abs(aside) * (groups.Select(group => group.SidewaysCost).DefaultIfEmpty(1).Max() - 1);
         return groups
             .SelectMany(group =>
                 group
                     .Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj))
-                    .Select(element => (Element: element, group.KeepsToQuarters))
+                    .Select(element => (Element: element, Group: group))
             )
             .Where(candidate => candidate.Element.SpriteObj.IsInPlay)
             .Select(candidate =>
-                (candidate.Element, candidate.KeepsToQuarters, Offset: candidate.Element.GetScreenPosition() - origin)
+                (candidate.Element, candidate.Group, Offset: candidate.Element.GetScreenPosition() - origin)
             )
             .Where(candidate => direction == MoveDirection.NONE || Vector2.Dot(candidate.Offset, ahead) > Beyond)
             .Reverse()
             .OrderBy(candidate => Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Viewport.Height / 2)
             .ThenBy(candidate =>
-                candidate.KeepsToQuarters
+                candidate.Group.KeepsToQuarters
                 && Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Vector2.Dot(candidate.Offset, ahead)
             )
-            .ThenBy(candidate => (candidate.Offset * weights).LengthSquared())
+            .ThenBy(candidate =>
+                (
+                    candidate.Offset * (Vector2.One + Vector2.Abs(aside) * (candidate.Group.SidewaysCost - 1))
+                ).LengthSquared()
+            )
             .Select(candidate => candidate.Element)
             .FirstOrDefault(IsValidSelectableForSelection);
     }

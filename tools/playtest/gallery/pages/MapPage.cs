@@ -15,6 +15,13 @@ internal sealed class MapPage : IGalleryPage
         gallery.Shoot("first-arrow");
         game.PointAt(game.Await(nameof(TownId.PERUGIA))).Run(0.5f);
         gallery.Shoot("tooltip");
+        // Under a Rule hard on field and market, every tribute is shown as what is left of it.
+        PlayerState.FOOD_PRODUCTION = -1;
+        game.PointAt(game.Await(nameof(TownId.ASSISI))).PointAt(game.Await(nameof(TownId.PERUGIA))).Run(0.5f);
+        gallery.Shoot("tooltip-harsh");
+        game.Click(nameof(TownId.PERUGIA)).Run(2);
+        gallery.Shoot("harsh");
+        PlayerState.FOOD_PRODUCTION = 0;
         game.Click(nameof(TownId.ASSISI)).Run(2);
         gallery.Shoot("assisi");
         game.Click("help").Run(1);
