@@ -289,9 +289,11 @@ to_red() { # which of the red buttons, first or second
 }
 
 most_presses=150 most_fruitless=10 most_battle=1200
-where="" fruitless=0 presses=0 named="" arrived=$SECONDS
+where="" fruitless=0 presses=0 named="" arrived=$SECONDS outcome=0
 until grep -q "Saving at" "$log"; do
   if [[ $(scene) != "$where" ]]; then
+    [[ $where != Confrontation ]] || grep -q "The battle for [A-Z_]* began" "$log" ||
+      stop "the order turned back from the road before any battle"
     where=$(scene) presses=0 fruitless=0 arrived=$SECONDS ring_x="" ring_y="" seen=0
     note "in $where"
   fi
@@ -318,8 +320,11 @@ until grep -q "Saving at" "$log"; do
     sleep 1
     snap now
     keep "$where-name-written"
+  elif ((fruitless == 2)) && [[ $outcome == 2 && $where == Piazza ]]; then
+    # The last of a kind of follower taken and given back: the next kind stands beside it on the shelf.
+    arrow Right || true
   elif ((fruitless == 2 || fruitless == 3)); then
-    to_red $((fruitless == 3 ? 2 : 1)) && snap now && keep "$where-$presses-ring-on-red" || true
+    to_red $((fruitless == 3 && outcome != 2 ? 2 : 1)) && snap now && keep "$where-$presses-ring-on-red" || true
   elif ((fruitless >= 4)); then
     # The ring stands where Enter does nothing: it is tried elsewhere.
     ways=(Down Right Up Left)
