@@ -171,6 +171,10 @@ difference() {
     "$look/$1.far" "$look/$2.far"
 }
 
+# How much colour the screen holds, in thousandths. A battle that stands still, for a word or for the player's orders,
+# is drawn in greys; one that goes on is in full colour even where nobody happens to move.
+colour() { convert "$look/$1.ppm" -scale 25% -colorspace HSL -channel G -separate +channel -format '%[fx:int(mean * 1000)]' info:; }
+
 lines() { wc -l <"$log"; }
 
 # A battle has begun and not yet ended. Before it, the lessons' pictures may move as much as a battle does.
@@ -289,7 +293,7 @@ to_red() { # which of the red buttons, first or second
 }
 
 most_presses=150 most_fruitless=10 most_battle=1200
-where="" fruitless=0 presses=0 named="" arrived=$SECONDS outcome=0
+where="" fruitless=0 presses=0 named="" arrived=$SECONDS outcome=0 in_colour=""
 until grep -q "Saving at" "$log"; do
   if [[ $(scene) != "$where" ]]; then
     [[ $where != Confrontation ]] || grep -q "The battle for [A-Z_]* began" "$log" ||
@@ -301,8 +305,15 @@ until grep -q "Saving at" "$log"; do
   grep -q ' ERR \| FTL ' "$log" && stop "the game logged an error"
   step="$where, press $((presses + 1))"
 
-  # A player reads a screen once it has stopped building; a battle that goes on moving is left to run.
+  # A player reads a screen once it has stopped building; a battle that goes on is left to run, whether it moves much
+  # or its fighters stand at close quarters.
+  under_way=""
   if ! await 4 settled && fighting && ((moving >= 30)); then
+    under_way=yes in_colour=$(colour now)
+  elif fighting && [[ -n $in_colour ]] && (($(colour now) * 100 >= in_colour * 93)); then
+    under_way=yes
+  fi
+  if [[ -n $under_way ]]; then
     ((SECONDS - arrived < most_battle)) || stop "the battle went on for $most_battle s"
     keep "$where-under-way"
     sleep 2
