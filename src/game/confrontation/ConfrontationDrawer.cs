@@ -88,6 +88,7 @@ public static class ConfrontationDrawer
             cm.HasBackedDown ? RecordBackingDown()
             : cm.LastResult == AutoBattler.AutoResult.PLAYER_WON ? RecordVictory(cm.Town)
             : RecordDefeat();
+        Log.Info($"The battle for {cm.Town.Config.TownID} ended: {outcome}");
         QuillaneVars.PARAM_1 = cm.Town.Config.Name;
         FinalResults.I.PrintFinalResults(QuillaneI18n.TLabel(outcome), cm.LastResult);
     }

@@ -30,6 +30,26 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void Marching_on_a_town_logs_the_town_and_the_scene_the_game_goes_to()
+    {
+        List<string> logged = [];
+        void Note(LogLevel level, string line) => logged.Add(line);
+        Log.Written += Note;
+        try
+        {
+            Play.OpenMap().MarchOn(TownId.GUBBIO).RunUntil(() => Stage.SceneName == "Piazza");
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Equal(
+            ["Marching on GUBBIO", "Going to Piazza"],
+            logged.Where(line => line.StartsWith("Going to") || line.StartsWith("Marching on"))
+        );
+    }
+
+    [Fact]
     public void The_first_view_holds_home_and_Rome_whole_and_cuts_no_name_in_two()
     {
         Play.OpenMap().Run(1);

@@ -62,6 +62,7 @@ public sealed partial class TownInfoPanel : Component
         if (!TransitionManager.SceneIsLive || CurrentTownsLoader.Get(previewId) is not { } town || !MayMarchOn(town))
             return;
         TOWN_PREVIEW_ID = TownId.UNDEFINED;
+        Log.Info($"Marching on {previewId}");
         StartTurn(previewId);
         TransitionManager.I.ChangeScene(HMManager.Scene.Piazza);
     }

@@ -46,6 +46,8 @@ public sealed partial class TransitionManager : Singleton<TransitionManager>
     {
         if (Transitioning)
             return;
+        // A report of what went wrong reads best alongside where the player was going.
+        Log.Info($"Going to {scene}");
         wasUsingSafeMode = Tweens.SafeMode || HMManager.I.KeepSafeMode;
         Tweens.SafeMode = true;
         Transitioning = true;
