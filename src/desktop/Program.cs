@@ -10,7 +10,6 @@ if (args is ["--scene", var name])
     firstScene = name;
 #endif
 
-Game.ReadAhead();
 var userFolder = UserFolder.Find();
 using var folderLock = FolderLock.Take(userFolder);
 if (folderLock is null)
@@ -21,6 +20,9 @@ if (folderLock is null)
     );
     return 2;
 }
+// Only once the folder is ours: a copy that leaves at once must not leave with threads still reading in native code,
+// whose libraries the process tears down around them as it ends.
+Game.ReadAhead();
 
 LogFile? log = null;
 try
