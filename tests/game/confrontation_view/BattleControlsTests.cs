@@ -40,6 +40,27 @@ public sealed class BattleControlsTests : BattleTest
     }
 
     [Fact]
+    public void After_the_lesson_the_power_keys_still_bless_curse_and_entrance_the_chosen_unit()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).Click(Label.INTRO_ENTER_TOWN);
+        ConfrontationTutorial.TutorialEnabled = true;
+        // The lesson hides the controls while it is read.
+        Play.Await("Next");
+        Play.Press(Control.Escape).Run(1).Go().Run(2);
+
+        PressWithUnitChosen("Follower 1", Control.B);
+        Assert.True(FinalResults.I.USED_BLESS);
+        PressWithUnitChosen("Defender 1", Control.C);
+        Assert.True(FinalResults.I.USED_CURSE);
+        PressWithUnitChosen("Follower 2", Control.T);
+        Assert.True(ResultPanels.I.AllPlayerUnitsAtStart[1].InDefensiveTrance);
+
+        // Paused and chosen, then the key as a hand gives it: down for a fifth of a second.
+        void PressWithUnitChosen(string unit, Control key) =>
+            Play.Press(Control.Space).Run(1).Click(unit).Hold(key).Run(0.2f).Release(key).Run(2);
+    }
+
+    [Fact]
     public void The_radial_menu_holds_the_battle_and_fires_what_the_stick_leans_to()
     {
         Play.Using(Hands.Pad).ArriveAt(Plan).EnterSquare().Go().Run(1).Hold(Control.LeftTrigger).Run(0.5f);
