@@ -21,6 +21,13 @@ def counter_tick():
     return mix((n / 16, knock(1000 + n % 2 * 180, 0.05)) for n in range(8)).after(0.01)
 
 
+@recipe("fx", room=0)
+def refused():
+    # A staff taps twice on a door that stays shut, the second time lower and softer.
+    first = knock(311, 0.1) + thud(124, 0.08) * 0.5
+    return first + (knock(233, 0.13) * 0.7 + thud(93, 0.1) * 0.35).after(0.12)
+
+
 @recipe("fx")
 def panel_opens():
     return swish(0.38, (350, 1300, 800))

@@ -7,6 +7,7 @@ public static partial class BlessCurseTranceHelper
 {
     private const float SecondsBetweenPowers = 1;
     private const string Vignetting = "VIGNETTING";
+    private const string RefusedSound = "REFUSED";
 
     private static float lastBlessed = float.NegativeInfinity;
     private static bool blessing;
@@ -49,6 +50,7 @@ public static partial class BlessCurseTranceHelper
         FunctionalTutorialManager.I.UsedBless();
         blessing = TryPower(
             cnm,
+            cnm.Bless,
             refusal: Focused switch
             {
                 null => Label.CONTROLS_NO_FOCUSED,
@@ -114,15 +116,29 @@ public static partial class BlessCurseTranceHelper
 
     internal static void Say(Label words) => ControlsManager.I.ShowMessage(QuillaneI18n.TLabel(words));
 
+    /// <summary>
+    /// The saint gives his reason, and the button shakes its head with a knock, so that a refusal is seen and heard even
+    /// while earlier words are still being read.
+    /// </summary>
+    internal static void Refuse(Label reason, SpriteButton pressed)
+    {
+        Say(reason);
+        HMAudioManager.PlayFx(RefusedSound);
+        // A shake still going would be added to, and leave the button off its niche.
+        var shake = (pressed, RefusedSound);
+        Tweens.Kill(shake, complete: true);
+        pressed.Node.PunchPosition(new(9, 0, 0), 0.35f, vibrations: 6, elasticity: 0.6f).WithId(shake);
+    }
+
     /// <summary>A press of either button. Returns false if there was a reason to refuse, which the saint then gives.</summary>
-    internal static bool TryPower(ControlsManager cnm, Label? refusal)
+    internal static bool TryPower(ControlsManager cnm, SpriteButton pressed, Label? refusal)
     {
         cnm.ResumeIfPaused();
         var info = UnitInfoInBattle.I;
         info.PendingCloseInfoPanel();
         if (refusal is { } reason)
         {
-            Say(reason);
+            Refuse(reason, pressed);
             return false;
         }
         DoBlessOrCurse(cnm);

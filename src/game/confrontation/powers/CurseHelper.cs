@@ -30,6 +30,7 @@ public static class CurseHelper
         FunctionalTutorialManager.I.UsedCurse();
         BlessCurseTranceHelper.TryPower(
             cnm,
+            cnm.Curse,
             refusal: BlessCurseTranceHelper.Focused switch
             {
                 null => Label.CONTROLS_NO_FOCUSED,
