@@ -71,7 +71,7 @@ public class TrainingTests : BattleTest
         if (on is not null)
         {
             Play.FightUntil(() => !on.GetDrawer()!.IsMoving && !DispersedUnitInfo.I.Panel.Active);
-            Pause().Click(on.GetCell()!.SelectButton);
+            Pause().Click(on.GetDrawer()!.Hotspot.Button);
         }
         if (Play.Hands != Hands.Pad)
             return Play.Click(control).Run(1.2f);

@@ -61,6 +61,38 @@ public sealed class BattleControlsTests : BattleTest
     }
 
     [Fact]
+    public void The_arrows_step_from_unit_to_unit_and_onto_the_paving_only_once_a_follower_waits_to_be_sent()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2).Press(Control.Space).Run(1);
+
+        var stops = new List<Node>();
+        foreach (
+            var arrow in new[] { Control.Up, Control.Up, Control.Right, Control.Right, Control.Down, Control.Left }
+        )
+        {
+            Play.Press(arrow).Run(0.3f);
+            stops.Add(Focused);
+        }
+        Assert.Contains(stops, stop => stop.Get<UnitHotspot>() is not null);
+        Assert.DoesNotContain(stops, stop => stop.FindAbove<CellForUnit>() is not null);
+        Play.Click(Friars.GetDrawer()!.Hotspot.Button);
+        var ring = Focused.Get<SpriteButton>()!.SelectedMarker!;
+        Assert.True(
+            ring.IsShown && Picking.IsAbove(ring, Friars.GetDrawer()!.ActiveMemberDrawers[0].AnimationInstanceSkeleton!)
+        );
+
+        var paving = new List<Node>();
+        foreach (var arrow in new[] { Control.Right, Control.Right, Control.Up, Control.Right })
+        {
+            Play.Press(arrow).Run(0.3f);
+            paving.Add(Focused);
+        }
+        Assert.Contains(paving, stop => stop.FindAbove<CellForUnit>() is not null);
+    }
+
+    private static Node Focused => SelectablesGroupManager.Focus!.Transform;
+
+    [Fact]
     public void The_radial_menu_holds_the_battle_and_fires_what_the_stick_leans_to()
     {
         Play.Using(Hands.Pad).ArriveAt(Plan).EnterSquare().Go().Run(1).Hold(Control.LeftTrigger).Run(0.5f);

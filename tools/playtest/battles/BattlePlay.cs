@@ -33,11 +33,12 @@ public static class BattlePlay
         public Playtest EnterSquare() =>
             game.Click(Label.INTRO_ENTER_TOWN).RunUntil(() => Battle.State >= ConfrontationState.TUTORIAL).Run(2.5f);
 
-        public Playtest ClickCell(int x, int y) => game.Click(ConfrontationGridManager.GetCellAt(x, y)!.SelectButton);
+        /// <summary>Presses the cell's paving, or the unit that stands on it by its figures.</summary>
+        public Playtest ClickCell(int x, int y) => game.Click(ButtonOf(ConfrontationGridManager.GetCellAt(x, y)!));
 
-        /// <summary>Presses the cell where the unit stands, once it does stand.</summary>
+        /// <summary>Presses the unit by its figures, once it stands still.</summary>
         public Playtest ClickUnit(UnitStateInstance unit) =>
-            game.RunUntil(() => !unit.GetDrawer()!.IsMoving).Click(unit.GetCell()!.SelectButton);
+            game.RunUntil(() => !unit.GetDrawer()!.IsMoving).Click(unit.GetDrawer()!.Hotspot.Button);
 
         /// <summary>Presses Go, which is also Pause.</summary>
         public Playtest Go() => game.Click(ControlsManager.I.Go);
@@ -58,6 +59,10 @@ public static class BattlePlay
 
         public Playtest FightToTheEnd() => game.FightUntil(() => false);
     }
+
+    /// <summary>What a person presses for a cell: the figures of whoever stands on it, else its paving.</summary>
+    public static SpriteButton ButtonOf(CellForUnit cell) =>
+        cell.UnitStandingHere()?.GetDrawer()?.Hotspot.Button ?? cell.SelectButton;
 
     public static long PointsOnTheField()
     {

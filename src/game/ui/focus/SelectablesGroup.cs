@@ -23,6 +23,9 @@ public sealed class SelectablesGroup : Component
     /// <summary>How much further a pixel to the side counts than one ahead, when an arrow key looks for the nearest button.</summary>
     public float SidewaysCost { get; set; } = 1;
 
+    /// <summary>The same for the up and down arrows, where it differs: a row of buttons needs it, and a column not.</summary>
+    public float? SidewaysCostUpOrDown { get; set; }
+
     /// <summary>
     /// An arrow key looks first at the buttons that lie more ahead than to the side, so that on a scattered board each
     /// arrow keeps to its own quarter and a far button is reached by pressing the arrow that points at it.
@@ -38,6 +41,12 @@ public sealed class SelectablesGroup : Component
     public List<SpriteButton> ButtonsToIgnore { get; } = [];
 
     public int Layer => layer;
+
+    internal float SidewaysCostFor(SelectablesGroupManager.MoveDirection direction) =>
+        direction is SelectablesGroupManager.MoveDirection.UP or SelectablesGroupManager.MoveDirection.DOWN
+            ? SidewaysCostUpOrDown ?? SidewaysCost
+            : SidewaysCost;
+
     public SelectablesGroupManager.NavigationMode NavMode => navMode;
 
     public IReadOnlyList<SelectableObjData> Elements

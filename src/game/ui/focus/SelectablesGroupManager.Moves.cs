@@ -222,7 +222,9 @@ public sealed partial class SelectablesGroupManager
         };
         var aside = new Vector2(ahead.Y, ahead.X);
         var weights =
-            Vector2.One + Vector2.Abs(aside) * (groups.Select(group => group.SidewaysCost).DefaultIfEmpty(1).Max() - 1);
+            Vector2.One
+            + Vector2.Abs(aside)
+                * (groups.Select(group => group.SidewaysCostFor(direction)).DefaultIfEmpty(1).Max() - 1);
         var quarters = groups.Exists(group => group.KeepsToQuarters);
         return groups
             .SelectMany(group => group.Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj)))
