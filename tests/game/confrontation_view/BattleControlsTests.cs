@@ -61,6 +61,24 @@ public sealed class BattleControlsTests : BattleTest
     }
 
     [Fact]
+    public void With_nobody_chosen_a_power_key_takes_the_ring_to_a_unit_it_can_fall_on()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2).Press(Control.Space).Run(1);
+
+        foreach (var (key, side) in new[] { (Control.C, "defender"), (Control.B, "follower") })
+        {
+            Play.Press(key).Run(0.5f);
+            var aimedAt = SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi;
+            Assert.True(
+                aimedAt is { UnitStateType.IsBossUnit: false } && aimedAt.IsPlayers == (side == "follower"),
+                side
+            );
+            Play.Press(Control.Enter).Run(0.5f).Press(key).Run(2);
+        }
+        Assert.True(FinalResults.I is { USED_CURSE: true, USED_BLESS: true });
+    }
+
+    [Fact]
     public void The_arrows_step_from_unit_to_unit_and_onto_the_paving_only_once_a_follower_waits_to_be_sent()
     {
         Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2).Press(Control.Space).Run(1);

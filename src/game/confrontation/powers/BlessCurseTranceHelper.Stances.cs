@@ -86,13 +86,11 @@ public static partial class BlessCurseTranceHelper
         if (unit is { IsPlayers: true })
             cnm.ResumeIfPaused();
         UnitInfoInBattle.I.PendingCloseInfoPanel();
-        if (unit?.GetDrawer() is not { HasEscaped: false } drawer)
+        var onlyOurs = unit is { IsPlayers: false };
+        if (unit?.GetDrawer() is not { HasEscaped: false } drawer || onlyOurs)
         {
-            Refuse(Label.CONTROLS_NO_FOCUSED, cnm.DefensiveTrance);
-        }
-        else if (!unit.IsPlayers)
-        {
-            Refuse(Label.CONTROLS_TRANCE_YOURS, cnm.DefensiveTrance);
+            Refuse(onlyOurs ? Label.CONTROLS_TRANCE_YOURS : Label.CONTROLS_NO_FOCUSED, cnm.DefensiveTrance);
+            OfferTarget(follower => follower.IsPlayers, preferred: follower => !follower.InDefensiveTrance);
         }
         else
         {

@@ -48,18 +48,17 @@ public static partial class BlessCurseTranceHelper
         if (blessing)
             return;
         FunctionalTutorialManager.I.UsedBless();
-        blessing = TryPower(
-            cnm,
-            cnm.Bless,
-            refusal: Focused switch
-            {
-                null => Label.CONTROLS_NO_FOCUSED,
-                { IsPlayers: false } => Label.CONTROLS_BLESS_NOT_YOURS,
-                _ when PlayerState.CurrentCharisma <= 0 => Label.CONTROLS_NO_CHARISMA,
-                var unit when !unit.IsBlessable() => Label.CONTROLS_BLESS_HEALTHY,
-                _ => null,
-            }
-        );
+        var refusal = Focused switch
+        {
+            null => Label.CONTROLS_NO_FOCUSED,
+            { IsPlayers: false } => Label.CONTROLS_BLESS_NOT_YOURS,
+            _ when PlayerState.CurrentCharisma <= 0 => Label.CONTROLS_NO_CHARISMA,
+            var unit when !unit.IsBlessable() => Label.CONTROLS_BLESS_HEALTHY,
+            _ => (Label?)null,
+        };
+        blessing = TryPower(cnm, cnm.Bless, refusal);
+        if (refusal is Label.CONTROLS_NO_FOCUSED or Label.CONTROLS_BLESS_NOT_YOURS)
+            OfferTarget(unit => unit.IsPlayers, preferred: unit => unit.IsBlessable());
         if (blessing)
             cnm.After(1, () => blessing = false);
     }
@@ -97,6 +96,49 @@ public static partial class BlessCurseTranceHelper
         BreakTrance(unit);
         FinalResults.I.USED_CURSE = true;
         CurseHelper.Curse(unit);
+    }
+
+    /// <summary>
+    /// A power's key pressed while its button is greyed for want of a unit: the saint asks whom, and the ring goes to
+    /// the nearest unit that the power can fall on. The battle stays as it is, paused or not.
+    /// </summary>
+    public static void AskForTarget(SpriteButton power)
+    {
+        var cnm = ControlsManager.I;
+        if (
+            Focused is not null
+            || Battle is not { State: ConfrontationState.AUTO_BATTLE, CRState: not ConfrontationRuntimeState.DEPLOY }
+        )
+            return;
+        Refuse(Label.CONTROLS_NO_FOCUSED, power);
+        if (power == cnm.Curse)
+            OfferTarget(CurseHelper.CanFallOn, preferred: unit => unit.MembersActive() > 0);
+        else if (power == cnm.Bless)
+            OfferTarget(unit => unit.IsPlayers, preferred: unit => unit.IsBlessable());
+        else
+            OfferTarget(unit => unit.IsPlayers, preferred: unit => !unit.InDefensiveTrance);
+    }
+
+    /// <summary>
+    /// When a power is asked for with no unit chosen that it can fall on, the keys' ring goes to the nearest unit that
+    /// it can, and best one that needs it: Enter chooses it, and the power's key casts it.
+    /// </summary>
+    internal static void OfferTarget(Func<UnitStateInstance, bool> fits, Func<UnitStateInstance, bool> preferred)
+    {
+        if (!InputManager.Steps)
+            return;
+        var from = SelectablesGroupManager.Focus?.GetScreenPosition() ?? Vector2.Zero;
+        var target = Battle
+            .AllUnitDrawers.Where(drawer =>
+                drawer.Usi is { } unit
+                && fits(unit)
+                && SelectablesGroupManager.IsValidSelectableForSelection(drawer.Hotspot.Button.Selectable)
+            )
+            .OrderBy(drawer => !preferred(drawer.Usi!))
+            .ThenBy(drawer => Vector2.DistanceSquared(drawer.Hotspot.Figures.Centre, from))
+            .FirstOrDefault();
+        if (target is not null)
+            SelectablesGroupManager.FocusWhenInReach(target.Hotspot.Button);
     }
 
     /// <summary>Shows one point given or taken over a member's head, once the power has come down.</summary>
