@@ -22,9 +22,9 @@ public sealed class BattleControlsTests : BattleTest
     [Fact]
     public void The_arrow_keys_reach_every_cell_and_button_from_every_side_of_the_square()
     {
-        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Click("Follower 1");
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Click(Friars.GetDrawer()!.Hotspot.Button);
         VisitEverything();
-        Play.Go().Run(1.5f).Go().Click("Follower 1");
+        Play.Go().Run(1.5f).Go().Click(Friars.GetDrawer()!.Hotspot.Button);
         for (var turn = 0; turn < 8; turn++)
         {
             Play.Click("rotate-left").Run(1.5f);
@@ -48,16 +48,22 @@ public sealed class BattleControlsTests : BattleTest
         Play.Await("Next");
         Play.Press(Control.Escape).Run(1).Go().Run(2);
 
-        PressWithUnitChosen("Follower 1", Control.B);
+        PressWithUnitChosen(Friars, Control.B);
         Assert.True(FinalResults.I.USED_BLESS);
-        PressWithUnitChosen("Defender 1", Control.C);
+        PressWithUnitChosen(Battle.Defenders[0], Control.C);
         Assert.True(FinalResults.I.USED_CURSE);
-        PressWithUnitChosen("Follower 2", Control.T);
+        PressWithUnitChosen(ResultPanels.I.AllPlayerUnitsAtStart[1], Control.T);
         Assert.True(ResultPanels.I.AllPlayerUnitsAtStart[1].InDefensiveTrance);
 
         // Paused and chosen, then the key as a hand gives it: down for a fifth of a second.
-        void PressWithUnitChosen(string unit, Control key) =>
-            Play.Press(Control.Space).Run(1).Click(unit).Hold(key).Run(0.2f).Release(key).Run(2);
+        void PressWithUnitChosen(UnitStateInstance unit, Control key) =>
+            Play.Press(Control.Space)
+                .Run(1)
+                .Click(unit.GetDrawer()!.Hotspot.Button)
+                .Hold(key)
+                .Run(0.2f)
+                .Release(key)
+                .Run(2);
     }
 
     [Fact]
@@ -118,10 +124,13 @@ public sealed class BattleControlsTests : BattleTest
         Play.Press(Control.PadNorth);
         Assert.True(Paused);
 
-        // Bless is disabled while nobody is selected.
+        // Bless is greyed while nobody is selected, and asks for somebody.
         LeanToBlessAndLetGo();
         Assert.False(Paused || FinalResults.I.USED_BLESS);
-        Play.Click("Follower 1").Hold(Control.LeftTrigger);
+        Assert.True(
+            SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi is { IsPlayers: true }
+        );
+        Play.Click(Friars.GetDrawer()!.Hotspot.Button).Hold(Control.LeftTrigger);
         LeanToBlessAndLetGo();
         Assert.True(FinalResults.I.USED_BLESS);
         Assert.Equal(Controls.Precipitate.Node.Y, Controls.Bless.Node.Y, 0.1f);

@@ -40,6 +40,31 @@ public static class BattlePlay
         public Playtest ClickUnit(UnitStateInstance unit) =>
             game.RunUntil(() => !unit.GetDrawer()!.IsMoving).Click(unit.GetDrawer()!.Hotspot.Button);
 
+        /// <summary>Holds the pad's trigger, leans the stick towards a control on the wheel, and lets both go.</summary>
+        public Playtest LeanTo(SpriteButton control)
+        {
+            var lean = Vector2.Normalize(ControlsManager.I.Controls.Get<RadialController>()!.validSpriteBts[control]);
+            var (across, along) = (
+                lean.X > 0 ? Control.RightStickRight : Control.RightStickLeft,
+                lean.Y > 0 ? Control.RightStickUp : Control.RightStickDown
+            );
+            game.Hold(Control.LeftTrigger).Hold(across, Math.Abs(lean.X)).Hold(along, Math.Abs(lean.Y)).Run(0.3f);
+            return game.Release(Control.LeftTrigger).Release(across).Release(along);
+        }
+
+        /// <summary>A power by the key written on its button, or on the pad by the wheel.</summary>
+        public Playtest CastByKey(SpriteButton power)
+        {
+            if (game.Hands == Hands.Pad)
+                return game.LeanTo(power);
+            var controls = ControlsManager.I;
+            return game.Press(
+                power == controls.Bless ? Control.B
+                : power == controls.Curse ? Control.C
+                : Control.T
+            );
+        }
+
         /// <summary>Presses Go, which is also Pause.</summary>
         public Playtest Go() => game.Click(ControlsManager.I.Go);
 

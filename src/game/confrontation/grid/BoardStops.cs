@@ -3,10 +3,13 @@ namespace HM;
 /// <summary>
 /// Where the arrow keys stop on the board. A unit is one stop, its figures, wherever it stands; the paving of a cell
 /// is a stop only while one of the order's units waits to be sent somewhere, since that is all a press on it can do.
-/// So the keys step from unit to unit, and from place to place once there is somewhere to go.
+/// So the keys step from unit to unit, and from place to place once there is somewhere to go. The portraits along the
+/// top stand for the same units, and a step on the way to one of them would land there instead; the pointer has them.
 /// </summary>
 public sealed class BoardStops : Component
 {
+    private bool portraitsPassedBy;
+
     private static ConfrontationManager Battle => ConfrontationManager.I;
 
     /// <summary>Whether the arrow keys stop at this cell's paving now.</summary>
@@ -17,7 +20,17 @@ public sealed class BoardStops : Component
     {
         if (Stage.Scene.Get<SelectablesGroup>() is not { } board)
             return;
+        // Up from the row of controls leads onto the square, which is no row: whatever lies nearest that way is meant.
+        // The units stand scattered over it, so each arrow keeps to its own quarter, and a unit is reached by the arrow
+        // that points at it. The march's rows and lists, on the same screen before the fight, keep their own ways.
+        var fighting = Battle.State is ConfrontationDataAndActions.ConfrontationState.AUTO_BATTLE;
+        (board.SidewaysCostUpOrDown, board.KeepsToQuarters) = (fighting ? 1 : null, fighting);
         var passedBy = board.ButtonsToIgnore;
+        if (!portraitsPassedBy)
+        {
+            passedBy.AddRange(Stage.FindAll<SpriteButton>().Where(button => button.Node is UnitPortrait));
+            portraitsPassedBy = true;
+        }
         foreach (var cell in Battle.Grid)
         {
             var (stop, ignored) = (IsStop(cell), passedBy.Contains(cell.SelectButton));

@@ -119,6 +119,13 @@ public static partial class BlessCurseTranceHelper
             OfferTarget(unit => unit.IsPlayers, preferred: unit => !unit.InDefensiveTrance);
     }
 
+    /// <summary>The power's button is greyed only because no unit is chosen for it.</summary>
+    public static bool WouldAskForTarget(SpriteButton power) =>
+        Focused is null
+        && Battle is { State: ConfrontationState.AUTO_BATTLE, CRState: not ConfrontationRuntimeState.DEPLOY }
+        && ControlsManager.I is var cnm
+        && (power == cnm.Bless || power == cnm.Curse || power == cnm.DefensiveTrance);
+
     /// <summary>
     /// When a power is asked for with no unit chosen that it can fall on, the keys' ring goes to the nearest unit that
     /// it can, and best one that needs it: Enter chooses it, and the power's key casts it.

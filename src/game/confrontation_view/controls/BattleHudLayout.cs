@@ -12,10 +12,8 @@ public static class BattleHudLayout
 
     public static void Build(Furniture scene, ConfrontationManager cm, Node battleInterface)
     {
-        // The square lies at a slant, so some unit or cell is nearly always closer than the next button in a row. Up
-        // from the row leads onto the square, which is no row: whatever lies nearest that way is meant.
-        var screen = Stage.Scene.Get<SelectablesGroup>()!;
-        (screen.SidewaysCost, screen.SidewaysCostUpOrDown) = (3, 1);
+        // The square lies at a slant, so some cell is nearly always closer than the next button in a row.
+        Stage.Scene.Get<SelectablesGroup>()!.SidewaysCost = 3;
 
         var controls = ControlsLayout.Build(scene);
         cm.Pet = controls.Skin;
