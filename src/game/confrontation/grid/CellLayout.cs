@@ -7,7 +7,7 @@ public static class CellLayout
 
     public static Node BuildGrid()
     {
-        var grid = new Node("Grid") { new BoardStops() };
+        var grid = new Node("Grid") { new BoardStops(), new SeeThroughTheCrowd() };
         for (var x = 0; x < Arena.Columns; x++)
         for (var y = 0; y < Arena.Rows; y++)
         {
