@@ -192,6 +192,22 @@ public sealed class BattleControlsTests : BattleTest
         Assert.True(Paused);
     }
 
+    [Fact]
+    public void A_pause_pressed_as_a_lost_unit_stops_the_battle_keeps_it_stopped_until_the_loss_is_seen()
+    {
+        Deploy(Plan).Go().Run(2);
+        // Space for a pause, and Enter with the ring that the stop has just put on Go.
+        foreach (var (key, lost) in new[] { (Control.Space, 0), (Control.Enter, 1) })
+        {
+            DispersedUnitInfo.I.EnqueueInInfo(Battle.Defenders[lost]);
+            Play.RunUntil(() => DispersedUnitInfo.I.Panel.Active).Run(0.1f);
+            Play.Hold(key).Run(0.15f).Release(key).Run(0.5f);
+            Assert.True(Paused, $"{key}");
+            Play.Press(key).Run(0.5f);
+            Assert.False(Paused, $"{key} once the loss is seen");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -11,10 +11,20 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     private const float ShortestToggle = 0.4f;
     private const float MessageStays = 2;
 
+    /// <summary>
+    /// A Go pressed this soon after the battle stopped of itself, for a lost unit, was pressed to stop it, before the
+    /// stop could be seen.
+    /// </summary>
+    private const float MeantAsAPause = 0.5f;
+
     /// <summary>The curse is reloading.</summary>
     public bool CurseOnPause;
 
+    /// <summary>In game time, when the battle last stopped, by whatever hand.</summary>
+    public float PausedAt = float.NegativeInfinity;
+
     private float lastChangedPauseState = float.NegativeInfinity;
+    private float pausedHereAt = float.NegativeInfinity;
     private bool pausedFromGray;
     private bool showingMessage;
 
@@ -29,10 +39,19 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     private static ConfrontationManager Conductor => ConfrontationManager.I;
     private static bool IsGoing => Conductor.CRState == ConfrontationRuntimeState.GO;
 
-    public void PlayOrPause() => PlayOrPause(forcePause: false);
+    /// <summary>The player's own Go or Pause, by the button or the space bar.</summary>
+    public void PlayOrPause()
+    {
+        var stoppedOfItself = Conductor.CRState == ConfrontationRuntimeState.PAUSED && PausedAt > pausedHereAt;
+        if (stoppedOfItself && Clock.Time - PausedAt < MeantAsAPause)
+            return;
+        PlayOrPause(forcePause: false);
+    }
 
     public void PlayOrPause(bool forcePause) =>
-        GoOrPauseHelper.PlayOrPause(this, forcePause, showTitle: true, grayOutAndStats: true, doBounce: true);
+        ByHand(() =>
+            GoOrPauseHelper.PlayOrPause(this, forcePause, showTitle: true, grayOutAndStats: true, doBounce: true)
+        );
 
     public void PauseIfGoing()
     {
@@ -43,7 +62,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     public void ResumeIfPaused()
     {
         if (Conductor.CRState == ConfrontationRuntimeState.PAUSED)
-            PlayOrPause();
+            PlayOrPause(forcePause: false);
     }
 
     /// <summary>Holds the battle while the radial menu is open, without making a scene of it.</summary>
@@ -51,7 +70,15 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     {
         if (!IsGoing)
             return;
-        GoOrPauseHelper.PlayOrPause(this, forcePause: true, showTitle: false, grayOutAndStats: false, doBounce: true);
+        ByHand(() =>
+            GoOrPauseHelper.PlayOrPause(
+                this,
+                forcePause: true,
+                showTitle: false,
+                grayOutAndStats: false,
+                doBounce: true
+            )
+        );
         pausedFromGray = true;
     }
 
@@ -151,6 +178,15 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     {
         foreach (var icon in ControllerIcons)
             icon.Active = shown;
+    }
+
+    /// <summary>Tells a stop made by the player's hand, here, from one that the battle makes of itself.</summary>
+    private void ByHand(Action toggle)
+    {
+        var going = IsGoing;
+        toggle();
+        if (going && !IsGoing)
+            pausedHereAt = PausedAt;
     }
 
     protected override void OnStart()

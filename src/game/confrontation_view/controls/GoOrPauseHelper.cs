@@ -95,6 +95,7 @@ public static partial class GoOrPauseHelper
         foreach (var id in CurseReloadIds)
             Tweens.Pause(id);
         cm.CRState = ConfrontationRuntimeState.PAUSED;
+        cnm.PausedAt = Clock.Time;
 
         cnm.PauseFX.Active = true;
         cnm.PauseMask.FadeTo(1, 0.5f);
