@@ -196,7 +196,7 @@ public sealed class BattleControlsTests : BattleTest
     public void A_pause_pressed_as_a_lost_unit_stops_the_battle_keeps_it_stopped_until_the_loss_is_seen()
     {
         Deploy(Plan).Go().Run(2);
-        // Space for a pause, and Enter with the ring that the stop has just put on Go.
+        // Space for a pause, and Enter on Go, where the ring stands.
         foreach (var (key, lost) in new[] { (Control.Space, 0), (Control.Enter, 1) })
         {
             DispersedUnitInfo.I.EnqueueInInfo(Battle.Defenders[lost]);
@@ -206,6 +206,22 @@ public sealed class BattleControlsTests : BattleTest
             Play.Press(key).Run(0.5f);
             Assert.False(Paused, $"{key} once the loss is seen");
         }
+    }
+
+    [Fact]
+    public void A_stop_for_a_lost_unit_leaves_the_keys_ring_on_the_unit_it_was_on_and_a_power_follows()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2);
+        Play.Press(Control.B).Run(0.5f);
+        var ringed = SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi;
+        Assert.True(ringed is { IsPlayers: true });
+
+        DispersedUnitInfo.I.EnqueueInInfo(Battle.Defenders[0]);
+        Play.RunUntil(() => DispersedUnitInfo.I.Panel.Active).Run(0.6f);
+        Assert.True(Paused);
+        Assert.Same(ringed, SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi);
+        Play.Press(Control.Enter).Run(0.5f).Press(Control.B).Run(1);
+        Assert.True(FinalResults.I.USED_BLESS && !Paused);
     }
 
     [Theory]

@@ -16,6 +16,11 @@ public sealed class BoardStops : Component
     public static bool IsStop(CellForUnit cell) =>
         Battle.CurrentlySelected?.Usi is { IsPlayers: true } && cell.UnitStandingHere() is null;
 
+    /// <summary>Whether the keys' ring is on a unit or on the paving.</summary>
+    internal static bool IsOnTheSquare(SelectableObjData? stop) =>
+        stop?.Transform is { } node
+        && (node.Get<UnitHotspot>() is not null || node.FindAbove<CellForUnit>() is not null);
+
     protected override void OnUpdate()
     {
         if (Stage.Scene.Get<SelectablesGroup>() is not { } board)

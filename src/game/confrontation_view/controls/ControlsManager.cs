@@ -23,6 +23,9 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     /// <summary>In game time, when the battle last stopped, by whatever hand.</summary>
     public float PausedAt = float.NegativeInfinity;
 
+    /// <summary>The battle is being stopped or set going by the player, and not of itself.</summary>
+    public bool StoppingByHand { get; private set; }
+
     private float lastChangedPauseState = float.NegativeInfinity;
     private float pausedHereAt = float.NegativeInfinity;
     private bool pausedFromGray;
@@ -184,7 +187,15 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     private void ByHand(Action toggle)
     {
         var going = IsGoing;
-        toggle();
+        StoppingByHand = true;
+        try
+        {
+            toggle();
+        }
+        finally
+        {
+            StoppingByHand = false;
+        }
         if (going && !IsGoing)
             pausedHereAt = PausedAt;
     }

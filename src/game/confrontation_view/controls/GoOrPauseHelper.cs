@@ -102,7 +102,10 @@ public static partial class GoOrPauseHelper
         cnm.PauseMask.ScaleTo(new Vector3(0.82f, 0.42f, 1), 0.3f).Eased(Ease.InQuad);
         ChangeGoPauseIcon(cnm, cnm.PlayIcon);
         SuspendAll(cm, grayOutAndStats, doBounce);
-        cnm.Go.Selected(false);
+        // A stop that the battle makes of itself, for a lost unit, leaves the keys' ring on the square, where the
+        // player was taking it to a unit; Go is a key away.
+        if (cnm.StoppingByHand || !BoardStops.IsOnTheSquare(SelectablesGroupManager.Focus))
+            cnm.Go.Selected(false);
         if (showTitle)
             cm.ShowInfoBar(QuillaneI18n.TLabel(Label.PAUSED_GAME));
     }
