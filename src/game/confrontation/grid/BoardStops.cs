@@ -9,6 +9,7 @@ namespace HM;
 public sealed class BoardStops : Component
 {
     private bool portraitsPassedBy;
+    private float? rowsSidewaysCost;
 
     private static ConfrontationManager Battle => ConfrontationManager.I;
 
@@ -26,10 +27,16 @@ public sealed class BoardStops : Component
         if (Stage.Scene.Get<SelectablesGroup>() is not { } board)
             return;
         // Up from the row of controls leads onto the square, which is no row: whatever lies nearest that way is meant.
-        // The units stand scattered over it, so each arrow keeps to its own quarter, and a unit is reached by the arrow
-        // that points at it. The march's rows and lists, on the same screen before the fight, keep their own ways.
+        // The units stand scattered over it, so each arrow keeps to its own quarter, and from a unit the nearest one
+        // within that quarter is meant, however far to the side. Along the row of controls, left and right keep to the
+        // row. The march's rows and lists, on the same screen before the fight, keep their own ways.
         var fighting = Battle.State is ConfrontationDataAndActions.ConfrontationState.AUTO_BATTLE;
-        (board.SidewaysCostUpOrDown, board.KeepsToQuarters) = (fighting ? 1 : null, fighting);
+        rowsSidewaysCost ??= board.SidewaysCost;
+        (board.SidewaysCost, board.SidewaysCostUpOrDown, board.KeepsToQuarters) = (
+            fighting && IsOnTheSquare(SelectablesGroupManager.Focus) ? 1 : rowsSidewaysCost.Value,
+            fighting ? 1 : null,
+            fighting
+        );
         var passedBy = board.ButtonsToIgnore;
         if (!portraitsPassedBy)
         {
