@@ -48,7 +48,11 @@ public static class BattlePlay
                 lean.X > 0 ? Control.RightStickRight : Control.RightStickLeft,
                 lean.Y > 0 ? Control.RightStickUp : Control.RightStickDown
             );
-            game.Hold(Control.LeftTrigger).Hold(across, Math.Abs(lean.X)).Hold(along, Math.Abs(lean.Y)).Run(0.3f);
+            // One lean of the stick, though it moves along both of its axes.
+            game.Hold(Control.LeftTrigger)
+                .Hold(across, Math.Abs(lean.X))
+                .Send(InputEvent.Set(along, Math.Abs(lean.Y), Playtest.Pad))
+                .Run(0.3f);
             return game.Release(Control.LeftTrigger).Release(across).Release(along);
         }
 
