@@ -48,6 +48,13 @@ public sealed class RunningProgram : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Ends it outright, as the system would a process that hangs.</summary>
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
     public override string ToString() =>
         string.Join(
             '\n',
@@ -56,8 +63,7 @@ public sealed class RunningProgram : IDisposable
 
     public void Dispose()
     {
-        process.Kill(entireProcessTree: true);
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 

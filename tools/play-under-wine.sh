@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Plays the first turn of the Windows archive under Wine, by real clicks and keys into its window, from the title
-# through the meditation, the piazza, the map and the march to the end of the battle and what follows it. Screenshots
-# of every step and the game's log go to the folder given (artifacts/wine unless another is named). Needs Debian's
-# wine64, and installs it with what else it lacks where it can.
+# Plays the first turn of the Windows archive under Wine, from the title through the meditation, the piazza, the map
+# and the march to the end of the battle and the save that follows it, by the keys alone, as a player who sees the
+# screen would: it reads where the game is from the game's log, finds the focus ring in a screenshot by its gold,
+# steers it with the arrows towards the red button that leads on, and presses Enter, then looks that the screen
+# changed. Screenshots of every step, what it did and the game's log go to the folder given (artifacts/wine unless
+# another is named). Needs Debian's wine64, and installs it with what else it lacks where it can.
 #
 #   ./package.sh win-x64 && tools/play-under-wine.sh [FOLDER] [ARCHIVE]
 #
@@ -37,7 +39,7 @@ if ((${#lacking[@]})); then
 fi
 
 rm -rf "$out"
-mkdir -p "$out/shots"
+mkdir -p "$out/shots" "$out/look"
 started=$SECONDS
 note() { printf '%4ss  %s\n' "$((SECONDS - started))" "$*" | tee -a "$out/steps.txt"; }
 
@@ -60,131 +62,324 @@ finish() {
 trap finish EXIT
 trap 'exit 1' INT TERM
 
+log="$WINEPREFIX/drive_c/users/$(id -un)/AppData/Roaming/Hallowmark/Hallowmark.log"
+look="$out/look"
+shot=0
+step="starting"
+
+# Ends the run with the step it was at and the last thing it saw.
+stop() {
+  [[ -f $log ]] && cp "$log" "$out/Hallowmark.log"
+  note "stopped at $step: $*; the last screenshot is $(ls "$out"/shots/* 2>/dev/null | tail -1)"
+  exit 1
+}
+
+# Waits, looking every half second, until the test passes; a slow machine only makes this slower.
+await() { # seconds, then the test
+  local until=$((SECONDS + $1))
+  shift
+  until "$@"; do
+    ((SECONDS < until)) || return 1
+    sleep 0.5
+  done
+}
+
 # Wine asks to fetch its own .NET and web browser on first start; the game brings its own runtime and needs neither.
-note "making a Wine prefix"
+step="making a Wine prefix"
+note "$step"
 WINEDLLOVERRIDES="mscoree,mshtml=" "$wine" wineboot -i >"$out/wineboot.log" 2>&1
 
 # Without a desktop of Wine's own, Wine stops on an X error as the window opens.
-note "starting the game"
+step="starting the game"
+note "$step"
 "$wine" explorer /desktop=Hallowmark,1600x900 "$out/Hallowmark/Hallowmark.exe" >"$out/wine.log" 2>&1 &
-log="$WINEPREFIX/drive_c/users/$(id -un)/AppData/Roaming/Hallowmark/Hallowmark.log"
-for _ in $(seq 120); do
-  grep -qs "The first frame came" "$log" && break
-  sleep 1
-done
-grep -qs "The first frame came" "$log" || {
-  note "the title never showed"
-  exit 1
-}
+await 300 grep -qs "The first frame came" "$log" || stop "the title never showed"
 note "$(grep -o 'The first frame came.*' "$log")"
-sleep 3
 
-# Wine centres the window's inside in its desktop, at the size the game asks for on a screen of this size; the
-# places below are fractions of that inside.
-WIDTH=1280 HEIGHT=720
-X=$(((1600 - WIDTH) / 2)) Y=$(((900 - HEIGHT) / 2))
+# --- Seeing -------------------------------------------------------------------------------------------------------
+# Screenshots are of the whole screen, and every place is in its pixels. They are mostly read at half size, which is
+# plenty for finding a button and four times quicker.
 
-shot=0
-look() {
+snap() {
+  import -window root "$look/$1.ppm"
+  # The screen seen from afar, as one grey level for each of 80 by 45 squares: enough to tell a panel that opens from
+  # the little that always moves (birds, flags, a blinking saint), and quick to compare.
+  convert "$look/$1.ppm" -scale '80x45!' -colorspace Gray -depth 8 -compress none pgm:- |
+    awk 'NR > 3 { for (i = 1; i <= NF; i++) printf "%s ", $i } END { print "" }' >"$look/$1.far"
+}
+
+# Keeps the last screenshot among the steps, small enough that a whole turn of them stays a few megabytes.
+keep() {
   shot=$((shot + 1))
-  import -window root "$out/shots/$(printf %02d "$shot")-$1.png"
-}
-click() { # x y, as fractions of the window
-  xdotool mousemove "$(awk -v at="$X" -v size="$WIDTH" -v f="$1" 'BEGIN { printf "%d", at + size * f }')" \
-    "$(awk -v at="$Y" -v size="$HEIGHT" -v f="$2" 'BEGIN { printf "%d", at + size * f }')"
-  sleep 0.3
-  xdotool click 1
-  sleep 0.7
-}
-press() {
-  for key in "$@"; do
-    xdotool key "$key"
-    sleep 0.6
-  done
-}
-step() { # name, seconds to wait, then what to do
-  local name=$1 wait=$2
-  shift 2
-  "$@"
-  sleep "$wait"
-  look "$name"
-  note "$name"
+  convert "$look/${2:-now}.ppm" -quality 80 "$out/shots/$(printf %03d "$shot")-$1.jpg"
 }
 
-# One card on a shelf stands in the middle, two stand either side of it; a card's button to take it is just left of
-# it, unless the card holds two kinds, when that place opens the first kind's page, which has its own button. A click
-# where there is nothing does nothing.
-choose_units() {
-  for card in 0.5 0.469 0.529; do
-    step "$1-card" 2 click "$card" 0.928
-    step "$1-joins" 2 click "$(awk -v at="$card" 'BEGIN { print at - 0.021 }')" 0.811
-    step "$1-taken-in" 2 click 0.681 0.904
+# The pieces of white in a mask, largest first, in the screen's pixels: area centre-x centre-y width height left top.
+pieces() {
+  convert "$1" -define connected-components:verbose=true -define connected-components:area-threshold="${2:-20}" \
+    -connected-components 8 null: 2>/dev/null | awk '$NF == "gray(255)" {
+      split($2, box, /[x+]/); split($3, centre, ",")
+      printf "%d %d %d %d %d %d %d\n", $4 * 4, centre[1] * 2, centre[2] * 2, box[1] * 2, box[2] * 2, box[3] * 2, box[4] * 2
+    }' | sort -k1,1nr
+}
+
+# White where a screenshot is gold: the hue of gold, strong enough, neither dark nor pale. The ring is drawn in gold
+# edged with ink, on a button or a town or a cell.
+gold() {
+  convert "$look/$1.ppm" -scale 50% -alpha off -colorspace HSL -separate \
+    \( -clone 0 -threshold 9.5% \) \( -clone 0 -threshold 16% -negate \) \( -clone 1 -threshold 35% \) \
+    \( -clone 2 -threshold 35% \) \( -clone 2 -threshold 77% -negate \) -delete 0-2 -evaluate-sequence min \
+    "$look/$1-gold.png"
+}
+
+# Where the ring stands in the second screenshot, if it came there since the first: gold that is new there, in the
+# shape of a frame (thin for its size, unlike a glint on a halo or a figure's crown), the largest such. Its sides
+# may show as separate strokes, which a little widening joins.
+ring_between() { # before after
+  gold "$1"
+  gold "$2"
+  convert "$look/$2-gold.png" \( "$look/$1-gold.png" -morphology Dilate Square:1 -negate \) \
+    -compose Multiply -composite -morphology Dilate Square:2 "$look/fresh.png"
+  pieces "$look/fresh.png" 30 | awk '$4 >= 40 && $5 >= 24 && $1 / ($4 * $5) < 0.7 {
+      print $4 * $5, $6 + int($4 / 2), $7 + int($5 / 2), $4, $5 }' | sort -k1,1nr | awk 'NR == 1 { print $2, $3 }'
+}
+
+# Where the ring went from x y, seen by what changed rather than by its colour, for a ring on a ground of much the
+# same gold (the road's sand): of the changes shaped like a frame, the largest that is not where the ring was.
+ring_moved() { # before after x y
+  convert "$look/$1.ppm" "$look/$2.ppm" -compose difference -composite -colorspace Gray -threshold 10% \
+    -morphology Dilate Square:2 "$look/changed.png"
+  convert "$look/changed.png" -define connected-components:verbose=true -define connected-components:area-threshold=100 \
+    -connected-components 8 null: 2>/dev/null | awk -v x="$3" -v y="$4" '$NF == "gray(255)" {
+      split($2, box, /[x+]/)
+      if (box[1] < 40 || box[2] < 24 || $4 / (box[1] * box[2]) >= 0.6) next
+      if (x >= box[3] && x <= box[3] + box[1] && y >= box[4] && y <= box[4] + box[2]) next
+      print $4, box[3] + int(box[1] / 2), box[4] + int(box[2] / 2) }' | sort -k1,1nr | awk 'NR == 1 { print $2, $3 }'
+}
+
+# The buttons that lead on are red: their faces, largest first, as centre-x centre-y width height.
+red_buttons() {
+  convert "$look/$1.ppm" -scale 50% -alpha off -fuzz 9% -fill '#00FF01' -opaque '#B5352A' \
+    -fill black +opaque '#00FF01' -fill white -opaque '#00FF01' -colorspace Gray "$look/$1-red.png"
+  pieces "$look/$1-red.png" 60 | awk '$4 >= 50 && $5 >= 28 && $1 / ($4 * $5) >= 0.5 { print $2, $3, $4, $5 }'
+}
+
+# How many of those squares differ between two screenshots.
+difference() {
+  awk 'NR == FNR { split($0, a); next } {
+      n = split($0, b); for (i = 1; i <= n; i++) if (a[i] - b[i] > 10 || b[i] - a[i] > 10) c++; printf "%d", c }' \
+    "$look/$1.far" "$look/$2.far"
+}
+
+# How much colour the screen holds, in thousandths. A battle that stands still, for a word or for the player's orders,
+# is drawn in greys; one that goes on is in full colour even where nobody happens to move.
+colour() { convert "$look/$1.ppm" -scale 25% -colorspace HSL -channel G -separate +channel -format '%[fx:int(mean * 1000)]' info:; }
+
+lines() { wc -l <"$log"; }
+
+# A battle has begun and not yet ended. Before it, the lessons' pictures may move as much as a battle does.
+fighting() { [[ $(grep -o 'Going to Confrontation\|The battle for [A-Z_]* [a-z]*' "$log" | tail -1) == *began ]]; }
+
+# The scene the game last said it was going to; the title until it says any.
+scene() { grep -o 'Going to [A-Za-z]*' "$log" | tail -1 | cut -d' ' -f3 | grep . || echo Start; }
+
+# --- Acting -------------------------------------------------------------------------------------------------------
+
+ring_x="" ring_y="" # where the ring was last seen, while it is known
+
+# Presses an arrow and looks where the ring went. On a screen that shows no ring yet, any arrow shows it where the
+# screen wishes; an arrow that leads nowhere leaves it where it was.
+arrow() {
+  local now=""
+  snap before
+  xdotool key "$1"
+  sleep 0.6
+  for _ in 1 2 3; do
+    snap after
+    now=$(ring_between before after)
+    [[ -n $now || -z $ring_x ]] || now=$(ring_moved before after "$ring_x" "$ring_y")
+    [[ -z $now ]] || break
+    sleep 0.5
+  done
+  keep "$where-$presses-$1-$([[ -n $now ]] && echo "ring-at-${now// /,}" || echo no-ring-seen)" after
+  [[ -n $now ]] || return 1
+  read -r ring_x ring_y <<<"$now"
+}
+
+# Arrows towards the button at x y (of width w and height h) from wherever the ring is seen, each the one that points
+# most nearly at it and has not already led nowhere from there, until the ring stands on it.
+steer() {
+  local x=$1 y=$2 reach=$((($3 > $4 ? $3 : $4) / 2 + 20)) way place
+  local -A tried=()
+  for ((n = 0; n < 20; n++)); do
+    if [[ -n $ring_x ]] && (((ring_x - x) ** 2 + (ring_y - y) ** 2 <= reach ** 2)); then
+      return 0
+    fi
+    place="${ring_x:-none} ${ring_y:-none}"
+    way=$(
+      for way in Up Down Left Right; do
+        [[ -z ${tried[$place $way]:-} ]] || continue
+        case $way in
+        Up) echo "$((${ring_y:-0} - y)) $way" ;;
+        Down) echo "$((y - ${ring_y:-0})) $way" ;;
+        Left) echo "$((${ring_x:-0} - x)) $way" ;;
+        Right) echo "$((x - ${ring_x:-0})) $way" ;;
+        esac
+      done | sort -k1,1nr | awk 'NR == 1 { print $2 }'
+    )
+    if [[ -z $way ]]; then
+      # A ring that no arrow shows or moves stands on the one button there is.
+      [[ $place == "none none" ]]
+      return
+    fi
+    tried[$place $way]=1
+    arrow "$way" || true
+  done
+  return 1
+}
+
+# The screen has settled once two looks half a second apart show nothing but the little that always moves: no text
+# still being written out, no panel sliding in, no answers turning over. A battle under way never settles, and on a
+# few screens (the title's birds) the little is too much, so a look in between leaves the last difference behind.
+settled() {
+  [[ -f $look/now.far ]] || snap now
+  mv "$look/now.far" "$look/settling.far"
+  sleep 0.5
+  snap now
+  moving=$(difference settling now)
+  ((moving <= 6))
+}
+
+# Presses Enter where the ring stands, and tells whether the screen changed for it (a panel, a page, a scene): 0 when
+# it came somewhere new, 2 when it came back to where it was already in this scene, as a choice made and unmade does.
+seen=0
+enter() {
+  local had
+  had=$(lines)
+  snap before
+  xdotool key Return
+  changed() {
+    snap now
+    (($(lines) > had || $(difference before now) > 8))
+  }
+  await 5 changed || return 1
+  cp "$look/now.far" "$look/seen-$seen.far"
+  seen=$((seen + 1))
+  for ((since = seen - 2; since >= 0 && since >= seen - 13; since--)); do
+    (($(difference "seen-$since" now) >= 40)) || return 2
   done
 }
 
-look title
-step new-game 3 press Return
-step teach-me-not 2 click 0.285 0.554
-step naming 6 click 0.5 0.75
-step name-suggested 2 click 0.638 0.70
-step opening 8 click 0.805 0.70
-step chapter 10 click 0.885 0.933
-# The chapter's Begin, then the middle answer of each of the four questions: the first question's ring stands ready
-# after Begin, and each later one shows its ring at the first Enter and takes the answer at the second.
-for rule in 1 2 3 4 5 6 7 8; do
-  step "rule-$rule" 4 press Return
-done
-step rule-adopted 8 click 0.474 0.943
-step state-of-the-order 8 press Return
-step piazza 8 click 0.70 0.948
-step piazza-lesson 5 press Return
-step preach 5 press Escape
-step speech 4 press Return
-step followers 4 press Return
-step believers 4 press Return
-choose_units believer
-# The map opens wherever its camera pleases, so a town is reached by the keys: up from the way back, into the towns.
-step map 12 click 0.886 0.528
-step town 5 press Up Return
-step town-chosen 8 click 0.854 0.907
-step march 10 click 0.886 0.757
-for panel in 1 2 3; do
-  step "before-the-march-$panel" 3 click 0.842 0.872
-done
-choose_units marcher
-step set-out 10 click 0.895 0.823
-# Begging, the meals and the gate, as many as the road has; a panel takes a while to listen. The square is there once
-# its red Go stands at the foot of the screen.
-red_at() { # x y, as fractions of the window
-  import -window root -crop "1x1+$(awk -v at="$X" -v size="$WIDTH" -v f="$1" 'BEGIN { printf "%d", at + size * f }')+$(
-    awk -v at="$Y" -v size="$HEIGHT" -v f="$2" 'BEGIN { printf "%d", at + size * f }')" -format '%[fx:r>0.6 && g<0.3 && b<0.3]' info:
+# --- Playing ------------------------------------------------------------------------------------------------------
+# Enter where the screen hands the ring, as a player of the keys does: that is the way on nearly everywhere. Where it
+# changes nothing, or only brings back what was there before (a unit taken and given back), the way on is the red
+# button (the battle's Go among them), and the ring is steered to it; failing that, the ring is tried elsewhere. A
+# battle under way is watched until it stops for a word or ends. A name is written when the game asks for one. A
+# screen that never leads on stops the run with the step it was at.
+
+# The red buttons worth steering to: those shaped like a button with words come before round ones.
+way_on() {
+  red_buttons now | awk '{ print ($3 >= 2.2 * $4 ? 1 : 2), $0 }' | sort -s -k1,1n | cut -d' ' -f2- | sed -n "${1}p"
 }
-for panel in $(seq 30); do
-  [[ $(red_at 0.239 0.906) == 1 ]] && break
-  step "on-the-road-$panel" 5 press Return
-done
-# The battle stops for a word now and then, and Go carries it on; then the results, and the party or the end of the
-# order, until the game saves what the turn did.
-step battle 10 click 0.255 0.906
-for panel in $(seq 40); do
-  if [[ $(red_at 0.239 0.906) == 1 ]]; then
-    step "battle-$panel" 8 click 0.255 0.906
-  else
-    step "after-the-battle-$panel" 5 press Return
+
+to_red() { # which of the red buttons, first or second
+  local x y w h
+  read -r x y w h <<<"$(way_on "$1")" || return 1
+  [[ -n ${x:-} ]] || return 1
+  steer "$x" "$y" "$w" "$h" || {
+    note "$step: the ring did not reach the red button at $x,$y"
+    return 1
+  }
+}
+
+most_presses=150 most_fruitless=10 most_battle=1200
+where="" fruitless=0 presses=0 named="" arrived=$SECONDS outcome=0 in_colour=""
+until grep -q "Saving at" "$log"; do
+  if [[ $(scene) != "$where" ]]; then
+    [[ $where != Confrontation ]] || grep -q "The battle for [A-Z_]* began" "$log" ||
+      stop "the order turned back from the road before any battle"
+    where=$(scene) presses=0 fruitless=0 arrived=$SECONDS ring_x="" ring_y="" seen=0
+    note "in $where"
   fi
-  if grep -q "Saving at" "$log"; then
-    step saved 5 true
-    break
+  ((presses < most_presses)) || stop "$presses presses in $where led no further"
+  grep -q ' ERR \| FTL ' "$log" && stop "the game logged an error"
+  step="$where, press $((presses + 1))"
+
+  # A player reads a screen once it has stopped building; a battle that goes on is left to run, whether it moves much
+  # or its fighters stand at close quarters.
+  under_way=""
+  if ! await 4 settled && fighting && ((moving >= 30)); then
+    under_way=yes in_colour=$(colour now)
+  elif fighting && [[ -n $in_colour ]] && (($(colour now) * 100 >= in_colour * 93)); then
+    under_way=yes
   fi
+  if [[ -n $under_way ]]; then
+    ((SECONDS - arrived < most_battle)) || stop "the battle went on for $most_battle s"
+    keep "$where-under-way"
+    sleep 2
+    continue
+  fi
+  presses=$((presses + 1))
+
+  # The save may have come while the screen settled, and the map's Next would lead on into the next turn.
+  ! grep -q "Saving at" "$log" || break
+
+  if [[ $where == CutScenes && -z $named ]]; then
+    # The name's field holds the ring as the screen opens, and Enter then takes the name.
+    named=yes
+    xdotool type --delay 120 "Ubaldo"
+    sleep 1
+    snap now
+    keep "$where-name-written"
+  elif ((fruitless == 2)) && [[ $outcome == 2 && $where == Piazza ]]; then
+    # The last of a kind of follower taken and given back: the next kind stands beside it on the shelf.
+    arrow Right || true
+  elif ((fruitless == 2 || fruitless == 3)); then
+    to_red $((fruitless == 3 && outcome != 2 ? 2 : 1)) && snap now && keep "$where-$presses-ring-on-red" || true
+  elif ((fruitless >= 4)); then
+    # The ring stands where Enter does nothing: it is tried elsewhere.
+    ways=(Down Right Up Left)
+    arrow "${ways[fruitless % 4]}" || true
+  fi
+  outcome=0
+  enter || outcome=$?
+  case $outcome in
+  0)
+    fruitless=0
+    keep "$where-$presses-enter"
+    # Whatever the ring stood on may have gone with what changed.
+    ring_x="" ring_y=""
+    ;;
+  1)
+    # The first Enter on a screen may only have shown the ring.
+    fruitless=$((fruitless + 1))
+    keep "$where-$presses-nothing-changed"
+    ;;
+  *)
+    fruitless=$((fruitless + 1))
+    keep "$where-$presses-back-where-it-was"
+    ring_x="" ring_y=""
+    ;;
+  esac
+  ((fruitless < most_fruitless)) || stop "nothing that the ring reached led on"
 done
+step="the save"
+note "$(grep -o 'Saving at.*' "$log" | tail -1)"
+sleep 2
+snap now
+keep saved
 
 cp "$log" "$out/Hallowmark.log"
 if grep ' ERR \| FTL ' "$out/Hallowmark.log" >&2 || grep -A20 'Fatal error' "$out/wine.log" >&2; then
   note "the game's log has errors"
   exit 1
 fi
-grep -q "Saving at" "$out/Hallowmark.log" || {
-  note "the turn never came round to a save: see $out/shots"
-  exit 1
-}
-note "a whole turn, saved; see $out/shots"
+# What the turn came to, as the game tells it: a town that can be marched on, which is never the order's own, a
+# battle begun and ended there, and the save.
+town=$(grep -o 'Marching on [A-Z_]*' "$out/Hallowmark.log" | tail -1 | cut -d' ' -f3)
+[[ -n $town && $town != ASSISI ]] || stop "the turn was saved without a town marched on"
+for line in "Marching on $town" "The battle for $town began" "The battle for $town ended"; do
+  grep -q "$line" "$out/Hallowmark.log" || stop "the game never said \"$line\""
+  note "$(grep -o "$line.*" "$out/Hallowmark.log" | tail -1)"
+done
+note "a whole turn, saved, in $((SECONDS - started)) s; see $out/shots"

@@ -4,12 +4,13 @@ namespace Hallowmark.Desktop;
 
 internal static class Alert
 {
-    /// <summary>Tells the player why the game has stopped.</summary>
-    public static unsafe void Show(string line)
+    /// <summary>
+    /// Tells the player why the game has stopped: in a window, since a game started from its icon has no console, and
+    /// on standard error in one line, for whoever started it from one. Without a display the line is all there is.
+    /// </summary>
+    public static unsafe void Show(string line, string words)
     {
-        Console.Error.WriteLine(line);
-        // A game started from its icon has no console to read there.
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, line, null);
+        Console.Error.WriteLine(line.ReplaceLineEndings(" "));
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, words, null);
     }
 }

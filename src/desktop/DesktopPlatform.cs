@@ -30,13 +30,9 @@ internal sealed unsafe class DesktopPlatform(GameWindow window, Devices devices,
         set
         {
             field = value;
-            if (FullScreen || value == SizeOnDesktop())
+            if (FullScreen)
                 return;
-            SDL_RestoreWindow(window.Handle);
-            SDL_SetWindowSize(window.Handle, value.Width, value.Height);
-            var centre = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetDisplayForWindow(window.Handle));
-            SDL_SetWindowPosition(window.Handle, centre, centre);
-            SDL_SyncWindow(window.Handle);
+            window.Fit(value);
         }
     }
 
@@ -105,7 +101,7 @@ internal sealed unsafe class DesktopPlatform(GameWindow window, Devices devices,
 
     public void Quit() => QuitWanted = true;
 
-    private static string PreferredLanguage()
+    internal static string PreferredLanguage()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);

@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(Handle, 640, 360);
+        // Left to itself, a window manager may set a window that only just fits partly off the screen.
+        SDL_SyncWindow(Handle);
+        Fit(new(width, height));
     }
 
     /// <summary>In real pixels, of which a dense screen has several to each of the desktop's units.</summary>
@@ -142,6 +145,28 @@ public sealed unsafe class GameWindow : IDisposable
         return before - after >= LeastWorthTrimming;
     }
 
+    /// <summary>
+    /// Gives the inside of the window this size in the desktop's units, or as much of it as fits, and stands it with
+    /// its frame wholly on its display. A size kept from a larger display, or one as large as the display itself,
+    /// would leave the title bar or the bottom of the window off the screen.
+    /// </summary>
+    internal void Fit(PixelSize wanted)
+    {
+        var (x, y, size) = WindowFit.Within(wanted, UsableBounds(), Borders());
+        int nowX,
+            nowY,
+            nowWidth,
+            nowHeight;
+        SDL_GetWindowPosition(Handle, &nowX, &nowY);
+        SDL_GetWindowSize(Handle, &nowWidth, &nowHeight);
+        if ((x, y, size) == (nowX, nowY, new PixelSize(nowWidth, nowHeight)))
+            return;
+        SDL_RestoreWindow(Handle);
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SetWindowPosition(Handle, x, y);
+        SDL_SyncWindow(Handle);
+    }
+
     internal bool Has(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(Handle) & anyOf) != 0;
 
     internal void SetIcon(Picture icon)
@@ -161,6 +186,25 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_SetWindowIcon(Handle, image);
         SDL_DestroySurface(image);
+    }
+
+    private WindowFit.Area UsableBounds()
+    {
+        SDL_Rect bounds;
+        SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &bounds);
+        return new(bounds.x, bounds.y, bounds.w, bounds.h);
+    }
+
+    /// <summary>As the window manager draws it round this window; until it has said, as most do.</summary>
+    private WindowFit.Borders Borders()
+    {
+        int top,
+            left,
+            bottom,
+            right;
+        return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right)
+            ? new(top, left, bottom, right)
+            : WindowFit.UsualBorders;
     }
 
     // Unasked, macOS gives OpenGL 2.1.

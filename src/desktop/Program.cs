@@ -11,10 +11,20 @@ if (args is ["--scene", var name])
 #endif
 
 Game.ReadAhead();
+var userFolder = UserFolder.Find();
+using var folderLock = FolderLock.Take(userFolder);
+if (folderLock is null)
+{
+    Alert.Show(
+        $"Hallowmark is already open on {userFolder}.",
+        AlertWords.AlreadyOpen(userFolder, DesktopPlatform.PreferredLanguage())
+    );
+    return 2;
+}
+
 LogFile? log = null;
 try
 {
-    var userFolder = UserFolder.Find();
     log = new LogFile(userFolder);
     using var host = new DesktopHost(userFolder);
     Game.Boot(firstScene);
@@ -24,13 +34,17 @@ try
 catch (Exception e)
 {
     var reason = e.GetBaseException().Message;
-    for (var cause = e; cause is not null; cause = cause.InnerException)
+    var cause = e;
+    for (var inner = e; inner is not null; inner = inner.InnerException)
     {
-        if (cause is HostException or ContentException)
-            reason = cause.Message;
+        if (inner is HostException or ContentException)
+            (reason, cause) = (inner.Message, inner);
     }
     log?.WriteFatal(e);
-    Alert.Show($"Hallowmark cannot run: {reason.ReplaceLineEndings(" ")}");
+    Alert.Show(
+        $"Hallowmark cannot run: {reason}",
+        AlertWords.Stopped(cause, reason, userFolder, DesktopPlatform.PreferredLanguage())
+    );
     return 1;
 }
 finally

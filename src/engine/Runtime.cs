@@ -15,6 +15,18 @@ public static class Runtime
         Task.Run(Fonts.ReadAhead);
     }
 
+    /// <summary>
+    /// Reads what the engine takes from the content folder, fonts, pictures and figures, as far as it takes to know that
+    /// each will serve. Safe to call from any thread, beside a game that is starting.
+    /// </summary>
+    /// <exception cref="ContentException">The first that will not.</exception>
+    public static void CheckContent()
+    {
+        Fonts.Check();
+        Rigs.Check();
+        Pictures.Check();
+    }
+
     public static void Start(IPlatform platform) => Platform.Attach(platform);
 
     /// <summary>Moves the game on by this many seconds of real time.</summary>

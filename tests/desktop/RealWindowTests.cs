@@ -35,6 +35,33 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_file_where_the_folder_should_be_is_told_of_on_the_title_and_nothing_is_kept_anywhere_else()
+    {
+        File.WriteAllText(desktop.UserFolder, "not a folder");
+        var temporary = Directory.CreateTempSubdirectory("hallowmark-temporary-").FullName;
+        var game = desktop.Start(TheGame, ("TMPDIR", temporary));
+        var window = desktop.AwaitWindow();
+        desktop.Do($"windowsize {window} 1280 720 windowmove {window} 20 20");
+
+        var platform = new VirtualPlatform { WindowSize = new(1280, 720) };
+        Directory.Delete(platform.UserFolder);
+        File.WriteAllText(platform.UserFolder, "");
+        using (var playtest = Playtest.Bare(platform).ExpectError("The folder for saves cannot be used "))
+        {
+            playtest.StartGame().Await(nameof(Label.NOTICE_OK));
+            using var expected = playtest.Run(1).Draw();
+            game.Await("the word that nothing is kept", () => desktop.Likeness(window, expected) > 0.93);
+        }
+        File.Delete(platform.UserFolder);
+        desktop.CloseWindow();
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal("not a folder", File.ReadAllText(desktop.UserFolder));
+        Assert.Empty(Directory.GetFileSystemEntries(temporary, "hallowmark*"));
+        Directory.Delete(temporary, recursive: true);
+    }
+
+    [LinuxFact]
     public void Clicks_faster_than_frames_all_arrive_where_they_were_made_and_so_do_keys_and_text()
     {
         var devices = desktop.Start(ThisProgram.With("devices"));
@@ -86,39 +113,79 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void No_display_is_one_clear_line() => AssertRefuses("no display", ("DISPLAY", null));
-
-    [LinuxFact]
-    public void No_OpenGL_is_one_clear_line() => AssertRefuses("no OpenGL", ("SDL_OPENGL_LIBRARY", "none-such.so"));
-
-    [LinuxFact]
-    public void A_broken_picture_is_named()
+    public void A_second_copy_on_the_same_folder_says_so_in_a_window_and_leaves_the_first_alone_until_it_is_killed()
     {
-        // The game looks for its content beside itself first, so a copy of it can be given a broken one.
+        var first = desktop.Start(TheGame);
+        desktop.AwaitWindow();
+        var before = FilesBesideTheLog();
+
+        var second = desktop.Start(TheGame);
+        desktop.AwaitAlert(second);
+        Assert.Equal(["Hallowmark is already open on " + desktop.UserFolder + "."], second.Errors);
+        desktop.Do("key Return");
+
+        Assert.Equal(2, second.AwaitExit());
+        Assert.Equal(before, FilesBesideTheLog());
+
+        first.Kill();
+        var third = desktop.Start(TheGame);
+        desktop.AwaitWindow();
+        desktop.CloseWindow();
+        Assert.Equal(0, third.AwaitExit());
+    }
+
+    [LinuxFact]
+    public void No_display_is_one_clear_line() => AssertRefuses("no display", alerted: false, ("DISPLAY", null));
+
+    [LinuxFact]
+    public void No_OpenGL_is_one_clear_line() =>
+        AssertRefuses("no OpenGL", alerted: true, ("SDL_OPENGL_LIBRARY", "none-such.so"));
+
+    [LinuxTheory]
+    [InlineData("config/units.yaml", "InitialLoyalty: 3", "InitialLoyalty: three")]
+    [InlineData("config/bindings.yaml", "[Enter,", "[Entr,")]
+    [InlineData("fonts/Alegreya_500Medium.ttf", null, null)]
+    [InlineData("art/title/icon.svg", null, null)]
+    public void A_damaged_file_of_its_own_stops_the_game_at_once_in_a_window_that_names_it(
+        string file,
+        string? words,
+        string? instead
+    )
+    {
+        // The game looks for its content beside itself first, so a copy of it can be given a damaged one.
         var copy = Path.Combine(desktop.UserFolder, "copy");
-        CopyFolder(ContentFiles.Root, Path.Combine(copy, "content"));
-        File.WriteAllText(Path.Combine(copy, "content/art/title/icon.svg"), "<svg width=");
-        CopyFolder(AppContext.BaseDirectory, copy);
+        ContentCopy.CopyFolder(AppContext.BaseDirectory, copy);
+        var content = new ContentCopy(Path.Combine(copy, "content"));
+        var line = 0;
+        if (words is null)
+            content.CutShort(file);
+        else
+            line = content.Misspell(file, words, instead!);
 
         var game = desktop.Start(new ProcessStartInfo("dotnet", [Path.Combine(copy, "Hallowmark.dll")]));
+        desktop.AwaitAlert(game);
+        desktop.Do("key Return");
 
-        Assert.NotEqual(0, game.AwaitExit());
-        Assert.Contains("content/art/title/icon.svg", game.Errors[^1]);
+        Assert.Equal(1, game.AwaitExit());
+        Assert.StartsWith($"Hallowmark cannot run: content/{file}{(line > 0 ? $":{line}" : "")}", game.Errors[^1]);
     }
 
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
+    // The lock is left out, since reading it would take a share of it.
+    private Dictionary<string, string> FilesBesideTheLog() =>
+        Directory
+            .GetFiles(desktop.UserFolder)
+            .Where(file => !file.EndsWith(".log") && !file.EndsWith(FolderLock.FileName))
+            .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
 
-    private void AssertRefuses(string reason, (string, string?) environment)
+    /// <param name="alerted">There is a screen to show the reason on, as well as standard error.</param>
+    private void AssertRefuses(string reason, bool alerted, (string, string?) environment)
     {
         var game = desktop.Start(TheGame, environment);
+        if (alerted)
+        {
+            desktop.AwaitAlert(game);
+            desktop.Do("key Return");
+        }
 
         Assert.Equal(1, game.AwaitExit());
         Assert.Contains(reason, Assert.Single(game.Errors));

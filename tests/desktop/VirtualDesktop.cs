@@ -9,13 +9,14 @@ public sealed class VirtualDesktop : IDisposable
 {
     public const int Width = 1366;
     public const int Height = 900;
+    private const string GameWindowTitle = "Hallowmark";
 
     private readonly string folder = Directory.CreateTempSubdirectory("hallowmark-desktop-").FullName;
     private readonly List<RunningProgram> programs = [];
     private readonly string display = "";
     private readonly bool managed;
 
-    public VirtualDesktop(bool managed = true)
+    public VirtualDesktop(bool managed = true, int width = Width, int height = Height)
     {
         var server = Start(
             "Xvfb",
@@ -23,7 +24,7 @@ public sealed class VirtualDesktop : IDisposable
             "1",
             "-screen",
             "0",
-            $"{Width}x{Height}x24",
+            $"{width}x{height}x24",
             "-noreset",
             "-fbdir",
             folder
@@ -59,6 +60,24 @@ public sealed class VirtualDesktop : IDisposable
         return window;
     }
 
+    /// <summary>
+    /// Waits until a message box of the program's has the keyboard, as a new one has under a window manager, and
+    /// returns its id. The system's boxes go by the game's name, but, unlike its window, name no process.
+    /// </summary>
+    public string AwaitAlert(RunningProgram from)
+    {
+        string? box = null;
+        from.Await("a message box", () => (box = ActiveBox()) is not null);
+        return box!;
+
+        string? ActiveBox()
+        {
+            var active = Start("xdotool", "getactivewindow", "getwindowname", "getwindowpid");
+            active.AwaitExit();
+            return active.Output is [GameWindowTitle] ? Do("getactivewindow")[0] : null;
+        }
+    }
+
     /// <summary>Where the window stands and how large it is, as the X server has it.</summary>
     public (int X, int Y, int Width, int Height) Geometry(string window)
     {
@@ -66,6 +85,29 @@ public sealed class VirtualDesktop : IDisposable
         return (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
 
         int Value(string name) => int.Parse(shell.First(line => line.StartsWith(name + "="))[(name.Length + 1)..]);
+    }
+
+    /// <summary>
+    /// Where the inside of the window stands on the screen and how large it is. Unlike xdotool's answer, this does not
+    /// count the window manager's frame in once more.
+    /// </summary>
+    public (int X, int Y, int Width, int Height) Inside(string window)
+    {
+        var tool = Start("xwininfo", "-id", window);
+        Assert.Equal(0, tool.AwaitExit());
+        return (Value("Absolute upper-left X"), Value("Absolute upper-left Y"), Value("Width"), Value("Height"));
+
+        int Value(string name) =>
+            int.Parse(tool.Output.First(line => line.Trim().StartsWith(name + ":")).Split(':')[1].Trim());
+    }
+
+    /// <summary>How far the window manager's frame reaches beyond the window: left, right, top and bottom.</summary>
+    public (int Left, int Right, int Top, int Bottom) Frame(string window)
+    {
+        var tool = Start("xprop", "-id", window, "_NET_FRAME_EXTENTS");
+        Assert.Equal(0, tool.AwaitExit());
+        var sides = tool.Output[0].Split('=')[1].Split(',').Select(side => int.Parse(side.Trim())).ToArray();
+        return (sides[0], sides[1], sides[2], sides[3]);
     }
 
     /// <summary>Runs xdotool, and returns what it printed.</summary>

@@ -26,6 +26,27 @@ public sealed class WholeRunTests
         Assert.True(StartManager.I.Continue.Disabled);
     }
 
+    // The box says that it brings the battle's lesson, and that the advice of the piazza and the battle comes anyway.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Teach_me_brings_the_lesson_before_the_first_battle_and_the_advice_comes_either_way(bool ticked)
+    {
+        using var game = Playtest.Boot(seed: 5);
+        var run = new WholeRun(game, new CarefulPlayer(game, seed: 1) { Lessons = ticked });
+        var (turnExplained, battleTaught, hinted) = (false, false, false);
+
+        run.Play(until: () =>
+        {
+            turnExplained |= PiazzaManager.I?.CIM.Panel.IsShown == true;
+            battleTaught |= ConfrontationTutorial.I?.Panel.IsShown == true;
+            hinted |= FunctionalTutorialManager.I?.Panel.IsShown == true;
+            return PlayerState.TURN_NUMBER == 1;
+        });
+
+        Assert.Equal((true, ticked, true), (turnExplained, battleTaught, hinted));
+    }
+
     [Fact]
     public void Quitting_on_the_map_after_a_battle_and_continuing_goes_on_from_there()
     {

@@ -12,6 +12,12 @@ def pressed():
 
 
 @recipe("fx", room=0)
+def refused():
+    # A press that is not taken: two dull knocks, low and falling, like a head shaken.
+    return thud(130, 0.09) + (thud(105, 0.11) * 0.8).after(0.11)
+
+
+@recipe("fx", room=0)
 def selected():
     return ring(880, [(1, 1, 0.14), (2, 0.2, 0.08), (3, 0.08, 0.05)])
 
@@ -19,13 +25,6 @@ def selected():
 @recipe("fx", room=0, loop=0.5)
 def counter_tick():
     return mix((n / 16, knock(1000 + n % 2 * 180, 0.05)) for n in range(8)).after(0.01)
-
-
-@recipe("fx", room=0)
-def refused():
-    # A staff taps twice on a door that stays shut, the second time lower and softer.
-    first = knock(311, 0.1) + thud(124, 0.08) * 0.5
-    return first + (knock(233, 0.13) * 0.7 + thud(93, 0.1) * 0.35).after(0.12)
 
 
 @recipe("fx")

@@ -26,6 +26,13 @@ public sealed class SoundClip
     public long Frames { get; }
     public float Seconds => (float)Frames / SampleRate;
 
+    /// <summary>
+    /// The clip is there, says what it holds in its first header, and ends where its last page says. Safe to call from
+    /// any thread, as it keeps nothing.
+    /// </summary>
+    /// <exception cref="ContentException">It is missing, not a sound, or cut short.</exception>
+    public static void Check(string id) => _ = new SoundClip(id);
+
     public static SoundClip Get(string id)
     {
         var key = (ContentFiles.Root, id);

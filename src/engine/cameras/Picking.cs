@@ -6,14 +6,19 @@ public static class Picking
     internal static List<HitArea> Areas { get; } = [];
 
     /// <summary>The topmost area under a point given in interface coordinates.</summary>
-    public static HitArea? At(Vector2 screenPoint)
+    /// <param name="beneath">Whatever lies within this node, and above it, is looked through.</param>
+    public static HitArea? At(Vector2 screenPoint, Node? beneath = null)
     {
         if (!Viewport.Screen.Contains(screenPoint))
             return null;
         Span<View> views = [View.Of(Layer.World), View.Of(Layer.WorldInterface), View.Of(Layer.Interface)];
         HitArea? top = null;
         foreach (var area in Areas)
-            if (area.Contains(views, screenPoint) && (top is null || IsAbove(area.Node, top.Node)))
+            if (
+                area.Contains(views, screenPoint)
+                && (top is null || IsAbove(area.Node, top.Node))
+                && (beneath is null || !(area.Node.IsWithin(beneath) || IsAbove(area.Node, beneath)))
+            )
                 top = area;
         return top;
     }

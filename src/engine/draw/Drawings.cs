@@ -75,6 +75,9 @@ public sealed class Drawings : IDisposable
 
     public void Dispose() => file?.Dispose();
 
+    /// <summary>Whether the picture, as it now stands, was compiled and drew something.</summary>
+    internal bool Holds(Picture picture) => index.TryGetValue(KeyOf(picture), out var place) && place.Length > 0;
+
     internal SKPicture? Find(Picture picture) =>
         Stored(KeyOf(picture)) is [_, ..] commands ? SKPicture.Deserialize(commands) : null;
 

@@ -24,7 +24,7 @@ public sealed class Picture
         }
         catch (Exception e) when (e is XmlException or FormatException)
         {
-            throw new ContentException(File, e.Message, cause: e);
+            throw new ContentException(File, e.Message, (e as XmlException)?.LineNumber ?? 0, e);
         }
         if (Size.X <= 0 || Size.Y <= 0)
             throw new ContentException(File, "the root element needs a width and a height");

@@ -29,7 +29,26 @@ public static partial class SvgLoader
         catch (Exception e)
         {
             svg.Dispose();
-            throw new ContentException(file, e.Message, cause: e);
+            // The borrowed pieces go in at the end, so a line of the file is the same line of what was read.
+            var line = e.GetBaseException() is XmlException broken ? broken.LineNumber : 0;
+            throw new ContentException(file, e.GetBaseException().Message, line, e);
+        }
+    }
+
+    /// <summary>
+    /// The file reads as markup, and borrows only pieces that exist; whether it draws is known only once it is drawn.
+    /// Safe to call from any thread.
+    /// </summary>
+    /// <exception cref="ContentException">It does not.</exception>
+    public static void CheckMarkup(string file)
+    {
+        try
+        {
+            XElement.Parse(WithPieces(file, ContentFiles.ReadText(file)));
+        }
+        catch (XmlException e)
+        {
+            throw new ContentException(file, e.Message, e.LineNumber, e);
         }
     }
 

@@ -17,6 +17,14 @@ public static class Rigs
     public static IEnumerable<Rig> All() =>
         ContentFiles.List(Folder, "*.yaml").Select(file => Get(Path.GetFileNameWithoutExtension(file)));
 
+    /// <summary>Every rig reads and holds together. Safe to call from any thread, as it keeps nothing.</summary>
+    /// <exception cref="ContentException">One does not.</exception>
+    internal static void Check()
+    {
+        foreach (var file in ContentFiles.List(Folder, "*.yaml"))
+            _ = new Rig(Path.GetFileNameWithoutExtension(file), Yaml.Load<RigScript>(file));
+    }
+
     internal static string FileOf(string name) => $"{Folder}/{name}.yaml";
 
     internal static void Reset() => known.Clear();

@@ -13,12 +13,19 @@ public static partial class Input
     /// <summary>Some posted events have not reached the game yet.</summary>
     public static bool Pending => queue.Count > 0;
 
+    /// <summary>
+    /// When the latest press that the game has taken was made, by the real clock. A press may have waited behind others
+    /// made in the same moment, as each of a burst of clicks does, and so be taken some while after it was made.
+    /// </summary>
+    public static float PressMadeAt { get; private set; }
+
     /// <summary>For hosts.</summary>
     public static void Post(InputEvent happened)
     {
+        happened = happened with { MadeAt = Clock.RealTime };
         // A finger lands without having hovered there.
         if (happened.Kind == Kinds.FingerDown)
-            queue.Enqueue(FingerMoved(happened.Id, happened.At));
+            queue.Enqueue(FingerMoved(happened.Id, happened.At) with { MadeAt = happened.MadeAt });
         queue.Enqueue(happened);
     }
 
@@ -63,13 +70,14 @@ public static partial class Input
                 else
                     owner.Set(happened.Control, happened.Value);
                 if (happened.Value > 0)
-                    LastActive = owner;
+                    (LastActive, PressMadeAt) = (owner, happened.MadeAt);
                 break;
             case Kinds.MouseMoved:
                 (Pointer, PointerIsFinger, LastActive) = (happened.At, false, Mouse);
                 break;
             case Kinds.FingerDown:
                 PutFingerDown(new Touch(happened.Id, happened.At));
+                PressMadeAt = happened.MadeAt;
                 break;
             case Kinds.FingerMoved:
                 MoveFinger(new Touch(happened.Id, happened.At));

@@ -98,6 +98,7 @@ public static partial class Input
         LastActiveChanged = PadConnected = PadDisconnected = null;
         actions = [];
         Typed = "";
+        PressMadeAt = 0;
         queue.Clear();
         ResetPointer();
     }

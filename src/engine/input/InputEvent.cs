@@ -25,6 +25,9 @@ public readonly struct InputEvent
     internal long Id { get; private init; }
     internal string Text { get; private init; }
 
+    /// <summary>When the host posted it, by the real clock.</summary>
+    internal float MadeAt { get; init; }
+
     /// <summary>A control took a new value: 1 and 0 for down and up, notches for the wheel.</summary>
     public static InputEvent Set(Control control, float value, int pad = 0) =>
         new()

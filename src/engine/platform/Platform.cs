@@ -10,7 +10,7 @@ public static class Platform
     /// <summary>Raised once, while the scene still stands, however the game is closed.</summary>
     public static event Action? Quitting;
 
-    /// <summary>Where saves and the log go. It exists.</summary>
+    /// <summary>Where saves and the log go, and nowhere else. It may be unusable: a file at its name, a read-only disk.</summary>
     public static string UserFolder => Host.UserFolder;
 
     /// <summary>A language with its country where known, such as "it" or "zh-TW".</summary>

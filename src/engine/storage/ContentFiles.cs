@@ -1,10 +1,44 @@
+using System.Collections.Concurrent;
+
 namespace Hallowmark.Engine;
 
 /// <summary>Reads the <c>content</c> folder. Paths are relative to it and use forward slashes.</summary>
 public static class ContentFiles
 {
+    private static readonly ConcurrentDictionary<string, Lazy<Task>> checks = [];
+
     /// <summary>Beside the program in a packaged game; at the repository's root in a build from source.</summary>
     public static string Root { get; set; } = FindRoot();
+
+    /// <summary>
+    /// Runs a check of the content folder on another thread, once in the life of the process: the files do not change
+    /// while the game plays, and a game that starts again, as every playtest does, need not wait for it again.
+    /// </summary>
+    public static Task CheckedOnce(Action check) => checks.GetOrAdd(Root, _ => new(() => Task.Run(check))).Value;
+
+    /// <summary>Runs the readers on all cores, and throws the fault of the first of them, in their order, that fails.</summary>
+    /// <exception cref="ContentException"/>
+    public static void ReadAll(IEnumerable<Action> readers)
+    {
+        var fault = readers
+            .AsParallel()
+            .AsOrdered()
+            .Select(read =>
+            {
+                try
+                {
+                    read();
+                    return null;
+                }
+                catch (ContentException e)
+                {
+                    return e;
+                }
+            })
+            .FirstOrDefault(fault => fault is not null);
+        if (fault is not null)
+            throw fault;
+    }
 
     public static string FullPath(string file) => Path.Combine(Root, file);
 

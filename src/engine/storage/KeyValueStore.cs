@@ -19,6 +19,8 @@ public sealed class KeyValueStore
         Converters = { new JsonStringEnumConverter() },
     };
 
+    private const long LargestFile = 64 << 20;
+
     private readonly string? path;
     private readonly OrderedDictionary<string, JsonElement> values = [];
 
@@ -31,14 +33,32 @@ public sealed class KeyValueStore
 
     /// <summary>Reads the file; a missing one gives an empty store.</summary>
     /// <exception cref="InvalidDataException">The file does not parse.</exception>
+    /// <exception cref="StoreException">It cannot be read, or something other than a file stands at its name.</exception>
     public static KeyValueStore Open(string path)
     {
         var store = new KeyValueStore(path);
-        if (!File.Exists(path))
-            return store;
+        string text;
         try
         {
-            foreach (var entry in JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(path)).EnumerateObject())
+            // Only a file is opened: opening a pipe would wait for a writer that never comes.
+            switch (FileKinds.Behind(path))
+            {
+                case FileKind.Missing:
+                    return store;
+                case FileKind.File:
+                    text = ReadText(path);
+                    break;
+                default:
+                    throw new StoreException(FileTrouble.NotAFile, path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw StoreException.Explain(e, path, writing: false);
+        }
+        try
+        {
+            foreach (var entry in JsonSerializer.Deserialize<JsonElement>(text).EnumerateObject())
                 store.values[entry.Name] = entry.Value;
             return store;
         }
@@ -48,24 +68,79 @@ public sealed class KeyValueStore
         }
     }
 
-    public static void Delete(string path)
-    {
-        if (File.Exists(path))
-            File.Delete(path);
-    }
+    /// <summary>Removes the file, or a link at its name. Anything else there is not ours to remove.</summary>
+    /// <exception cref="StoreException">It could not be removed, or is no file.</exception>
+    public static void Delete(string path) =>
+        Guarded(
+            path,
+            () =>
+            {
+                if (!RemoveFileOrLink(path))
+                    throw new StoreException(FileTrouble.NotAFile, path);
+            }
+        );
 
-    /// <summary>Renames a damaged file, so that it is out of the way yet not lost. Returns its new path.</summary>
-    public static string SetAside(string path)
+    /// <summary>
+    /// Renames whatever stands at the path, a file, a link, a folder or a pipe, so that it is out of the way yet not lost.
+    /// Returns its new path.
+    /// </summary>
+    /// <param name="why">Ends the new name, as in "Hallowmark.sav.damaged".</param>
+    /// <exception cref="StoreException">It could not be renamed.</exception>
+    public static string SetAside(string path, string why = "damaged")
     {
-        var aside = path + ".damaged";
-        for (var number = 2; File.Exists(aside); number++)
-            aside = $"{path}.damaged{number}";
-        File.Move(path, aside);
+        var aside = $"{path}.{why}";
+        for (var number = 2; FileKinds.At(aside) != FileKind.Missing; number++)
+            aside = $"{path}.{why}{number}";
+        Guarded(
+            path,
+            () =>
+            {
+                if (FileKinds.At(path) == FileKind.Folder)
+                    Directory.Move(path, aside);
+                else
+                    File.Move(path, aside);
+            }
+        );
         return aside;
     }
 
+    /// <summary>Writes a little and removes it again, to learn whether the folder can keep anything at all.</summary>
+    /// <exception cref="StoreException">It cannot, and why.</exception>
+    public static void TryFolder(string folder)
+    {
+        var trial = Path.Combine(folder, ".trial");
+        Guarded(
+            trial,
+            () =>
+            {
+                Directory.CreateDirectory(folder);
+                ClearTheWay(trial);
+                using var file = new FileStream(
+                    trial,
+                    FileMode.CreateNew,
+                    FileAccess.Write,
+                    FileShare.None,
+                    1,
+                    FileOptions.DeleteOnClose
+                );
+                file.WriteByte(0);
+                file.Flush(flushToDisk: true);
+            }
+        );
+    }
+
     /// <summary>When the file was last saved, in local time; null when there is none.</summary>
-    public static DateTime? SavedAt(string path) => File.Exists(path) ? File.GetLastWriteTime(path) : null;
+    public static DateTime? SavedAt(string path)
+    {
+        try
+        {
+            return FileKinds.Behind(path) == FileKind.File ? File.GetLastWriteTime(path) : null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -110,18 +185,84 @@ public sealed class KeyValueStore
 
     public void Clear() => values.Clear();
 
-    /// <summary>Writes the whole file. Cut off at any point, or failing, it leaves the old file or the new one.</summary>
+    /// <summary>
+    /// Writes the whole file. Cut off at any point, or failing, it leaves the old file or the new one, and no draft. A
+    /// link at the file's name is replaced, never written through.
+    /// </summary>
+    /// <exception cref="StoreException">Nothing was written, and why.</exception>
     public void Save()
     {
         if (path is null)
             return;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var file = File.Create(draft))
+        var drafted = false;
+        try
         {
-            JsonSerializer.Serialize(file, values, Json);
-            file.Flush(flushToDisk: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            // The draft would be renamed onto a folder or a pipe in vain.
+            if (FileKinds.At(path) is FileKind.Folder or FileKind.Other)
+                throw new StoreException(FileTrouble.NotAFile, path);
+            ClearTheWay(draft);
+            // A new file, which no link planted at its name can lead elsewhere.
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                drafted = true;
+                JsonSerializer.Serialize(file, values, Json);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left behind, a draft would keep a full disk full.
+            if (drafted)
+                Guarded(draft, () => File.Delete(draft), quietly: true);
+            throw StoreException.Explain(e, path, writing: true);
+        }
+    }
+
+    private static string ReadText(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        // The game writes a few hundred kilobytes; whatever is far larger was not written by it.
+        if (file.Length > LargestFile)
+            throw new InvalidDataException($"{path} is too large to be a save");
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Takes away what an earlier write left at the draft's name, or whatever else has been put there.</summary>
+    private static void ClearTheWay(string draft)
+    {
+        if (!RemoveFileOrLink(draft))
+            SetAside(draft);
+    }
+
+    /// <summary>False when something else stands at the path, which is not the game's to remove.</summary>
+    private static bool RemoveFileOrLink(string path)
+    {
+        switch (FileKinds.At(path))
+        {
+            case FileKind.Missing:
+                return true;
+            case FileKind.File or FileKind.Link:
+                File.Delete(path);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static void Guarded(string path, Action action, bool quietly = false)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!quietly)
+                throw StoreException.Explain(e, path, writing: true);
+        }
     }
 }

@@ -21,13 +21,18 @@ public static class Yaml
     /// <param name="file">A path inside the content folder.</param>
     public static T Load<T>(string file) => Parse<T>(ContentFiles.ReadText(file), file);
 
+    /// <inheritdoc cref="Load{T}"/>
+    public static object Load(Type type, string file) => Parse(ContentFiles.ReadText(file), type, file);
+
     /// <param name="text">The YAML itself.</param>
     /// <param name="file">The name by which errors refer to it.</param>
-    public static T Parse<T>(string text, string file)
+    public static T Parse<T>(string text, string file) => (T)Parse(text, typeof(T), file);
+
+    private static object Parse(string text, Type type, string file)
     {
         try
         {
-            return Reader.Deserialize<T>(text) ?? throw new ContentException(file, "the file is empty");
+            return Reader.Deserialize(text, type) ?? throw new ContentException(file, "the file is empty");
         }
         catch (YamlException e)
         {

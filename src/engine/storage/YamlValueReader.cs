@@ -31,11 +31,49 @@ internal sealed class YamlValueReader : IYamlTypeConverter
         }
 
         var text = parser.Consume<Scalar>().Value;
-        return Parse(text, type) ?? throw new YamlException(at.Start, at.End, $"'{text}' is not a valid {type.Name}");
+        return Parse(text, type) ?? throw new YamlException(at.Start, at.End, $"'{text}' is not {Wanted(type, text)}");
     }
 
     public void WriteYaml(IEmitter emitter, object? value, Type type, ObjectSerializer serializer) =>
         throw new NotSupportedException("The game never writes YAML.");
+
+    // Said so that whoever edits the file knows what to write instead.
+    private static string Wanted(Type type, string text) =>
+        type switch
+        {
+            _ when type.IsEnum => NameLike(text, Enum.GetNames(type)),
+            _ when type == typeof(int) || type == typeof(long) || type == typeof(short) || type == typeof(byte) =>
+                "a whole number",
+            _ when type == typeof(float) || type == typeof(double) || type == typeof(decimal) => "a number",
+            _ when type == typeof(bool) => "true or false",
+            _ => $"a valid {type.Name}",
+        };
+
+    private static string NameLike(string text, string[] names)
+    {
+        var nearest = names.MinBy(name => Distance(text.ToUpperInvariant(), name.ToUpperInvariant()))!;
+        return Distance(text.ToUpperInvariant(), nearest.ToUpperInvariant()) <= 2
+                ? $"a name it knows; {nearest}, perhaps?"
+            : names.Length <= 8 ? $"one of {string.Join(", ", names)}"
+            : "a name it knows";
+    }
+
+    // The least number of letters to change, add or take away.
+    private static int Distance(string a, string b)
+    {
+        var row = Enumerable.Range(0, b.Length + 1).ToArray();
+        for (var i = 1; i <= a.Length; i++)
+        {
+            var diagonal = row[0];
+            row[0] = i;
+            for (var j = 1; j <= b.Length; j++)
+                (diagonal, row[j]) = (
+                    row[j],
+                    Math.Min(Math.Min(row[j], row[j - 1]) + 1, diagonal + (a[i - 1] == b[j - 1] ? 0 : 1))
+                );
+        }
+        return row[b.Length];
+    }
 
     private static object? Parse(string text, Type type)
     {

@@ -15,8 +15,10 @@ internal sealed class Face
     private readonly Font shaper;
     private readonly float unitsPerEm;
 
-    public Face(SKTypeface typeface)
+    /// <param name="file">The content file it came from; none for a face of the system's.</param>
+    public Face(SKTypeface typeface, string file = "")
     {
+        File = file;
         font = new(typeface)
         {
             Subpixel = true,
@@ -31,7 +33,17 @@ internal sealed class Face
         shaper.SetFunctionsOpenType();
     }
 
+    public string File { get; }
+
     public bool Has(int character) => shaper.TryGetNominalGlyph(character, out _);
+
+    /// <summary>Whether the character has a shape to draw. Ask only of one that <see cref="Has"/>.</summary>
+    public bool Draws(int character)
+    {
+        using var own = new SKFont(font.Typeface, 100);
+        using var shape = own.GetGlyphPath(own.GetGlyph(character));
+        return shape is { IsEmpty: false };
+    }
 
     /// <summary>The same object every time, set to this size.</summary>
     public SKFont Sized(float size)

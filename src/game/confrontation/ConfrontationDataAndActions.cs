@@ -46,7 +46,6 @@ public abstract partial class ConfrontationDataAndActions
     public ConfrontationDirector Director = null!;
     public ResultPanels ResultsLive = null!;
     public SkinWrapper Pet = null!;
-    public Text InfoBar = null!;
     public Text TownName = null!;
     public Text ResultsTitleShort = null!;
     public ScreenEffect SceneColorFilter = null!;

@@ -14,6 +14,8 @@ public static class ConfrontationDrawer
         arena.DefaultGridSupport.Active = town.CustomizedGrid >= 0 || root.IsTraining;
         if (town.CustomizedGrid >= 0)
             arena.DefaultGridSupport.Picture = Pictures.Get(root.Towns.CustomGrids[town.CustomizedGrid]);
+        if (!root.IsTraining)
+            arena.Dress(new TownLook(town.Config.TownID), hasOwnCountry: town.Config.SpecialSurroundings is not null);
         if (!root.IsTraining && town.Config.SpecialSurroundings is { } surroundings)
         {
             arena.DefaultSurroundings.Active = false;
@@ -86,6 +88,7 @@ public static class ConfrontationDrawer
             cm.HasBackedDown ? RecordBackingDown()
             : cm.LastResult == AutoBattler.AutoResult.PLAYER_WON ? RecordVictory(cm.Town)
             : RecordDefeat();
+        Log.Info($"The battle for {cm.Town.Config.TownID} ended: {outcome}");
         QuillaneVars.PARAM_1 = cm.Town.Config.Name;
         FinalResults.I.PrintFinalResults(QuillaneI18n.TLabel(outcome), cm.LastResult);
     }

@@ -86,11 +86,11 @@ public sealed partial class ConfrontationManager
         }
     }
 
+    /// <summary>Has the saint say what to do next, in place of the town's name.</summary>
     public void ShowInfoBar(string text)
     {
         TownName.Active = false;
-        InfoBar.Active = true;
-        TFX.RevealCharacters(new(InfoBar, text, TFX.WriteSpeedSlow, TFX.InducedPause));
+        ControlsManager.I.Tell(text);
     }
 
     /// <summary>Tells how many units have been given a target.</summary>

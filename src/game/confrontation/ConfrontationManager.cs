@@ -77,7 +77,7 @@ public sealed partial class ConfrontationManager : ConfrontationDataAndActions
                 RecEnterBattle(0);
                 break;
             case TUTORIAL:
-                InfoBar.Active = false;
+                ControlsManager.I.Hush();
                 ConfrontationTutorial.I.StartTutorial();
                 break;
             case AUTO_BATTLE:

@@ -13,10 +13,14 @@ public static class Game
     {
         QuillaneManager.ReadAhead();
         Runtime.ReadAhead();
+        ContentCheck.Begin();
     }
 
+    /// <exception cref="ContentException">Something that the game needs from its content folder is damaged.</exception>
     public static void Boot(string scene = FirstScene)
     {
+        ContentCheck.End();
+        ReadTheNarrative();
         Stage.Register("Start", TitleLayout.Build);
         Stage.Register("CutScenes", _ => CutScenesLayout.Build());
         Stage.Register("OpeningCutScene", _ => OpeningLayout.Build());
@@ -30,5 +34,19 @@ public static class Game
         if (BuildKind.IsDevelopment)
             DevelopmentScenes.Register();
         Stage.Load(scene);
+    }
+
+    // It was compiled from the content folder, and is read here for the first time, or collected from the thread
+    // that has read it meanwhile.
+    private static void ReadTheNarrative()
+    {
+        try
+        {
+            QuillaneManager.Setup();
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            throw new ContentException("narrative", e.Message, (int)(e.LineNumber ?? -1) + 1, e);
+        }
     }
 }

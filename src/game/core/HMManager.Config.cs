@@ -1,6 +1,6 @@
 namespace HM;
 
-// The configuration. Each file is read when it is first asked for, so the title opens without waiting for the rest.
+// The configuration. Each file is read when it is first asked for; the check before the title has found them all whole.
 public partial class HMManager
 {
     /// <summary>One line of the run's history, written when a meditation completes.</summary>
@@ -18,31 +18,31 @@ public partial class HMManager
         public int FollowersMembers;
     }
 
-    public MagicNumbersForBalancing MNFB => field ??= Yaml.Load<MagicNumbersForBalancing>("config/balancing.yaml");
+    public MagicNumbersForBalancing MNFB => field ??= ConfigFiles.Read<MagicNumbersForBalancing>();
 
-    public ChaptersConfig ChapterConfigs => field ??= Yaml.Load<ChaptersConfig>("config/chapters.yaml");
+    public ChaptersConfig ChapterConfigs => field ??= ConfigFiles.Read<ChaptersConfig>();
 
-    public TownsConfig Towns => field ??= Yaml.Load<TownsConfig>("config/towns.yaml");
+    public TownsConfig Towns => field ??= ConfigFiles.Read<TownsConfig>();
 
-    public TownLevelGeneratorData TownGenData => field ??= Yaml.Load<TownLevelGeneratorData>("config/garrisons.yaml");
+    public TownLevelGeneratorData TownGenData => field ??= ConfigFiles.Read<TownLevelGeneratorData>();
 
     public SpritesForPersonalities PersonalityConfigs { get; } = new();
 
-    public UnitsConfig Units => field ??= Yaml.Load<UnitsConfig>("config/units.yaml");
+    public UnitsConfig Units => field ??= ConfigFiles.Read<UnitsConfig>();
 
     public UnitVisualizationConfig UnitsVisualizationConfig => field ??= UnitVisualizationConfig.Load();
 
-    public UISpritesConfig UISpritesConfig => field ??= Yaml.Load<UISpritesConfig>("config/interface-pictures.yaml");
+    public UISpritesConfig UISpritesConfig => field ??= ConfigFiles.Read<UISpritesConfig>();
 
     public BookOfSymbols Symbols { get; } = new();
 
-    public TownPatternConfig PatternConfig => field ??= Yaml.Load<TownPatternConfig>("config/town-patterns.yaml");
+    public TownPatternConfig PatternConfig => field ??= ConfigFiles.Read<TownPatternConfig>();
 
-    public UIConfig UIConfiguration => field ??= Yaml.Load<UIConfig>("config/colours.yaml");
+    public UIConfig UIConfiguration => field ??= ConfigFiles.Read<UIConfig>();
 
-    public ItemsConfig ItemConfiguration => field ??= Yaml.Load<ItemsConfig>("config/items.yaml");
+    public ItemsConfig ItemConfiguration => field ??= ConfigFiles.Read<ItemsConfig>();
 
-    public SkinConfig Skin => field ??= Yaml.Load<SkinConfig>("config/skins.yaml");
+    public SkinConfig Skin => field ??= ConfigFiles.Read<SkinConfig>();
 
     /// <summary>Whether the latest battle was won; every third town won raises the units' level.</summary>
     public bool LastBattleWon { get; set; }

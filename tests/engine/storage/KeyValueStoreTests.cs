@@ -51,16 +51,125 @@ public sealed class KeyValueStoreTests : EngineTest
         Assert.Empty(KeyValueStore.Open(path).Keys);
     }
 
-    [Fact]
-    public void A_save_that_fails_leaves_the_old_file()
+    public enum Planted
     {
+        StaleDraft,
+        LinkAtTheDraft,
+        FolderAtTheDraft,
+        LinkAtTheFile,
+    }
+
+    public enum Obstacle
+    {
+        FolderAtTheFile,
+        PipeAtTheFile,
+        FileAtTheFolder,
+    }
+
+    [LinuxTheory]
+    [InlineData(Planted.StaleDraft)]
+    [InlineData(Planted.LinkAtTheDraft)]
+    [InlineData(Planted.FolderAtTheDraft)]
+    [InlineData(Planted.LinkAtTheFile)]
+    public void A_save_writes_a_file_of_its_own_whatever_stands_at_its_names_and_follows_no_link(Planted planted)
+    {
+        using var elsewhere = new FileOutside();
+        var draft = path + ".tmp";
+        switch (planted)
+        {
+            case Planted.StaleDraft:
+                File.WriteAllText(draft, "{ \"half\": ");
+                break;
+            case Planted.LinkAtTheDraft:
+                File.CreateSymbolicLink(draft, elsewhere.Path);
+                break;
+            case Planted.FolderAtTheDraft:
+                Directory.CreateDirectory(Path.Combine(draft, "inside"));
+                break;
+            case Planted.LinkAtTheFile:
+                File.CreateSymbolicLink(path, elsewhere.Path);
+                break;
+        }
+
+        var store = new KeyValueStore(path);
+        store.Set("turn", 2);
+        store.Save();
+
+        Assert.True(elsewhere.IsUntouched);
+        Assert.Equal((FileKind.File, FileKind.Missing), (FileKinds.At(path), FileKinds.At(draft)));
+        Assert.Equal(2, KeyValueStore.Open(path).Get<int>("turn"));
+    }
+
+    [LinuxTheory]
+    [InlineData(Obstacle.FolderAtTheFile, FileTrouble.NotAFile)]
+    [InlineData(Obstacle.PipeAtTheFile, FileTrouble.NotAFile)]
+    [InlineData(Obstacle.FileAtTheFolder, FileTrouble.NotAFolder)]
+    public void What_stands_in_the_way_is_neither_read_nor_written_nor_waited_on(Obstacle obstacle, FileTrouble trouble)
+    {
+        var file = path;
+        switch (obstacle)
+        {
+            case Obstacle.FolderAtTheFile:
+                Directory.CreateDirectory(file);
+                break;
+            case Obstacle.PipeAtTheFile:
+                MakePipe(file);
+                break;
+            case Obstacle.FileAtTheFolder:
+                File.WriteAllText(path, "");
+                file = Path.Combine(path, "test.sav");
+                break;
+        }
+
+        // A pipe opened for reading would wait for a writer for ever.
+        var reading = Task.Run(() => Record.Exception(() => KeyValueStore.Open(file)));
+        Assert.True(reading.Wait(TimeSpan.FromSeconds(10)), "Reading waited");
+        var store = new KeyValueStore(file);
+        store.Set("turn", 2);
+        var writing = Assert.Throws<StoreException>(store.Save);
+
+        Assert.Equal(trouble, writing.Trouble);
+        Assert.Equal(
+            obstacle == Obstacle.FileAtTheFolder ? null : FileTrouble.NotAFile,
+            (reading.Result as StoreException)?.Trouble
+        );
+        Assert.Equal(FileKind.Missing, FileKinds.At(file + ".tmp"));
+    }
+
+    [DiskTheory]
+    [InlineData(ScratchDisk.Fault.Full, FileTrouble.NoRoom)]
+    [InlineData(ScratchDisk.Fault.ReadOnly, FileTrouble.ReadOnly)]
+    public void A_disk_that_fails_keeps_the_old_file_leaves_no_draft_and_the_next_save_goes_through(
+        ScratchDisk.Fault fault,
+        FileTrouble trouble
+    )
+    {
+        using var disk = new ScratchDisk(Platform.UserFolder);
         var store = new KeyValueStore(path);
         store.Set("turn", 1);
         store.Save();
-        Directory.CreateDirectory(path + ".tmp");
+        disk.Break(fault);
 
         store.Set("turn", 2);
-        Assert.ThrowsAny<SystemException>(store.Save);
+        store.Set("history", new string('a', 20_000));
+        var failure = Assert.Throws<StoreException>(store.Save);
+
+        Assert.Equal((trouble, Platform.UserFolder), (failure.Trouble, failure.Path));
+        Assert.Equal(
+            trouble,
+            Assert.Throws<StoreException>(() => KeyValueStore.TryFolder(Platform.UserFolder)).Trouble
+        );
         Assert.Equal(1, KeyValueStore.Open(path).Get<int>("turn"));
+        Assert.Equal(FileKind.Missing, FileKinds.At(path + ".tmp"));
+        disk.Mend(fault);
+        store.Save();
+        Assert.Equal(2, KeyValueStore.Open(path).Get<int>("turn"));
+    }
+
+    internal static void MakePipe(string at)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", at);
+        mkfifo.WaitForExit();
+        Assert.Equal(FileKind.Other, FileKinds.At(at));
     }
 }

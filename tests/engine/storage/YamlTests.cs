@@ -32,8 +32,9 @@ public class YamlTests
     [InlineData("{ Day: Monday }", "Price")]
     [InlineData("{ Price: 1, Price: 2 }", "Price")]
     [InlineData("{ Price: cheap }", "cheap")]
-    [InlineData("{ Price: }", "Int32")]
-    [InlineData("{ Price: 1, Day: 3 }", "DayOfWeek")]
+    [InlineData("{ Price: }", "is not a whole number")]
+    [InlineData("{ Price: 1, Day: 3 }", "is not one of Sunday, Monday")]
+    [InlineData("{ Price: 1, Day: mondy }", "Monday, perhaps?")]
     [InlineData("{ Price: 1, At: [1] }", "Vector2")]
     public void A_mistake_is_named_with_its_file_and_line(string stall, string named)
     {

@@ -30,6 +30,26 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void Marching_on_a_town_logs_the_town_and_the_scene_the_game_goes_to()
+    {
+        List<string> logged = [];
+        void Note(LogLevel level, string line) => logged.Add(line);
+        Log.Written += Note;
+        try
+        {
+            Play.OpenMap().MarchOn(TownId.GUBBIO).RunUntil(() => Stage.SceneName == "Piazza");
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Equal(
+            ["Marching on GUBBIO", "Going to Piazza"],
+            logged.Where(line => line.StartsWith("Going to") || line.StartsWith("Marching on"))
+        );
+    }
+
+    [Fact]
     public void The_first_view_holds_home_and_Rome_whole_and_cuts_no_name_in_two()
     {
         Play.OpenMap().Run(1);
@@ -51,6 +71,35 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void A_name_moved_under_the_title_or_the_ledge_is_hidden_rather_than_cut()
+    {
+        Play.OpenMap().Run(1);
+        var hidden = new HashSet<TownId>();
+        // North until the south has gone under the ledge, then south until the north is under the title, looking at
+        // every moment of the glide.
+        foreach (var arrow in Enumerable.Repeat("arrow-up", 3).Concat(Enumerable.Repeat("arrow-down", 6)))
+        {
+            Play.Click(arrow);
+            for (var moment = 0; moment < 12; moment++)
+            {
+                Play.Run(0.1f);
+                foreach (var town in Map.Map.MapButtons.Append(Map.Map.AssisiButton))
+                {
+                    var name = town.NameOnScreen;
+                    if (!MapLayout.FreeArea.Overlaps(name))
+                        continue;
+                    var whole = MapLayout.FreeArea.Contains(name);
+                    Assert.True(whole == town.Label.Visible, $"{town.Id}'s name is cut by an edge");
+                    if (!whole)
+                        hidden.Add(town.Id);
+                }
+            }
+        }
+        Assert.Contains(TownId.LUCCA, hidden);
+        Assert.Contains(TownId.ROMA, hidden);
+    }
+
+    [Fact]
     public void A_towns_slip_keeps_to_the_chart_and_hides_no_other_name()
     {
         Play.OpenMap().Run(1);
@@ -68,6 +117,27 @@ public sealed class MapTests : EngineTest
             foreach (var name in InSight().Where(other => other != town).Select(other => other.NameOnScreen))
                 Assert.True(slip.Overlap(name) < name.Width * name.Height / 20, $"{town.Id}'s slip hides a name");
         }
+    }
+
+    [Theory]
+    [InlineData(CurrentState.TOWARDS_CONFRONTATION, false, "SPOLETO")]
+    [InlineData(CurrentState.TOWARDS_CONFRONTATION, true, nameof(Label.MAP_BACK))]
+    [InlineData(CurrentState.AFTER_CONFRONTATION_CONQUERED, false, "Next")]
+    public void The_map_rings_nothing_for_a_player_who_points_and_the_first_arrow_rings_what_it_offers(
+        CurrentState state,
+        bool allOurs,
+        string offered
+    )
+    {
+        if (allOurs)
+            MapPlay.Convert([.. CurrentTownsLoader.AllTowns.Select(town => town.Config.TownID)]);
+        Play.OpenMap(state, TownId.GUBBIO).MoveMouse(new(0, 420)).Run(5);
+        Assert.Null(SpriteButton.lastSelected);
+        Assert.False(CustomTooltipManager.I.CustomTooltipContainer.IsShown);
+
+        Play.Press(Control.Down).Run(0.3f);
+
+        Assert.Equal(offered, SelectablesGroupManager.Focus?.Transform.Name);
     }
 
     private static IEnumerable<TownButton> InSight() =>
@@ -163,6 +233,22 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void A_defenders_tile_gives_its_attack_as_its_card_does_and_not_as_a_store_of_faith()
+    {
+        CurrentTownsLoader.Get(TownId.PERUGIA)!.UnitInstancesLocal =
+        [
+            UnitStateInstance.Enlist(UnitState.Type.LOC_PRIESTS),
+        ];
+        Play.OpenMap().Preview(TownId.PERUGIA).Run(1.5f);
+        var tile = Map.Info.Enemies[0];
+        Play.Click("Defender 0").Run(1);
+
+        var card = UnitInfoDrawer.I;
+        Assert.Equal(card.ConvertBonus.Value, tile.AttackValue.Value);
+        Assert.Contains($"Attack bonus <b>{card.ConvertBonus.Value}</b>", tile.Select.TooltipContent);
+    }
+
+    [Fact]
     public void A_defenders_card_shows_the_town_previewed_and_gives_the_preview_back()
     {
         Play.OpenMap(town: TownId.SPOLETO).Preview(TownId.GUBBIO).Click("Defender 0").Run(1);
@@ -180,6 +266,26 @@ public sealed class MapTests : EngineTest
         Assert.Equal("GUBBIO", SpriteButton.lastSelected?.Node.Name);
         Play.Click(Label.MAP_BACK).RunUntil(() => Stage.SceneName == "Piazza");
         Assert.Equal(TownId.UNDEFINED, TOWN_ID);
+    }
+
+    [Theory]
+    [InlineData("EN", TownState.TownOwner.EMPEROR, "Gubbio follows the Rule, whatever the feelings of the Emperor.")]
+    [InlineData("IT", TownState.TownOwner.MERCHANTS, "Gubbio segue la Regola, con buona pace dei Mercanti.")]
+    [InlineData("IT", TownState.TownOwner.PLAYER, "Gubbio segue la Regola.")]
+    public void A_conquest_is_told_with_whoever_held_the_town_before(
+        string locale,
+        TownState.TownOwner before,
+        string told
+    )
+    {
+        CurrentTownsLoader.Get(TownId.GUBBIO)!.OriginalOwner = before;
+        MapPlay.Convert(TownId.GUBBIO);
+        LocalizationManager.CurrentLocale = Enum.Parse<LocalizationManager.AvailableLocale>(locale);
+        LocalizationManager.RefreshLocale();
+        Play.OpenMap(CurrentState.AFTER_CONFRONTATION_CONQUERED, TownId.GUBBIO).Run(1);
+
+        Assert.Equal(told, Map.Title.Value);
+        Assert.Equal((TownId.GUBBIO, told), (TOWN_PREVIEW_ID, Map.Info.Special.Value));
     }
 
     [Theory]

@@ -73,6 +73,31 @@ public class MarchTests : EngineTest
     }
 
     [Fact]
+    public void The_bread_of_the_begging_and_of_the_halt_shows_the_store_and_no_other_figure_while_the_words_come()
+    {
+        // Beggars who never fail, so that the store has grown by the time the column sits down.
+        Play.MusterFor(Beggars, () => (PlayerState.CurrentFood, PlayerState.BEG_PRODUCTION) = (39, 100));
+        Play.ReadTheBriefing().FillTheColumn().Click(Label.GO_FOR_IT);
+        HashSet<string> begging = [];
+        Play.RunUntil(() =>
+        {
+            begging.Add(March.BegFoodCounter.Number.Value);
+            return March.BegDistributePanel.Active;
+        });
+        Play.Click("All to storage").Run(1).Click("Close begging");
+        var store = $"{PlayerState.CurrentFood}";
+        HashSet<string> halt = [];
+        Play.RunUntil(() =>
+        {
+            halt.Add(March.EatingFoodCounter.Number.Value);
+            return March.EatQuestionSection.Active;
+        });
+
+        Assert.Equal(["39"], begging.Except([""]));
+        Assert.Equal([store], halt.Except([""]));
+    }
+
+    [Fact]
     public void The_keys_come_to_the_best_meal_in_store_and_not_to_the_fast()
     {
         Play.Using(Hands.Keyboard);
@@ -253,17 +278,36 @@ public class MarchTests : EngineTest
     }
 
     [Fact]
-    public void The_gate_and_the_begging_are_worded_afresh_on_every_march_and_Rome_has_words_of_its_own()
+    public void The_lines_of_every_march_and_sermon_are_worded_afresh_and_Rome_has_words_of_its_own()
     {
         HMManager.EnsureRoot();
-        foreach (var line in new Func<TownId, string>[] { MarchWords.ArrivalAt, MarchWords.BeggingOnTheWayTo })
+        (Func<TownId, string> Line, int OnTheRoad, int ToRome)[] lines =
+        [
+            (MarchWords.ArrivalAt, 5, 3),
+            (town => MarchWords.BeggingOnTheWayTo(town, units: 3), 10, 3),
+            (town => MarchWords.HaltOnTheWayTo(town, effort: ""), 6, 6),
+        ];
+        foreach (var (line, onTheRoad, toRome) in lines)
         {
             var (road, rome) = (Said(() => line(TownId.GUBBIO)), Said(() => line(TownId.ROMA)));
-            Assert.Equal((5, 3), (road.Distinct().Count(), rome.Distinct().Count()));
-            Assert.Empty(road.Intersect(rome));
+            Assert.Equal((onTheRoad, toRome), (road.Distinct().Count(), rome.Distinct().Count()));
             AssertNeverTwiceRunning(road);
             AssertNeverTwiceRunning(rome);
         }
+        var begging = Said(() => MarchWords.BeggingOnTheWayTo(TownId.GUBBIO, units: 3));
+        Assert.Empty(begging.Intersect(Said(() => MarchWords.BeggingOnTheWayTo(TownId.ROMA, units: 3))));
+        // Where a wording names the town or counts the column, it says what the player knows of this march.
+        Assert.Contains(begging, said => said.Contains("Gubbio"));
+        Assert.Contains(begging, said => said.Contains("3 units"));
+        Assert.Contains(Said(() => MarchWords.HaltOnTheWayTo(TownId.GUBBIO, "")), said => said.Contains("Gubbio"));
+
+        var (first, later) = (
+            Said(() => PiazzaSpeechManager.Gathering(first: true)),
+            Said(() => PiazzaSpeechManager.Gathering(first: false))
+        );
+        AssertNeverTwiceRunning(first, wordings: 3);
+        AssertNeverTwiceRunning(later, wordings: 4);
+        Assert.Empty(first.Intersect(later));
         foreach (var (begs, given) in new[] { (true, true), (true, false), (false, false) })
             AssertNeverTwiceRunning(Said(() => MarchWords.Begged(begs, given)), wordings: 4);
 
@@ -285,17 +329,18 @@ public class MarchTests : EngineTest
         Play.Speaking(locale, largeFonts).MusterFor(Beggars).ReadTheBriefing().FillTheColumn().Click(Label.GO_FOR_IT);
         Play.RunUntil(() => March.BegPanel.Active).Run(6);
         var (gate, line) = (ConfrontationManager.I, March.BeggingUnits[0].Feedback);
-        (gate.IntroPanel.Active, QuillaneVars.PARAM_1) = (true, "Sansepolcro");
+        gate.IntroPanel.Active = true;
 
         List<string> faults = [];
-        foreach (var town in new[] { TownId.GUBBIO, TownId.ROMA })
-            for (var round = 0; round < 5; round++)
+        // The longest name of all, wherever a wording names the town.
+        foreach (var town in new[] { TownId.CITTA_DI_CASTELLO, TownId.ROMA })
+            for (var round = 0; round < 10; round++)
                 Proofread(() =>
-                    (gate.IntroDescription.Value, March.BegDescription.Value) = (
-                        MarchWords.ArrivalAt(town),
-                        MarchWords.BeggingOnTheWayTo(town)
-                    )
-                );
+                {
+                    var begging = MarchWords.BeggingOnTheWayTo(town, units: 5);
+                    QuillaneVars.PARAM_1 = "Sansepolcro";
+                    (gate.IntroDescription.Value, March.BegDescription.Value) = (MarchWords.ArrivalAt(town), begging);
+                });
         foreach (var (begs, given) in new[] { (true, true), (true, false), (false, false) })
             for (var round = 0; round < 4; round++)
                 Proofread(() => line.Value = MarchWords.Begged(begs, given));
@@ -307,6 +352,26 @@ public class MarchTests : EngineTest
             Play.Step(1);
             faults.AddRange(Proofreader.FaultsOnScreen());
         }
+    }
+
+    [Theory]
+    [InlineData("EN", false)]
+    [InlineData("IT", true)]
+    public void Every_wording_of_the_halt_fits_the_meal(string locale, bool largeFonts)
+    {
+        Play.Speaking(locale, largeFonts);
+        SitDownToEat(Beggars, food: 40, charisma: 10);
+        QuillaneVars.PARAM_1 = "5";
+        var effort = QuillaneI18n.TLabel(Label.PICNIC_EFFORT);
+
+        List<string> faults = [];
+        for (var round = 0; round < 6; round++)
+        {
+            March.EatDescription.Value = MarchWords.HaltOnTheWayTo(TownId.CITTA_DI_CASTELLO, effort);
+            Play.Step(1);
+            faults.AddRange(Proofreader.FaultsOnScreen());
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
     private void SitDownToEat(BattlePlan plan, int food, int charisma)

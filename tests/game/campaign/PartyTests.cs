@@ -93,16 +93,61 @@ public sealed class PartyTests : EngineTest
     }
 
     [Fact]
-    public void Evening_falls_differently_on_towns_of_different_kinds()
+    public void Evening_falls_before_each_towns_own_gate_and_Assisi_has_one_too()
     {
         var evenings = new List<Picture?>();
-        foreach (var town in new[] { TownId.PERUGIA, TownId.SPOLETO, TownId.FIRENZE, TownId.GENOVA, TownId.ROMA })
+        foreach (
+            var town in new[]
+            {
+                TownId.PERUGIA,
+                TownId.CORTONA,
+                TownId.SPOLETO,
+                TownId.GENOVA,
+                TownId.ROMA,
+                TownId.ASSISI,
+            }
+        )
         {
             PartyPlay.Prepare(AtGubbio with { Town = town }, won: false, food: 10);
             Play.StartTheEvening().Await("Close town");
-            evenings.Add(PartySceneManager.I.FocusedTownView.Picture);
+            Assert.Same(Evenings.Of(town), PartySceneManager.I.FocusedTownView.Picture);
         }
-        Assert.Distinct(evenings);
+    }
+
+    [Fact]
+    public void Towns_of_one_kind_raise_skylines_of_their_own_on_the_same_country()
+    {
+        var hill = ContentFiles.ReadText(Pictures.Get(MapChart.EveningAt(TownId.PERUGIA)).File);
+        var country = hill[..hill.IndexOf("<!-- The town -->", StringComparison.Ordinal)];
+        var (perugia, cortona) = (Evenings.Rebuilt(hill, TownId.PERUGIA), Evenings.Rebuilt(hill, TownId.CORTONA));
+
+        Assert.NotEqual(perugia, cortona);
+        Assert.Equal(perugia, Evenings.Rebuilt(hill, TownId.PERUGIA));
+        Assert.All(new[] { perugia, cortona }, evening => Assert.StartsWith(country, evening));
+        // Hardly any of the hill towns share the one domed church that all of them once had.
+        var hillTowns = Enum.GetValues<TownId>()
+            .Where(town => town != TownId.UNDEFINED && MapChart.KindOf(town) == MapConfig.TownKind.Hill);
+        Assert.InRange(
+            hillTowns.Count(town => Evenings.Rebuilt(hill, town).Contains("#basilica")),
+            1,
+            hillTowns.Count() / 2
+        );
+    }
+
+    [Fact]
+    public void A_tribute_cut_by_a_hard_Rule_is_the_figure_that_the_town_shows_on_the_map_the_next_morning()
+    {
+        PartyPlay.Prepare(AtGubbio, won: true, food: 40);
+        (PlayerState.FOOD_PRODUCTION, Gubbio.FoodProductionOnOwnership) = (-1, 4);
+
+        // The ranks are filled, and then the granary is opened, before the tribute.
+        Play.StartTheEvening().Click("Close town").Click("Close town");
+        var paid = "";
+        Play.RunUntil(() => (paid = PartySceneManager.I.DomainCount.Value) != "");
+        Play.SpendTheEvening().RunUntil(() => MapSceneManager.I?.Info.InfoPanel.Active == true).Run(0.5f);
+
+        Assert.Equal($"+{4 - HMManager.I.MNFB.FoodProdOnHarsh}", paid);
+        Assert.Equal($"{paid.TrimStart('+')} of 4", MapSceneManager.I.Info.TownYealdNum.Value);
     }
 
     [Fact]
@@ -152,6 +197,7 @@ public sealed class PartyTests : EngineTest
             (Say(Label.FOCUSED_COVER, "Gubbio"), Say(Label.DOMAINS_COMPLETED), Say(Label.SUPPER_COMPLETED)),
             (party.FocusedTownCover.Text.Value, party.DomainCover.Text.Value, party.ConsumptionCover.Text.Value)
         );
+        Assert.Equal("icons/yes", party.FocusedTownCover.Mark?.Picture?.Id);
         Assert.True(party.ConsumptionCover.Text.IsShown);
     }
 
@@ -175,7 +221,11 @@ public sealed class PartyTests : EngineTest
     public void A_defeat_heals_nobody_and_an_empty_table_ends_the_run()
     {
         PartyPlay.Prepare(new(TownId.GUBBIO, (JESTERS, 1)), won: false, food: 3);
-        Play.StartTheEvening().Using(Hands.Pad).Click("Close town").Click("Close domains").Await("Feed half");
+        Play.StartTheEvening().Using(Hands.Pad).Click("Close town");
+        // The town is crossed off as one that was not won.
+        var town = PartySceneManager.I.FocusedTownCover;
+        Assert.Equal((Say(Label.FOCUSED_COVER_LOST, "Gubbio"), "icons/no"), (town.Text.Value, town.Mark?.Picture?.Id));
+        Play.Click("Close domains").Await("Feed half");
         Assert.Equal("4", PartySceneManager.I.DoFeedNeedNumText.Value);
         Assert.True(PartySceneManager.I.FeedFull.Disabled);
 

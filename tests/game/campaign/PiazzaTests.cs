@@ -92,6 +92,25 @@ public sealed class PiazzaTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("EN", false)]
+    [InlineData("IT", true)]
+    public void Every_wording_of_the_crowd_gathering_fits_the_message(string locale, bool largeFonts)
+    {
+        Play.Speaking(locale, largeFonts);
+        Enter([WITCH], [WITCH]);
+
+        List<string> faults = [];
+        foreach (var first in new[] { true, false })
+            for (var round = 0; round < 4; round++)
+            {
+                Piazza.ShowModalMessage(PiazzaSpeechManager.Gathering(first), null, null, autoCloseWhenShort: false);
+                Play.Run(8);
+                faults.AddRange(Proofreader.FaultsOnScreen());
+            }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     [Fact]
     public void A_modal_message_outlives_the_short_one_whose_box_it_took()
     {
@@ -188,6 +207,19 @@ public sealed class PiazzaTests : EngineTest
 
         Assert.False(TransitionManager.I.Overlays || Piazza.PetContainer.Active);
         Play.Pick(WITCH).Click("Map").RunUntil(() => Stage.SceneName == "Map");
+    }
+
+    [Fact]
+    public void The_cellarers_two_cases_name_the_columns_they_count_when_two_slots_hold_the_longest_column()
+    {
+        Enter([WITCH, JESTERS], [WITCH, JESTERS], () => PlayerState.UnlockedUnitSlots = 2);
+        Play.Click("Forecast").Click("Forecast next").Run(2);
+        var food = FoodComparer.I;
+
+        Assert.Equal(
+            ("Loaves needed if 1 unit marches", "Loaves needed if 2 units march"),
+            (food.NeedMin.Value, food.NeedMax.Value)
+        );
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class OrdersTests : BattleTest
         Assert.Equal((2, null), (Battle.UnitsToBeDirected, friars.Mind.TargetAtSetup));
 
         Play.ClickCell(0, 2).ClickCell(2, 0);
-        Assert.StartsWith("1 of 2", Battle.InfoBar.Value);
+        Assert.StartsWith("1 of 2", Controls.WhyNoButton.Value);
         Play.Go().RunUntil(() => friars.GetCell() == Cell(2, 0), patience: 10);
     }
 

@@ -34,6 +34,9 @@ public sealed class BattleWordsTests : BattleTest
         Play.FightToTheEnd().RunUntil(() => results.Panel.Active);
 
         Assert.Equal(title, results.NicelyDone.HintTitle.Value);
+        // A rout leaves nothing to be glad of but the companion's company.
+        if (!won)
+            Assert.Equal(QuillaneI18n.TLabel(Label.BATTLE_END_NO_REWARD_LOST), results.NicelyDone.FullText.Value);
         // Kept for a victory, when it can be said truly.
         Assert.Equal(won, PlayerState.ConfrontationActionsUsed.Overlaps(["USED_BLESS", "USED_SPEED_UP"]));
     }

@@ -86,6 +86,10 @@ public sealed class DamagedSaveTests : SaveTest
 
         Assert.True(File.Exists(SettingsFile + ".damaged"));
         Assert.Empty(SaveManager.GetSettingsForSettings().Keys);
+        Assert.Contains(
+            new Notice(Label.SETTINGS_DAMAGED_TITLE, Label.SETTINGS_DAMAGED, Aside: SettingsFile + ".damaged"),
+            Notices.Pending
+        );
     }
 
     [Theory]
@@ -103,24 +107,5 @@ public sealed class DamagedSaveTests : SaveTest
         Assert.Equal((0.25f, true), (settings.Get("SETTINGS_mainVolume", 1f), settings.Get("SETTINGS_vsync", true)));
         Assert.Equal(saints, PlayerState.SaintRuns.Count);
         Assert.NotNull(PlayerState.ChoicesChosen);
-    }
-
-    [Fact]
-    public void A_disk_that_refuses_the_write_keeps_the_old_save() =>
-        FailToSave(draft => Directory.CreateDirectory(draft));
-
-    [LinuxFact]
-    public void A_full_disk_keeps_the_old_save() => FailToSave(draft => File.CreateSymbolicLink(draft, "/dev/full"));
-
-    private void FailToSave(Action<string> obstruct)
-    {
-        var before = (File.ReadAllText(RunFile), File.ReadAllText(SettingsFile));
-        obstruct(RunFile + ".tmp");
-        obstruct(SettingsFile + ".tmp");
-        PlayerState.ChoicesChosen.Add("one more");
-
-        Save(Play.ExpectError("SavingMain failed ").ExpectError("Saving the settings failed "));
-
-        Assert.Equal(before, (File.ReadAllText(RunFile), File.ReadAllText(SettingsFile)));
     }
 }

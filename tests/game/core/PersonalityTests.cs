@@ -68,6 +68,27 @@ public sealed class PersonalityTests : RunTest
     }
 
     [Fact]
+    public void A_changed_answer_is_forecast_with_the_one_it_replaces_taken_back()
+    {
+        var rule = SmallRun.OpenChapter();
+        GUELPH = 1;
+        rule.Adopt("beg");
+        var (guelph, ride) = (LatestPersonality?.MainTrait, rule.Choices.IndexOf(rule.Answer("ride")));
+        var charisma = CurrentCharisma;
+
+        var forecast = Forecast(new Dictionary<string, int> { [rule.ID] = ride });
+        rule.Adopt("ride");
+
+        Assert.Equal(PersonalityConstant.GUELPH, guelph);
+        Assert.Equal(
+            (LatestPersonalityEvolution.JUST_CHANGED, LatestPersonalityEvolution.JUST_CHANGED, 1),
+            (forecast.Evolution, LatestPersonalityEvolutionValue, TotalPersonalityChanges)
+        );
+        // The charisma that the replaced answer brought goes with it.
+        Assert.Equal(charisma - rule.Answer("beg").CHARISMA + forecast.Charisma, CurrentCharisma);
+    }
+
+    [Fact]
     public void Distances_are_the_same_both_ways()
     {
         var traits = Enum.GetValues<PersonalityConstant>();

@@ -43,12 +43,27 @@ public class TitleTests : EngineTest
     public void The_title_offers_a_saved_run_before_a_new_one()
     {
         Play.StartGame().Await(nameof(Label.NEW_GAME));
-        Play.Run(0.3f);
+        Play.Run(0.3f).Press(Control.Down);
         Assert.Equal(StartManager.I.NewGamePanelOpener, SpriteButton.lastSelected);
 
         SaveARunAndReturn();
         Play.Await(nameof(Label.START_CONTINUE));
         Play.Run(0.3f);
+        Assert.Equal(StartManager.I.Continue, SpriteButton.lastSelected);
+    }
+
+    [Fact]
+    public void A_word_on_the_title_leaves_the_focus_on_the_saved_run_once_it_is_read()
+    {
+        SaveARunAndReturn();
+        File.WriteAllText(Path.Combine(Platform.UserFolder, SaveManager.SettingsFileName), "{ \"SETTINGS_");
+        Play.Using(Hands.Keyboard).Enter(HMManager.Scene.Start).Await(nameof(Label.NOTICE_OK));
+        Play.Run(0.5f).Press(Control.Down).Run(0.3f);
+        Assert.Equal(TransitionManager.I.NoticeOk, SpriteButton.lastSelected);
+
+        Play.Press(Control.Enter).Run(0.3f);
+
+        Assert.False(TransitionManager.I.NoticeCard.Active);
         Assert.Equal(StartManager.I.Continue, SpriteButton.lastSelected);
     }
 
@@ -64,15 +79,78 @@ public class TitleTests : EngineTest
     }
 
     [Fact]
-    public void A_damaged_run_leaves_the_title_standing_without_continue()
+    public void A_damaged_run_is_put_aside_and_the_title_says_where_once_and_stands_without_continue()
     {
-        Play.ToleratesErrors = true;
         File.WriteAllText(RunFile, """{ "SAVE_TYPE": true, "AT_CHAP""");
 
-        Play.StartGame().Await(nameof(Label.NEW_GAME));
+        Play.StartGame().Await(nameof(Label.NOTICE_OK));
 
+        Assert.Equal(QuillaneI18n.TLabel(Label.RUN_DAMAGED_TITLE), TransitionManager.I.NoticeTitle.Value);
+        Assert.Contains(RunFile + ".damaged", TransitionManager.I.NoticeWords.Value);
+        Play.Click(Label.NOTICE_OK).Await(nameof(Label.NEW_GAME));
         Assert.True(StartManager.I.Continue.Disabled);
         Assert.False(File.Exists(RunFile));
+        Play.Enter(HMManager.Scene.Start).Await(nameof(Label.NEW_GAME));
+        Assert.False(TransitionManager.I.NoticeCard.Active);
+    }
+
+    public enum Unreadable
+    {
+        Folder,
+        Pipe,
+    }
+
+    [LinuxTheory]
+    [InlineData(Unreadable.Folder)]
+    [InlineData(Unreadable.Pipe)]
+    public void A_run_that_cannot_be_read_says_why_on_continue_and_a_new_game_puts_it_aside_unharmed(Unreadable what)
+    {
+        Play.ToleratesErrors = true;
+        if (what == Unreadable.Folder)
+            Directory.CreateDirectory(Path.Combine(RunFile, "chapters"));
+        else
+            KeyValueStoreTests.MakePipe(RunFile);
+        Stage.Register("CutScenes", _ => Furniture.Install());
+
+        Play.StartGame().Await(nameof(Label.START_CONTINUE));
+        Assert.Equal(QuillaneI18n.TLabel(Label.CONTINUE_UNREADABLE), StartManager.I.Continue.TooltipContent);
+        Play.Click(Label.START_CONTINUE).Await(nameof(Label.NOTICE_OK));
+
+        var reason = Notice.Reason(new StoreException(FileTrouble.NotAFile, RunFile));
+        Assert.Equal(QuillaneI18n.TLabel(Label.RUN_UNREADABLE_TITLE), TransitionManager.I.NoticeTitle.Value);
+        Assert.StartsWith(reason, TransitionManager.I.NoticeWords.Value);
+        Play.Click(Label.NOTICE_OK).Click(Label.NEW_GAME);
+        Assert.Equal(QuillaneI18n.TLabel(Label.WARNING_CONTINUE_UNREADABLE), StartManager.I.WarningNewGame.Value);
+        Play.Click(Label.PLAY_GAME).RunUntil(() => Stage.SceneName == "CutScenes");
+
+        Assert.Equal(FileKind.Missing, FileKinds.At(RunFile));
+        Assert.Equal(
+            what == Unreadable.Folder ? FileKind.Folder : FileKind.Other,
+            FileKinds.At(RunFile + ".unreadable")
+        );
+        Assert.True(what == Unreadable.Pipe || Directory.Exists(Path.Combine(RunFile + ".unreadable", "chapters")));
+    }
+
+    [Fact]
+    public void A_folder_that_can_keep_nothing_is_told_of_on_the_title_and_the_game_plays_on()
+    {
+        var folder = Play.Host.UserFolder;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
+        Play.ExpectError("The folder for saves cannot be used ");
+        Stage.Register("CutScenes", _ => Furniture.Install());
+
+        Play.StartGame().Await(nameof(Label.NOTICE_OK));
+
+        Assert.Equal(QuillaneI18n.TLabel(Label.FOLDER_UNUSABLE_TITLE), TransitionManager.I.NoticeTitle.Value);
+        Assert.StartsWith(
+            Notice.Reason(new StoreException(FileTrouble.NotAFolder, folder)),
+            TransitionManager.I.NoticeWords.Value
+        );
+        Play.Click(Label.NOTICE_OK).Click(Label.NEW_GAME).Click(Label.PLAY_GAME);
+        Play.RunUntil(() => Stage.SceneName == "CutScenes");
+        Assert.True(SaveManager.I.LastSaveFailed);
+        File.Delete(folder);
     }
 
     [Fact]
@@ -193,7 +271,8 @@ public class TitleTests : EngineTest
         MenuManager bar = null!;
         Play.OpenScene("Room", scene => bar = TopBarLayout.Build(scene));
         SmallRun.Begin();
-        (CurrentCharisma, CurrentFood) = (99, 241);
+        // Three figures each, as the layout promises room for, and the widest of them.
+        (CurrentCharisma, CurrentFood) = (888, 888);
         CurrentTownsLoader.AllTowns[..45].ForEach(town => town.CurrentOwner = TownState.TownOwner.PLAYER);
         bar.DoUpdate();
         Play.Run(0.5f);
@@ -206,6 +285,11 @@ public class TitleTests : EngineTest
             var end = View.AreaOf(figure, figure.Bounds).Max.X;
             Assert.True(end + 20 <= next, $"{figure.Value} ends at {end}, and the next counter begins at {next}");
         }
+
+        var needed = bar.CardinalsNeeded;
+        var menu = bar.MenuContainer.Children.Single(node => node.Name == "Menu").Get<HitArea>()!.OnScreen.Min.X;
+        Assert.Equal(("ne servono 13", 1), (needed.Value, needed.LineCount));
+        Assert.True(View.AreaOf(needed, needed.Bounds).Max.X + 20 <= menu, "Rome's count runs into the menu");
     }
 
     [Fact]

@@ -50,11 +50,37 @@ public sealed class TextPipelineTests : NarrativeTest
         Assert.Empty(Logged);
     }
 
-    [Fact]
-    public void A_note_or_comment_runs_what_it_holds_and_vanishes_whole()
+    /// <summary>Notes and comments hold markup, and stand inside it; wherever they are, they vanish whole.</summary>
+    [Theory]
+    [InlineData("a /* {$CULT = 1} */b [TODO {$CULT = $CULT + 2}]c", "a b c", 3)]
+    [InlineData("a[IF true ? \"yes /* {$CULT = 1} */\" : \"no\"]b", "ayes b", 1)]
+    [InlineData("a[IF true ? \"yes [TODO x]\" : \"no\"]b", "ayes b", 0)]
+    [InlineData("a[[LIST one /* aside */|two]]b", "a<link=variation>one</link>b", 0)]
+    [InlineData("a[[LIST one [TODO x]|two]]b", "a<link=variation>one</link>b", 0)]
+    [InlineData("a/* [TODO {$CULT = 4}] */b", "ab", 4)]
+    [InlineData("a[TODO x [[LIST p|q]] ]b", "ab", 0)]
+    [InlineData("a[TODO see [IF nonsense ? \"x\"] /* ] */ ]b", "ab", 0)]
+    [InlineData("[TODO [[LIST p|q]] ][[LIST x|y]]", "<link=variation>x</link>", 0)]
+    [InlineData("/* {$CULT = 2} */{$CULT}", "2", 2)]
+    [InlineData("{$CULT}[TODO {$CULT = 2}]", "0", 2)]
+    [InlineData("a[TODO never [closed]b", "ab", 0)]
+    [InlineData("a/* never closed", "a/* never closed", 0)]
+    public void A_note_or_comment_vanishes_whole_and_what_it_holds_still_runs(string text, string shown, int cult)
     {
-        Assert.Equal(["a b c"], Show("a /* {$CULT = 1} */b [TODO {$CULT = $CULT + 2}]c"));
-        Assert.Equal(3, QuillaneVars.CULT);
+        Assert.Equal([shown], Show(text));
+        Assert.Equal(cult, QuillaneVars.CULT);
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void A_variation_or_a_mark_inside_a_note_moves_on_and_sets_its_flag()
+    {
+        var walk = Walk(Node("a", "Text", "", Element("x", "[TODO [[LIST p|q]] [-] ]shown")));
+        var element = walk.NextNode()!._elements[0];
+
+        Assert.Equal("shown", walk.SelectedNode!.GetParsedText(element));
+        Assert.Equal(["q"], Assert.Single(QuillaneNodeRunningHelper.GetElementVariations("x"))._values);
+        Assert.True(element._justOnce);
     }
 
     [Theory]

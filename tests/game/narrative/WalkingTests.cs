@@ -48,11 +48,11 @@ public sealed class WalkingTests : NarrativeTest
         var conditions =
             Element("unwired", "true")
             + Element("much", "{$CURRENT_FOOD &gt; 5}")
-            + Element("some", "$CURRENT_FOOD > 0");
+            + Element("some", "$CURRENT_FOOD > 0 /* any at all */");
         var walk = Walk(
             Node("a", "Note", To("b")),
             Node("b", "Layout", To("c")),
-            Node("c", "Variables", To("d"), Element("add", "$CURRENT_FOOD = $CURRENT_FOOD + 2")),
+            Node("c", "Variables", To("d"), Element("add", "$CURRENT_FOOD = $CURRENT_FOOD + 2 [TODO or 3?]")),
             Node(
                 "d",
                 "Condition",

@@ -106,6 +106,32 @@ public sealed class MeditationTests : EngineTest
     }
 
     [Fact]
+    public void A_burst_of_clicks_on_an_answer_answers_only_the_question_that_was_shown()
+    {
+        Play.WithChaptersWritten().Meditate().Begin();
+        var shown = Play.AwaitQuestion();
+        var at = Picker.Walls[1].Area.CentreOnScreen;
+
+        // Two hundred clicks made in a moment, which the game takes a click in every other frame.
+        Play.Send([
+            .. Enumerable
+                .Repeat<InputEvent[]>(
+                    [
+                        InputEvent.MouseMoved(at),
+                        InputEvent.Set(Control.MouseLeft, 1),
+                        InputEvent.Set(Control.MouseLeft, 0),
+                    ],
+                    200
+                )
+                .SelectMany(click => click),
+        ]);
+        Play.AwaitQuestion();
+
+        Assert.Equal([shown.ID], Picker.TempChosenAnswers.Keys);
+        Assert.NotSame(shown, Picker.Focused);
+    }
+
+    [Fact]
     public void The_cover_closes_by_the_framework_fade_of_its_whole_tree()
     {
         Play.WithChaptersWritten().Meditate().Click(Label.MEDITATE_BEGIN);
@@ -210,6 +236,11 @@ public sealed class MeditationTests : EngineTest
         }
         Play.Click(Label.MEDITATE_COMPLETE).Run(5);
         faults.AddRange(Proofreader.FaultsOnScreen());
+        // The longest account of a chapter's charisma: news, a stake and a turned coat.
+        CharismaManager.ThisChapter = new(128, News: 14, Answers: -12, Stake: -10, Character: -3);
+        PlayerStatePersonality.LatestPersonalityEvolutionValue = PlayerStatePersonality
+            .LatestPersonalityEvolution
+            .JUST_CHANGED;
         Play.OpenTabs();
         foreach (var tab in DomainPanels.I.tabButtons)
         {

@@ -50,6 +50,39 @@ public class ButtonTests : EngineTest
     }
 
     [Fact]
+    public void A_press_that_cannot_be_taken_shakes_the_button_with_a_dull_knock_and_is_kept_for_nobody()
+    {
+        var (button, rest) = (left.SpriteButton, left.Position);
+        Play.Run(1.2f);
+
+        // A burst of clicks made while it is off, which the game takes one at a time, most after it has come on.
+        button.DoDisable();
+        for (var click = 0; click < 5; click++)
+        {
+            Input.Post(InputEvent.MouseMoved(left.At));
+            Input.Post(InputEvent.Set(Control.MouseLeft, 1));
+            Input.Post(InputEvent.Set(Control.MouseLeft, 0));
+        }
+        Play.Step(3);
+        Assert.True(button.IsRefusing && Mixer.IsPlaying("fx/refused"));
+        button.DoEnable();
+        Play.RunUntil(() => !Input.Pending).Run(1);
+        Assert.Empty(calls);
+        Assert.Equal(rest.X, left.X, 0.01);
+
+        // Twice within its inhibit time, and once as the cover comes up over a scene that is being left.
+        Play.ClickAt(left.At).ClickAt(left.At).Step(2);
+        Assert.Equal(["left"], calls);
+        Assert.True(Mixer.IsPlaying("fx/refused"));
+        Play.Run(1.2f).MoveMouse(new(0, -400)).Using(Hands.Keyboard).PointAt(left).Using(Hands.Mouse);
+        Stage.Register("Start", _ => Furniture.Install());
+        TransitionManager.I.ChangeScene(HMManager.Scene.Start);
+        Play.Run(0.2f).Press(Control.Enter).ClickAt(right.At).Step(2);
+        Assert.Equal(["left"], calls);
+        Assert.True(right.SpriteButton.IsRefusing && button.IsRefusing);
+    }
+
+    [Fact]
     public void A_button_disabled_while_the_scene_is_left_still_turns_grey()
     {
         Stage.Register("Start", _ => Furniture.Install());

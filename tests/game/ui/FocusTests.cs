@@ -148,6 +148,92 @@ public class FocusTests : EngineTest
         Assert.Equal(("Later", 1, false), (Focused, pressed, TransitionManager.I.PauseMenu.IsShown));
     }
 
+    [Theory]
+    [InlineData("Enter on another", "Other")]
+    [InlineData("a newer wish", "Newer")]
+    [InlineData("an arrow that finds nothing further", "Other")]
+    public void A_button_wished_for_on_its_way_no_longer_takes_the_ring_once_the_player_has_it_elsewhere(
+        string between,
+        string ringed
+    )
+    {
+        var pressed = new List<string>();
+        Hotspot Counted(string name, float x) => new(name, (30, 30), () => pressed.Add(name)) { At = new(x, 0) };
+        var (newer, late, other) = (Counted("Newer", -300), Counted("Late", 0).Hidden(), Counted("Other", 300));
+        Play.OpenScene("Room", scene => scene.Interface.Add([newer, late, other]));
+        Play.Press(Control.Down).Press(Control.Right);
+        Assert.Equal("Other", Focused);
+
+        SelectablesGroupManager.FocusWhenInReach(late.SpriteButton);
+        switch (between)
+        {
+            case "Enter on another":
+                Play.Press(Control.Enter).Run(1.2f);
+                break;
+            case "a newer wish":
+                SelectablesGroupManager.FocusWhenInReach(newer.SpriteButton);
+                break;
+            default:
+                Play.Press(Control.Right);
+                break;
+        }
+        late.Active = true;
+        Play.Run(0.5f).Press(Control.Enter).Run(0.2f);
+
+        Assert.Equal((ringed, ringed), (Focused, pressed.Last()));
+    }
+
+    [Theory]
+    [InlineData(Control.Down)]
+    [InlineData(Control.Enter)]
+    public void A_wish_shows_no_ring_to_a_player_who_points_and_the_first_arrow_or_Enter_shows_it_there(Control first)
+    {
+        var pressed = 0;
+        var wished = new Hotspot("Wished", (30, 30), () => pressed++) { At = new(300, 0) };
+        Play.OpenScene("Room", scene => scene.Interface.Add([Spot("First", -300, 0), wished]));
+        Play.MoveMouse(new(0, 300)).Run(0.2f);
+
+        SelectablesGroupManager.FocusWhenInReach(wished.SpriteButton);
+        Play.Run(0.5f);
+        Assert.Null(SpriteButton.lastSelected);
+
+        Play.Press(first).Run(0.2f);
+        Assert.Equal(("Wished", 0), (Focused, pressed));
+    }
+
+    [Theory]
+    [InlineData(true, true, "Ahead")]
+    [InlineData(true, false, "Aside")]
+    [InlineData(false, true, "Ahead")]
+    [InlineData(false, false, "Aside")]
+    public void Only_the_buttons_of_a_group_that_keeps_to_quarters_or_weighs_a_step_aside_give_way_to_one_more_ahead(
+        bool byQuarters,
+        bool inTheSameGroup,
+        string expected
+    )
+    {
+        Play.OpenScene(
+            "Room",
+            scene =>
+            {
+                var home = Stage.Scene.Get<SelectablesGroup>()!;
+                if (byQuarters)
+                    home.KeepsToQuarters = true;
+                else
+                    home.SidewaysCost = 4;
+                var beyond = new Node("Beyond") { Spot("Aside", 300, 100), Spot("Ahead", 0, 400) };
+                scene.Interface.Add([
+                    new Hotspot("Start", (30, 30)) { Starter = true },
+                    inTheSameGroup ? beyond : beyond.With(new SelectablesGroup()),
+                ]);
+            }
+        );
+
+        Play.Press(Control.Down).Press(Control.Up);
+
+        Assert.Equal(expected, Focused);
+    }
+
     [Fact]
     public void Where_the_player_must_choose_escape_pauses_and_the_pads_back_button_does_nothing()
     {

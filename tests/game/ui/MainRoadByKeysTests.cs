@@ -104,11 +104,13 @@ public sealed class MainRoadByKeysTests : EngineTest
     [InlineData(Control.Left)]
     [InlineData(Control.Up)]
     [InlineData(Control.Down)]
-    public void The_map_opens_by_the_keys_on_a_town_near_home_and_an_arrow_from_Assisi_goes_the_way_it_points(
+    public void The_first_arrow_on_the_map_rings_a_town_near_home_and_an_arrow_from_Assisi_goes_the_way_it_points(
         Control key
     )
     {
         Play.WithChaptersWritten(FlowSlug.FIRSTRULES).Using(Hands.Keyboard).OpenMap().Run(3);
+        Assert.Null(Ringed);
+        Play.Press(key).Run(0.5f);
         var near = CurrentTownsLoader.Get(Array.Find(MapSceneManager.I.Map.MapButtons, b => $"{b.Id}" == Ringed)!.Id)!;
         Assert.True(TownInfoPanel.MayMarchOn(near));
         Assert.True(Vector2.Distance(MapChart.PlaceOf(near.Config.TownID), MapChart.PlaceOf(TownId.ASSISI)) < 2);
@@ -139,6 +141,7 @@ public sealed class MainRoadByKeysTests : EngineTest
     public void A_far_town_is_reached_from_the_opening_ring_by_pressing_the_arrow_that_points_at_it(TownId goal)
     {
         Play.WithChaptersWritten(FlowSlug.FIRSTRULES).Using(Hands.Keyboard).OpenMap().Run(3);
+        Play.Press(Control.Down).Run(0.5f);
         var town = Play.Await($"{goal}").Selectable;
         var path = new List<string?> { Ringed };
         while (Ringed != $"{goal}" && path.Count <= 12)
@@ -159,7 +162,7 @@ public sealed class MainRoadByKeysTests : EngineTest
     public void A_preview_opened_by_Enter_hands_the_ring_to_Go()
     {
         Play.WithChaptersWritten(FlowSlug.FIRSTRULES).Using(Hands.Keyboard).OpenMap().Run(3);
-        Play.Press(Control.Enter).Run(1.5f);
+        Play.Press(Control.Enter).Run(0.5f).Press(Control.Enter).Run(1.5f);
 
         Assert.Equal(nameof(Label.MAP_GO), Ringed);
     }

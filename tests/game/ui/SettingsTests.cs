@@ -169,6 +169,31 @@ public sealed class SettingsTests : IDisposable
         return game.Click("Resolution Previous").Click("Full screen").Click("Frame limit Next");
     }
 
+    [Fact]
+    public void Settings_that_cannot_be_read_or_written_say_so_and_the_panel_stays_open_under_the_word()
+    {
+        var file = Path.Combine(folder, SaveManager.SettingsFileName);
+        Directory.CreateDirectory(file);
+        using var game = Playtest
+            .Bare(new VirtualPlatform { UserFolder = folder })
+            .ExpectError("RefreshFromSaveData failed ")
+            .ExpectError("Saving the settings failed ")
+            .StartGame();
+        game.Await(nameof(Label.NOTICE_OK));
+        Assert.Equal(QuillaneI18n.TLabel(Label.SETTINGS_UNREADABLE_TITLE), TransitionManager.I.NoticeTitle.Value);
+        game.Click(Label.NOTICE_OK).Click(Label.SETTINGS).Click("Large letters").Click(Label.SETTINGS_APPLY);
+        game.Await(nameof(Label.NOTICE_OK));
+
+        Assert.Equal(QuillaneI18n.TLabel(Label.SETTINGS_NOT_WRITTEN_TITLE), TransitionManager.I.NoticeTitle.Value);
+        Assert.StartsWith(
+            Notice.Reason(new StoreException(FileTrouble.NotAFile, file)),
+            TransitionManager.I.NoticeWords.Value
+        );
+        game.Click(Label.NOTICE_OK).Run(0.5f);
+        Assert.True(PlayerSettingsUI.I.IsVisible && PlayerSettingsUI.UsingLargeFonts);
+        Assert.True(Directory.Exists(file));
+    }
+
     private static void TurnDown(Playtest game, SpriteButton slider)
     {
         var (from, to) = (View.PointOf(slider.Node), View.PointOf(slider.Node, new(-120, 0, 0)));

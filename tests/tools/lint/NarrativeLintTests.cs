@@ -120,6 +120,7 @@ public sealed class NarrativeLintTests : NarrativeTest
     [InlineData("en/labels/b.yaml", "HAVE: You have {$PARAM_1}", 1, "bare $NAME")]
     [InlineData("en/labels/b.yaml", "HAVE: You have $PARAM_1.Eat.", 1, "$PARAM_1Eat is not a variable")]
     [InlineData("en/labels/b.yaml", "HAVE:", 1, "empty")]
+    [InlineData("en/labels/b.yaml", "HAVE: You have [TODO how much?] bread", 1, "note or a comment")]
     [InlineData("en/labels/b.yaml", "HAVE: $PARAM_1 {$PARAM_9|loaf|loaves}", 1, "$PARAM_9 is not a variable")]
     [InlineData("en/labels/b.yaml", "HAVE: $PARAM_1 {$PARAM_1|loaf|loaves|more}", 1, "3 forms, and EN gives a word 2")]
     [InlineData("en/labels/b.yaml", "HAVE: $PARAM_1 {$PARAM_1|loaf| }", 1, "an empty form")]
@@ -136,6 +137,13 @@ public sealed class NarrativeLintTests : NarrativeTest
             line,
             reason
         );
+
+    [Theory]
+    [InlineData("Wake it.", "Wake it. [TODO [[LIST or shake it?]] ]")]
+    [InlineData("\"some\"", "\"some [TODO most?]\"")]
+    [InlineData("half|all", "half /* or a third */|all")]
+    public void A_note_or_a_comment_in_a_chapter_is_neither_shown_nor_taken_for_a_fault(string sound, string noted) =>
+        Assert.Empty(Findings(("en/chapters/ONFASTING.yaml", Chapter.Replace(sound, noted))));
 
     /// <summary>A variable that only chooses a word is not printed: the translation may choose by it or not.</summary>
     [Theory]

@@ -38,7 +38,9 @@ internal sealed class Gallery(string folder, string language, PixelSize size, bo
         var path = Path.Combine(folder, name);
         (game ?? throw new InvalidOperationException("The page has started no game")).Screenshot(path);
         Console.WriteLine(path);
-        Faults.AddRange(Proofreader.FaultsOnScreen().Select(fault => $"{name}: {fault}"));
+        Faults.AddRange(
+            Proofreader.FaultsOnScreen().Concat(Clearance.FaultsOverTheBoard()).Select(fault => $"{name}: {fault}")
+        );
     }
 
     /// <summary>Ends the page's game.</summary>

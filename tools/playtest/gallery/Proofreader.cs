@@ -26,7 +26,7 @@ public static partial class Proofreader
             yield return $"shows the key {key}";
     }
 
-    private static string PathOf(Node node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node}" : $"{node}";
+    internal static string PathOf(Node node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node}" : $"{node}";
 
     [GeneratedRegex(@"\$[A-Za-z_]\w*")]
     private static partial Regex Variable();

@@ -12,6 +12,7 @@ public abstract partial class Player(Playtest game, int seed)
     /// <summary>Closes panels that are no part of the way through a turn.</summary>
     private static readonly string[] Dismissals =
     [
+        nameof(Label.NOTICE_OK),
         nameof(Label.RESTART_CANCEL),
         nameof(Label.PAUSE_RESUME),
         nameof(Label.SETTINGS_CANCEL),

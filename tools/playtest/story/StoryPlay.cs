@@ -10,12 +10,14 @@ public static class StoryPlay
     /// Loses a prepared run in this way, before a town that this power holds if there is to be one, having lost so
     /// many units to hunger and to battles on the way.
     /// </summary>
+    /// <param name="meanwhile">Done once the title has been and gone, just before the end.</param>
     public static Playtest Lose(
         this Playtest game,
         EndingCause cause,
         TownState.TownOwner? before = null,
         int lostToHunger = 0,
-        int lostInBattle = 0
+        int lostInBattle = 0,
+        Action? meanwhile = null
     )
     {
         game.WithChaptersWritten(QuillaneFlowSlugs.FlowSlug.FIRSTRULES);
@@ -33,14 +35,17 @@ public static class StoryPlay
                 ? CurrentTownsLoader.GetByOwner(owner).First(town => town.Config.TownID != TownId.ASSISI).Config.TownID
             : TownId.UNDEFINED;
         TurnState.State = TurnState.CurrentState.END;
+        meanwhile?.Invoke();
         Stage.Load(nameof(HMManager.Scene.CutScenes));
         return game.Run(1);
     }
 
-    public static Playtest Win(this Playtest game)
+    /// <inheritdoc cref="Lose"/>
+    public static Playtest Win(this Playtest game, Action? meanwhile = null)
     {
         game.WithChaptersWritten(QuillaneFlowSlugs.FlowSlug.FIRSTRULES);
         (PlayerState.TotalFollowers, PlayerState.LatestBattleAt) = (412, "Roma");
+        meanwhile?.Invoke();
         Stage.Load(nameof(HMManager.Scene.WinningCutScene));
         return game.Run(1);
     }

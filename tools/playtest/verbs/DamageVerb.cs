@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Hallowmark.Playtesting;
 
-/// <summary>Whatever has happened to its files, the game opens; and a run that it offers to continue can be played.</summary>
+/// <summary>
+/// Whatever has happened to its files, the game opens, and says so if it put one aside; and a run that it offers to
+/// continue can be played.
+/// </summary>
 internal sealed class DamageVerb()
     : SeedVerb("damage", "Damages a run or settings file, and plays a turn from what is left")
 {
@@ -37,12 +40,23 @@ internal sealed class DamageVerb()
 
     private static string PlayOn(Playtest game, int seed)
     {
-        game.StartGame().Await(nameof(Label.NEW_GAME));
+        game.StartGame().RunUntil(() => Offered(nameof(Label.NEW_GAME)) || Offered(nameof(Label.NOTICE_OK)));
+        var told = Offered(nameof(Label.NOTICE_OK));
+        if (told)
+            game.Click(Label.NOTICE_OK);
+        var setAside = Directory.GetFiles(game.Host.UserFolder, "*.damaged*").Length > 0;
+        PlaytestException.Unless(
+            told == setAside,
+            setAside ? "A file was put aside without a word" : "A word of nothing"
+        );
+        game.Await(nameof(Label.NEW_GAME));
         if (game.Button(nameof(Label.START_CONTINUE)) is null)
             return "not offered";
         using var saves = new SaveWatch();
         new WholeRun(game, new CarelessPlayer(game, seed)).Play(until: () => saves.Saved is not null);
         PlaytestException.Unless(saves.Restored is not null, "Continue was offered, and restored nothing");
         return "played";
+
+        bool Offered(string button) => game.Button(button) is not null;
     }
 }

@@ -19,6 +19,7 @@ internal sealed class DrawingsVerb : IVerb
         Pictures
             .AllIds()
             .SelectMany(id => UnlessBroken<Picture>(() => [Pictures.Get(id)]))
+            .Concat(UnlessBroken(Evenings.All))
             .Concat(
                 UnlessBroken(Rigs.All)
                     .SelectMany(rig => rig.SkinNames, (rig, skin) => UnlessBroken(() => rig.SkinNamed(skin).Cutouts))

@@ -26,7 +26,9 @@ public sealed class FoodComparer : Singleton<FoodComparer>
     public Text Storage = null!;
     public Text MinMax = null!;
     public Text GainValue = null!;
+    public Text NeedMin = null!;
     public Text NeedMinValue = null!;
+    public Text NeedMax = null!;
     public Text NeedMaxValue = null!;
     public Text DeltaValue = null!;
     public SpriteButton CloseFullInfoBButton = null!;
@@ -109,7 +111,7 @@ public sealed class FoodComparer : Singleton<FoodComparer>
         UpdateProjections();
         Piazza.ShowPet();
         (FullPanelA.Active, FullPanelB.Active) = (true, false);
-        OpenFullPanelB.Selected();
+        SelectablesGroupManager.FocusWhenInReach(OpenFullPanelB);
         if (!TransitionManager.I.Overlays)
             TransitionManager.I.OpenOverlay();
         Piazza.SidePanels.ScaleTo(0.95f, 1).Eased(Ease.OutBack);
@@ -118,7 +120,7 @@ public sealed class FoodComparer : Singleton<FoodComparer>
     public void CloseFullInfoA()
     {
         (FullPanelA.Active, FullPanelB.Active) = (false, true);
-        CloseFullInfoBButton.Selected();
+        SelectablesGroupManager.FocusWhenInReach(CloseFullInfoBButton);
     }
 
     public void CloseFullInfoB()
@@ -161,5 +163,8 @@ public sealed class FoodComparer : Singleton<FoodComparer>
         Believers.Value = TLabel(Label.PIAZZA_BELIEVERS_TO_FOLLOWERS);
         Storage.Value = TLabel(Label.PIAZZA_STORAGE_INFO);
         MinMax.Value = TLabel(Label.PIAZZA_PROJECTIONS);
+        // Each case names the column it counts, for two cases of "a unit or two" and "as long as can be" read alike.
+        NeedMin.Value = Storybook.Say(Label.PIAZZA_NEED_MIN, forecast.FewestMarching);
+        NeedMax.Value = Storybook.Say(Label.PIAZZA_NEED_MAX, forecast.MostMarching);
     }
 }

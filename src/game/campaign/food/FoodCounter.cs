@@ -23,7 +23,8 @@ public sealed class FoodCounter : Component
     public void ShowFoodEvolved(int previousFood, int currentFood, Modality mod, Action? callback, float stepDuration)
     {
         (Title.Value, Subtitle.Value) = (QuillaneI18n.TLabel(Label.YOUR_FOOD), QuillaneI18n.TLabel(Label.IN_STORAGE));
-        Number.Value = "";
+        // A store that is only being shown is shown as it is, and never seems for a moment to be another.
+        Number.Value = previousFood == currentFood ? $"{currentFood}" : "";
         Panel.Active = true;
         RotateOnBread.Rewind();
         Number.PunchScale(new(0.05f, 0.05f, 0), 0.3f, 4, 3);

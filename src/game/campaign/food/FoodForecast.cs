@@ -8,15 +8,19 @@ namespace HM;
 /// <param name="Candidates">The members of the units about to join.</param>
 public readonly record struct FoodForecast(int Stored, int Gain, int Followers, int Candidates, int Units)
 {
-    public int NeedMin => (Marching > 2 ? 2 : 1) * MembersToAUnit + Mouths;
+    public int NeedMin => FewestMarching * MembersToAUnit + Mouths;
 
-    public int NeedMax => Marching * MembersToAUnit + Mouths;
+    public int NeedMax => MostMarching * MembersToAUnit + Mouths;
+
+    /// <summary>The units that the least need counts on the road: two of a long column, else one.</summary>
+    public int FewestMarching => Math.Min(MostMarching, MostMarching > 2 ? 2 : 1);
+
+    /// <summary>The units that the most need counts on the road: all of them, as many as a column can hold.</summary>
+    public int MostMarching => Math.Min(Units, MarchHelper.LargestColumn);
 
     public int Balance => Gain + Stored - (NeedMax + NeedMin) / 2;
 
     private int Mouths => Followers + Candidates;
-
-    private int Marching => Math.Min(Units, MarchHelper.LargestColumn);
 
     private int MembersToAUnit => Units == 0 ? 0 : (Mouths + Units - 1) / Units;
 

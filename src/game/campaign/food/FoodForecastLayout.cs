@@ -76,8 +76,9 @@ public static class FoodForecastLayout
                     Topic("icons/quill", Label.PIAZZA_PROJECTIONS_TITLE, out food.MinMax, width: 780, height: 360),
                 },
                 Line(Label.PIAZZA_GAINING_TOTAL, out food.GainValue, width: 1000),
-                Line(Label.PIAZZA_NEED_MIN, out food.NeedMinValue, width: 1000),
-                Line(Label.PIAZZA_NEED_MAX, out food.NeedMaxValue, width: 1000),
+                // The forecast words these two, since each names the column that it counts.
+                Line(null, out food.NeedMinValue, out food.NeedMin, width: 1000),
+                Line(null, out food.NeedMaxValue, out food.NeedMax, width: 1000),
                 Line(Label.PIAZZA_NEED_DELTA, out food.DeltaValue, width: 1000, Frames.Well),
             },
             food.CloseFullInfoBOpenConquer,
@@ -108,20 +109,23 @@ public static class FoodForecastLayout
             (words = new Paragraph { FontSize = 35, VerticalAlign = VerticalAlign.Top }),
         };
 
-    private static Box Line(Label name, out Text figure, float width = 310, Frame? frame = null)
+    private static Box Line(Label name, out Text figure, float width = 310, Frame? frame = null) =>
+        Line(name, out figure, out _, width, frame);
+
+    /// <param name="name">The words before the figure; none for words that are written with the figure.</param>
+    private static Box Line(Label? name, out Text figure, out Text named, float width = 310, Frame? frame = null)
     {
         const float height = 48;
         var line = frame is null ? new Box(size: (width, height)) : new Plate(frame, (width, height));
-        line.Add(
-            new Caption(name)
-            {
-                FontSize = 29,
-                Width = width - 100,
-                Height = height,
-                Align = Align.Left,
-                X = -40,
-            }
+        var caption = name is { } words ? new Caption(words) : new Caption();
+        (caption.FontSize, caption.Width, caption.Height, caption.Align, caption.X) = (
+            29,
+            width - 100,
+            height,
+            Align.Left,
+            -40
         );
+        line.Add(named = caption);
         line.Add(
             figure = new Caption("0")
             {

@@ -19,7 +19,7 @@ public static class MapChart
     /// <summary>The land was painted to this projection, so the two can only change together.</summary>
     private static readonly Vector2 UnitsPerDegree = new(3.5f, 4.8f);
 
-    private static readonly Lazy<MapConfig> Config = new(() => Yaml.Load<MapConfig>("config/map.yaml"));
+    private static readonly Lazy<MapConfig> Config = new(ConfigFiles.Read<MapConfig>);
 
     public static Rect Bounds { get; } = new(new(-24.5f, -31.5f), new(25.5f, 18.5f));
 

@@ -63,9 +63,10 @@ public static class MapLayout
             Width = 420,
             Starter = true,
         };
+        // The map hands Next the ring itself once the turn is saved, and then only to a player who steps.
         (map.BackToPiazza, map.NextButtonOk, map.NextButtonManageTitle) = (
             back,
-            next.LeadsOn(),
+            next.LeadsOn(takesFocus: false),
             next.SpriteButton.GetLabel()!
         );
         var key = Key();

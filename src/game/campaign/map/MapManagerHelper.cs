@@ -39,7 +39,10 @@ public static class MapManagerHelper
     {
         power.Value = $"{PowerOf(town)}";
         onConquest.Value = $"{town.FoodProductionOnConquer}";
-        yield.Value = $"{town.FoodProductionOnOwnership}";
+        // A hard Rule cuts every tribute, and the town's figure says what is left of it, as the evening will pay it.
+        yield.Value = Tribute.IsHarsh
+            ? Storybook.Say(Label.MAP_TOWN_YIELD_CUT, Tribute.ShareOf(town), town.FoodProductionOnOwnership)
+            : $"{town.FoodProductionOnOwnership}";
     }
 
     internal static TownState? TownOf(TownButton button)

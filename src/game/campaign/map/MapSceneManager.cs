@@ -132,10 +132,21 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     {
         if (FixedTownLabelsSize)
             FollowCameraDistance();
+        KeepNamesWhole();
         if (didSetupMap)
             return;
         didSetupMap = true;
         Setup();
+    }
+
+    /// <summary>
+    /// A name that reaches under the title or the ledge is not shown at all, since half a word reads as another one.
+    /// Its town comes back with it as soon as the chart is moved far enough.
+    /// </summary>
+    private void KeepNamesWhole()
+    {
+        foreach (var town in Map.MapButtons.Append(Map.AssisiButton))
+            town.Label.Visible = MapLayout.FreeArea.Contains(town.NameOnScreen);
     }
 
     private static void LeaveFor(HMManager.Scene scene) => TransitionManager.I.ChangeScene(scene);
@@ -168,10 +179,7 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
         HMAudioManager.Play("MAP_EXPLORE");
         BackToPiazza.Node.Active = true;
         // Who has come to choose a town starts from the nearest that can be marched on; without one, the way back.
-        if (NearestOpenTown() is { } town)
-            SelectablesGroupManager.FocusWhenInReach(town.SpriteButton);
-        else
-            BackToPiazza.Selected();
+        SelectablesGroupManager.FocusWhenInReach(NearestOpenTown()?.SpriteButton ?? BackToPiazza);
         Title.Value = QuillaneI18n.TLabel(Label.MAP_INTRO_ASSISI);
         MapIntro.Active = false;
     }
@@ -200,14 +208,12 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     private void TellTheOutcome()
     {
         var conquered = TurnState.State == CurrentState.AFTER_CONFRONTATION_CONQUERED;
-        var outcome =
-            !conquered ? Label.MAP_TOWN_CONVERT_FAIL
-            : TOWN_ID == TownId.ASSISI ? Label.MAP_TOWN_RECONQUERED
-            : Label.MAP_TOWN_CONVERTED;
         // An order that turned back before it set out has no town to speak of.
-        Title.Value = CurrentTownsLoader.Get(TOWN_ID) is { } town
-            ? Storybook.Say(outcome, town.Config.Name, town.OriginalOwnerName() ?? "")
-            : QuillaneI18n.TLabel(Label.MAP_NO_MARCH);
+        Title.Value =
+            CurrentTownsLoader.Get(TOWN_ID) is not { } town ? QuillaneI18n.TLabel(Label.MAP_NO_MARCH)
+            : !conquered ? Storybook.Say(Label.MAP_TOWN_CONVERT_FAIL, town.Config.Name)
+            : TOWN_ID == TownId.ASSISI ? Storybook.Say(Label.MAP_TOWN_RECONQUERED, town.Config.Name)
+            : TownInfoPanel.Converted(town);
         NextButtonManageTitle.Value = QuillaneI18n.TLabel(
             conquered ? Label.MAP_TOWN_MANAGE : Label.MAP_TOWN_CONVER_LEAVE
         );
@@ -217,8 +223,7 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     {
         NowSaving.Active = false;
         NextButtonOk.Node.Active = true;
-        if (InputManager.Steps)
-            SelectablesGroupManager.FocusWhenInReach(NextButtonOk);
+        SelectablesGroupManager.FocusWhenInReach(NextButtonOk);
     }
 
     private void SaveTheTurn()

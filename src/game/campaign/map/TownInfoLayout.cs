@@ -146,10 +146,11 @@ public static class TownInfoLayout
                 }
             ),
             (
+                // Room for a tribute that a hard Rule has cut, as in "3 of 4".
                 number = new Caption
                 {
-                    X = width / 2 - 26,
-                    Width = 52,
+                    X = width / 2 - 50,
+                    Width = 100,
                     Height = 46,
                     Align = Align.Right,
                     Colour = Palette.Vermilion,

@@ -31,6 +31,12 @@ public sealed partial class TownInfoPanel
             : Storybook.Say(Label.MAP_TOWN_THEIRS, town.CurrentOwnerName(), original);
     }
 
+    /// <summary>What the map says of a town that follows the Rule, naming whoever held it before.</summary>
+    internal static string Converted(TownState town) =>
+        GenitiveOf(town.OriginalOwner) is { } theirs
+            ? Storybook.Say(Label.MAP_TOWN_CONVERTED, town.Config.Name, theirs)
+            : Storybook.Say(Label.MAP_TOWN_CONVERTED_UNCLAIMED, town.Config.Name);
+
     private void Describe(TownState town, TownButton button, int marchCost, bool afterBattle)
     {
         var isOurs = town.CurrentOwner == TownOwner.PLAYER;
@@ -38,7 +44,7 @@ public sealed partial class TownInfoPanel
         TownDescription.Value = Allegiance(town);
         CardinalIcon.Active = town.HasCardinal;
         Special.Value =
-            isOurs ? Storybook.Say(Label.MAP_TOWN_CONVERTED, town.Config.Name, town.OriginalOwnerName() ?? "")
+            isOurs ? Converted(town)
             : afterBattle ? QuillaneI18n.TLabel(Label.MAP_TOWN_BELIEVE)
             : Storybook.Say(Label.MAP_TOWN_MARCH, marchCost);
         InfoSelectedOrGifted.Value =

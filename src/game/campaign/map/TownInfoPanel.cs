@@ -62,6 +62,7 @@ public sealed partial class TownInfoPanel : Component
         if (!TransitionManager.SceneIsLive || CurrentTownsLoader.Get(previewId) is not { } town || !MayMarchOn(town))
             return;
         TOWN_PREVIEW_ID = TownId.UNDEFINED;
+        Log.Info($"Marching on {previewId}");
         StartTurn(previewId);
         TransitionManager.I.ChangeScene(HMManager.Scene.Piazza);
     }
@@ -81,8 +82,8 @@ public sealed partial class TownInfoPanel : Component
     public void Dismiss()
     {
         CloseInforPanel();
-        if (InputManager.Steps)
-            Array.Find(MapSceneManager.I.Map.MapButtons, button => button.Id == previewId)?.SpriteButton.Selected();
+        if (Array.Find(MapSceneManager.I.Map.MapButtons, button => button.Id == previewId) is { } town)
+            FocusWhenInReach(town.SpriteButton);
     }
 
     public void ShowAssisi()
@@ -155,7 +156,7 @@ public sealed partial class TownInfoPanel : Component
     {
         Go.Node.Active = MayMarchOn(town);
         InfoPanel.Active = true;
-        if (Go.Node.Active && InputManager.Steps)
+        if (Go.Node.Active)
             FocusWhenInReach(Go);
         HMAudioManager.PlayFx("SELECT_CITY");
         HMAudioManager.FadeOutFxGroup("CITY_NOISE");

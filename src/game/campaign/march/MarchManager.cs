@@ -85,8 +85,7 @@ public sealed partial class MarchManager : Singleton<MarchManager>
             UnDeployUnit
         );
         UpdateHint();
-        if (InputManager.Steps)
-            SelectablesGroupManager.FocusWhenInReach(PlayerSelectManager.FirstOpenType() ?? AdvanceConfrontation);
+        SelectablesGroupManager.FocusWhenInReach(PlayerSelectManager.FirstOpenType() ?? AdvanceConfrontation);
     }
 
     /// <summary>The column fills from the saint's heels backwards.</summary>
@@ -108,7 +107,7 @@ public sealed partial class MarchManager : Singleton<MarchManager>
         var full =
             UnitsSelected.Count == PlayerStateUnits.UnitInstances.Count
             || DeployGrid.TrueForAll(place => place.Unit is not null);
-        if (full && InputManager.Steps)
+        if (full)
             SelectablesGroupManager.FocusWhenInReach(AdvanceConfrontation);
     }
 

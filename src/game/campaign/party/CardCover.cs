@@ -17,12 +17,16 @@ public sealed class CardCover : Box
 
     public void Lift() => cover.Active = false;
 
-    public void MarkDone(string words)
+    /// <param name="won">False for a card whose end is a setback, which is crossed off rather than ticked.</param>
+    public void MarkDone(string words, bool won = true)
     {
         (cover.Frame, cover.Active) = (Frames.Card, true);
         (Text.Value, Text.Colour) = (words, Palette.Umber);
-        cover.Add(new Icon("icons/yes", 40) { X = Width / 2 - 40 });
+        cover.Add(Mark = new Icon(won ? "icons/yes" : "icons/no", 40) { X = Width / 2 - 40 });
     }
+
+    /// <summary>The tick or the cross of a card that is done.</summary>
+    public Sprite? Mark { get; private set; }
 
     private Plate Face(Frame frame, string iconId, Caption words)
     {

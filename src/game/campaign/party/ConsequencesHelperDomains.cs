@@ -18,7 +18,11 @@ public static class ConsequencesHelperDomains
     {
         assisiPos = PartyDirector.I.FocusingOnClickedTown.Position;
         pm.FocusedUnitsGroup.Active = pm.FocusedClose.Active = pm.FocusedFoodCounter.Panel.Active = false;
-        pm.FocusedTownCover.MarkDone(Say(Label.FOCUSED_COVER, Town.Config.Name));
+        var conquered = TurnState.State == TurnState.CurrentState.AFTER_CONFRONTATION_CONQUERED;
+        pm.FocusedTownCover.MarkDone(
+            Say(conquered ? Label.FOCUSED_COVER : Label.FOCUSED_COVER_LOST, Town.Config.Name),
+            won: conquered
+        );
         pm.DomainCover.Text.Value = Say(Label.DOMAIN_COVER);
         pm.DomainTitle.Value = Say(Label.TRIBUTE_FROM_DOMAINS);
         HMAudioManager.PlayFx("CARD_RECAP_3");

@@ -167,7 +167,7 @@ public sealed partial class PartySceneManager : SceneController<PartySceneManage
         if (TownOfTheTurn is not { } town)
             return;
         FocusedTownCover.Text.Value = Say(Label.FOCUSED_COVER_1, town.Config.Name);
-        // The evening falls before this town's gate, as before any of its kind.
-        FocusedTownView.Picture = Pictures.Get(MapChart.EveningAt(town.Config.TownID));
+        // The evening falls before this town's gate, in country of its kind.
+        FocusedTownView.Picture = Evenings.Of(town.Config.TownID);
     }
 }

@@ -187,6 +187,7 @@ public static class AutoBattler
 
         MemberChangeStateHelper.ChangeStateAllUnits(MemberStateDrawer.MemberAnimationState.CELEBRATE);
         BattleTickNumber = 1;
+        Log.Info($"The battle for {cm.Town.Config.TownID} began");
         // The first blows follow the cheer after a second, and the conductor keeps the pace from there: a tick out of
         // turn would come so close to the next that those who stepped in the one would still be walking in the other.
         MNFB.TickDuration = CheerSeconds;

@@ -35,7 +35,9 @@ public sealed partial class TownPatternConfig
             var picture = type switch
             {
                 MonumentType.PLATFORM => town.Platform ?? config.PlatformTemplate,
-                MonumentType.STATUE => town.Statue ?? config.StatueTemplate,
+                MonumentType.STATUE => town.Statue
+                    ?? TownLook.StatueOf(MapChart.KindOf(town.TownID))
+                    ?? config.StatueTemplate,
                 _ => town.Fountain ?? config.FountainTemplate,
             };
             var monument = HM.Monuments.Create(type, picture);

@@ -7,7 +7,6 @@ public static partial class BlessCurseTranceHelper
 {
     private const float SecondsBetweenPowers = 1;
     private const string Vignetting = "VIGNETTING";
-    private const string RefusedSound = "REFUSED";
 
     private static float lastBlessed = float.NegativeInfinity;
     private static bool blessing;
@@ -172,11 +171,7 @@ public static partial class BlessCurseTranceHelper
     internal static void Refuse(Label reason, SpriteButton pressed)
     {
         Say(reason);
-        HMAudioManager.PlayFx(RefusedSound);
-        // A shake still going would be added to, and leave the button off its niche.
-        var shake = (pressed, RefusedSound);
-        Tweens.Kill(shake, complete: true);
-        pressed.Node.PunchPosition(new(9, 0, 0), 0.35f, vibrations: 6, elasticity: 0.6f).WithId(shake);
+        pressed.Refuse();
     }
 
     /// <summary>A press of either button. Returns false if there was a reason to refuse, which the saint then gives.</summary>

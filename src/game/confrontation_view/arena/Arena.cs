@@ -21,7 +21,7 @@ public sealed class Arena : Node
             DefaultGridSupport,
             DefaultSurroundings,
             TrainingEnvironment,
-            Townscape.Streets(),
+            DefaultTown,
             DefaultBuildings,
             FlagLeft,
             FlagRigth,
@@ -78,6 +78,7 @@ public sealed class Arena : Node
             .Hidden();
     public Node DefaultSurroundings { get; } = Countryside.Farmland();
     public Node TrainingEnvironment { get; } = Countryside.Camp().Hidden();
+    public Node DefaultTown { get; } = Townscape.Streets();
 
     /// <summary>What stands at the head of the square in a town that has no landmark.</summary>
     public Node DefaultBuildings { get; } = Townscape.Seat("arena/town/minster");
@@ -88,6 +89,21 @@ public sealed class Arena : Node
         new Vector3(x - (Columns - 1) / 2f, 0, y - (Rows - 1) / 2f) * CellSize;
 
     public void RaiseLandmark(string pictureId) => Add(Townscape.Seat(pictureId));
+
+    /// <summary>
+    /// Builds the town and its skyline as its kind and its own dice have them, and its country too unless the town
+    /// brings its own.
+    /// </summary>
+    public void Dress(TownLook look, bool hasOwnCountry)
+    {
+        Horizon.Panorama = look.Horizon;
+        DefaultTown.Active = false;
+        Add(Townscape.Streets(look));
+        if (hasOwnCountry)
+            return;
+        DefaultSurroundings.Active = false;
+        Add(Countryside.Of(look));
+    }
 
     /// <summary>Country of a town's own: woods of one kind of tree.</summary>
     public void Surround(string pictureId) => Add(Countryside.Woods(pictureId));

@@ -15,7 +15,7 @@ public sealed class Horizon : Visual
 
     private static readonly Vector2 PanoramaSize = new(20, 3.2f);
 
-    private readonly Picture panorama = Pictures.Get("arena/horizon");
+    private Picture panorama = Pictures.Get("arena/horizon");
 
     public Horizon()
         : base(nameof(Horizon))
@@ -31,6 +31,13 @@ public sealed class Horizon : Visual
 
     public override Rect Bounds =>
         new(new(-HalfWidth, Distance * Foreshortening), new(HalfWidth, Distance * Foreshortening + PanoramaSize.Y));
+
+    /// <summary>The skyline of the town's kind: hills, the sea, peaks, a plain or the Campagna.</summary>
+    public string Panorama
+    {
+        get => panorama.Id;
+        set => panorama = Pictures.Get(value);
+    }
 
     /// <summary>Veils the hills, and thins out over the meadow at their feet.</summary>
     public void Mist(Colour colour) =>

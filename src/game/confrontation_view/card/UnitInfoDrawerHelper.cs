@@ -61,7 +61,7 @@ public static class UnitInfoDrawerHelper
         List<UnitStateInstance>? selected
     )
     {
-        uid.PlayersOwner.Value = $"({QuillaneI18n.TLabel(Label.YOU)})";
+        uid.PlayersOwner.Value = $"({QuillaneI18n.TLabel(Label.UNIT_CARD_YOURS)})";
         var fromThisPage = (selected ?? [])
             .Union(PlayerStateUnits.UnitInstances)
             .Skip(uid.AtPage * UnitInfoDrawer.TilesToAPage)

@@ -25,12 +25,20 @@ public sealed class UnitInfoDrawerSimple : Component
     {
         LevelIcon.ShowLevelOf(usi);
         Icon.ShowPicture(Portrait.Front(usi));
+        var type = usi.UnitStateType;
         AttackIcon.ShowAttackOf(usi);
-        AttackValue.Value = $"{usi.UnitStateType.Power}";
+        // Written as the card writes its bonus, for a bare figure beside the sign of faith was read as faith.
+        AttackValue.Value = $"+{type.Power}";
         Numerosity.Value = Headcount.Of(usi.MembersActive());
         Current.Active = usi == focused;
         Candidate.Active = isCandidate;
-        Select.TooltipContent = $"<b>{usi.UnitStateType.Description()}</b>\n{usi.UnitStateType.LongDescription()}";
+        var figures = Storybook.Say(
+            Label.UNIT_TILE_FIGURES,
+            type.Power,
+            type.ImpactingOn().ToLowerInvariant(),
+            usi.MembersActive()
+        );
+        Select.TooltipContent = $"<b>{type.Description()}</b>\n{figures}\n{type.LongDescription()}";
         Select.onClick = () =>
         {
             UnitInfoDrawer.I.Entering = false;

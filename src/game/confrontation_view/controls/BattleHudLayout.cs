@@ -1,10 +1,13 @@
 namespace HM;
 
-/// <summary>Everything that lies over the square during a battle. It keeps to the edges, and leaves the middle to the fight.</summary>
+/// <summary>
+/// Everything that lies over the square during a battle. It keeps to the edges, and leaves the cells to the fight: the
+/// saint speaks from the left, where nothing else stands, and the cards open one at a time in the column on the right.
+/// </summary>
 public static class BattleHudLayout
 {
-    /// <summary>The middle of the cards that open down either side.</summary>
-    internal const float CardX = 740;
+    /// <summary>The middle of the column of cards, right of the square however the battle frames it.</summary>
+    internal const float CardX = 748;
     internal const float CardWidth = 400;
     internal const float CardTop = 228;
 
@@ -27,25 +30,17 @@ public static class BattleHudLayout
             },
             width: 420
         );
-        cm.InfoBar = OnRibbon(
-                new Caption
-                {
-                    FontSize = 28,
-                    Width = 1010,
-                    Height = 52,
-                },
-                width: 1060
-            )
-            .Hidden();
-        controls.Controls.Add([cm.TownName, cm.InfoBar, CameraButtons(cm)]);
+        controls.Controls.Add([cm.TownName, CameraButtons(cm)]);
 
         // Above the washes of colour that the conductor lays over the square.
         battleInterface.Order += 20;
+        var cards = new BoardCards();
         battleInterface.Add([
             cm.ResultsLive.Node,
-            HintLayout.Build(),
-            UnitInfoLayout.Build(),
-            DispersedUnitLayout.Build(scene),
+            new Node("Cards") { cards },
+            HintLayout.Build(cards),
+            UnitInfoLayout.Build(cards),
+            DispersedUnitLayout.Build(scene, cards),
             controls.Node,
             ThrowLayout.Build(scene),
             TutorialLayout.Build(scene, hides: [controls.Controls, cm.ResultsLive.Node]),

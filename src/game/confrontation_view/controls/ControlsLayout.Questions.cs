@@ -8,7 +8,7 @@ internal static partial class ControlsLayout
         var auto = new Tab(Label.AUTOORNOT_YES, () => controls.DoLockUnlockInPlaceAll(false)) { Size = new(200, 56) };
         var hand = new Tab(Label.AUTOORNOT_NO, () => controls.DoLockUnlockInPlaceAll(true)) { Size = new(200, 56) };
         (controls.LockUnlockAuto, controls.LockUnlockHand) = (auto, hand);
-        var panel = new Panel(Frames.Note, at: (0, -263), size: (1060, 84))
+        var panel = new Panel(Frames.Note, at: (0, -292), size: (1060, 84))
         {
             new Row(gap: 10)
             {

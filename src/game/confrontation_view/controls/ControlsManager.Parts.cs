@@ -8,8 +8,17 @@ public sealed partial class ControlsManager
     /// <summary>Lifts the buttons out of their niches into the radial menu's ring.</summary>
     public Timeline ControlsRadialAnim = null!;
 
-    /// <summary>The saint's balloon: why he will not, or what he has thrown.</summary>
+    /// <summary>The words in the saint's balloon: what to do next, why he will not, or what he has thrown.</summary>
     public Text WhyNoButton = null!;
+
+    /// <summary>The balloon's paper, sized to its words.</summary>
+    public Plate Balloon = null!;
+
+    /// <summary>The point of the balloon, at its foot, towards the saint's head.</summary>
+    public Node BalloonTail = null!;
+
+    /// <summary>Holds the balloon, which stays hidden while a question or a lesson covers the square.</summary>
+    public Node SaintsWords = null!;
 
     public SpriteButton Go = null!;
     public Sprite GoIcon = null!;

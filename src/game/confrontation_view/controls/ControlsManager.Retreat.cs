@@ -10,7 +10,7 @@ public sealed partial class ControlsManager
         RunAwayExplained.Value = QuillaneI18n.TLabel(WhatARetreatDoes());
         PauseIfGoing();
         RunAwayConfirmPanel.Active = true;
-        // The saint's last words would stand half under the question.
+        // A remark would be stale by the time the question is answered.
         Tweens.Kill(MessageId);
         ClearMessage();
         Conductor.Director.DepthFilterEnable();

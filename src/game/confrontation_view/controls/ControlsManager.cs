@@ -7,9 +7,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
 {
     private const string BlessingFilterId = "SceneBlessingFilterEnable";
     private const string CursingFilterId = "SceneCursingFilterEnable";
-    private const string MessageId = "CONTROLS_MESSAGE";
     private const float ShortestToggle = 0.4f;
-    private const float MessageStays = 2;
 
     /// <summary>
     /// A Go pressed this soon after the battle stopped of itself, for a lost unit, was pressed to stop it, before the
@@ -29,7 +27,6 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     private float lastChangedPauseState = float.NegativeInfinity;
     private float pausedHereAt = float.NegativeInfinity;
     private bool pausedFromGray;
-    private bool showingMessage;
 
     /// <summary>Something lies over the controls, and nothing may set the battle going behind it.</summary>
     public bool IsCovered =>
@@ -135,37 +132,12 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     {
         LockUnlockAllPanel.Active = false;
         Conductor.Director.VcController.MoveXTo(0.5f, 0.5f);
-        Go.Selected(false);
+        SelectablesGroupManager.FocusWhenInReach(Go);
     }
 
     public void DoThrow() => ThrowManager.I.ShowThrowable();
 
     public void DoCloseThrow() => ThrowManager.I.CloseThrowable();
-
-    /// <summary>Explains a refusal. A second one is dropped while the first can still be read.</summary>
-    public void ShowMessage(string text)
-    {
-        if (Conductor.CRState == ConfrontationRuntimeState.DEPLOY || showingMessage)
-            return;
-        Say(text, MessageStays);
-        showingMessage = true;
-    }
-
-    /// <summary>Types into the balloon in place of whatever is there, and clears it when it has been read.</summary>
-    public void Say(string text, float lingers)
-    {
-        Tweens.Kill(MessageId);
-        showingMessage = false;
-        (WhyNoButton.Value, WhyNoButton.Active) = ("", true);
-        TFX.RevealCharacters(
-            new(WhyNoButton, text, TFX.WriteSpeedSlow, TFX.InducedPause)
-            {
-                TweenID = MessageId,
-                CallbackOnTypeEnded = () =>
-                    this.After(TFX.InducedPause * text.Length + lingers, ClearMessage, MessageId),
-            }
-        );
-    }
 
     public void SceneBlessingFilterEnable(float to, float duration) =>
         FadeIn(SceneBlessingFilter, to, duration).WithId(BlessingFilterId);
@@ -213,6 +185,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
 
     protected override void OnUpdate()
     {
+        SaintsWords.Active = !IsCovered;
         if (RadialController.IsOpen)
             return;
         var mayToggle = Clock.Time - lastChangedPauseState > ShortestToggle;
@@ -249,6 +222,4 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
 
     private void ControllerChanged(Controller? previous, Controller? current) =>
         ShowControllerIcons(!IsPad(previous) && IsPad(current));
-
-    private void ClearMessage() => (WhyNoButton.Value, WhyNoButton.Active, showingMessage) = ("", false, false);
 }

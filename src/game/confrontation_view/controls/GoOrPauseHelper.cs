@@ -18,7 +18,7 @@ public static partial class GoOrPauseHelper
     /// <summary>In game time.</summary>
     public static float LastEnteredOrExitedPause;
 
-    /// <param name="showTitle">Says in the info bar that the battle is paused.</param>
+    /// <param name="showTitle">Has the saint say that the battle is paused, and what can be done meanwhile.</param>
     /// <param name="grayOutAndStats">Greys the scene and shows every unit's bars.</param>
     public static void PlayOrPause(
         ControlsManager cnm,
@@ -105,7 +105,7 @@ public static partial class GoOrPauseHelper
         // A stop that the battle makes of itself, for a lost unit, leaves the keys' ring on the square, where the
         // player was taking it to a unit; Go is a key away.
         if (cnm.StoppingByHand || !BoardStops.IsOnTheSquare(SelectablesGroupManager.Focus))
-            cnm.Go.Selected(false);
+            SelectablesGroupManager.FocusWhenInReach(cnm.Go);
         if (showTitle)
             cm.ShowInfoBar(QuillaneI18n.TLabel(Label.PAUSED_GAME));
     }
@@ -132,7 +132,7 @@ public static partial class GoOrPauseHelper
         cnm.PauseClip.Rewind();
         cnm.PauseFX.Active = false;
         SuspendAllEnd(cm, grayOutAndStats);
-        cm.InfoBar.Active = false;
+        cnm.Hush();
         cm.ConfrontationTick();
     }
 

@@ -7,6 +7,8 @@ internal static class SaintLayout
     public static readonly Vector2 Hand = new(-730, -270);
 
     private const float OnStage = -835;
+    private const float BalloonX = -812;
+    private const float BalloonWidth = 230;
     private const float InTheWings = -1320;
 
     public static Node Build(Furniture scene, ControlsManager controls)
@@ -63,29 +65,26 @@ internal static class SaintLayout
             Alpha = 0,
             Order = -10,
         };
+        // Over his head, in the one corner that no cell of the square reaches however the battle is framed.
         controls.WhyNoButton = new Paragraph
         {
             FontSize = 28,
-            Width = 330,
-            Height = 100,
-            At = new(-560, -222),
+            Width = BalloonWidth,
+            Height = 330,
+            At = new(BalloonX, ControlsManager.BalloonFoot),
             Order = 10,
             Active = false,
         }.With(
-            new Plate(Frames.Balloon, (360, 116)) { Order = -1 },
-            new Sprite("kit/balloon-tail")
-            {
-                At = new(-190, 18),
-                Angle = -90,
-                Order = -1,
-            }
+            controls.Balloon = new Plate(Frames.Balloon, (BalloonWidth + 40, 116)) { Order = -1 },
+            controls.BalloonTail = new Sprite("kit/balloon-tail") { X = -40, Order = -1 }
         );
+        controls.SaintsWords = new Node("Saint's words") { controls.WhyNoButton };
         return new Node
         {
             controls.BlessOrCurseSceneColorFX,
             group,
             controls.BlessOrCurseSaintPS,
-            controls.WhyNoButton,
+            controls.SaintsWords,
         };
     }
 

@@ -89,9 +89,14 @@ public sealed class DispersedUnitInfo : Singleton<DispersedUnitInfo>
     protected override void OnUpdate()
     {
         if (queue.Count > 0 && !Panel.Active && IsMidFight && !ControlsManager.I.IsCovered && !RadialController.IsOpen)
-            OpenInfo(queue.Dequeue());
+            if (BoardCards.I.MayOpen(BoardCards.Card.Lost) || IsOnTheUnitCard(queue.Peek()))
+                OpenInfo(queue.Dequeue());
         Polling = queue.Count > 0;
     }
+
+    // The card that the player opened comes first, unless it speaks of this very unit, which it no longer shows truly.
+    private static bool IsOnTheUnitCard(UnitStateInstance unit) =>
+        UnitInfoInBattle.I.Panel.Active && Conductor.CurrentlySelected?.Usi == unit;
 
     private static int[] PlacesFor(int members) =>
         members switch

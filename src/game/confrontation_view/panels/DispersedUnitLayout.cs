@@ -7,7 +7,7 @@ internal static class DispersedUnitLayout
 {
     private const float Height = 540;
 
-    public static Node Build(Furniture scene)
+    public static Node Build(Furniture scene, BoardCards cards)
     {
         var info = new DispersedUnitInfo { Members = [.. Enumerable.Range(0, 9).Select(Member)] };
         scene.World.Add(info.Spot = new ScreenEffect("Spot") { Vignette = 1, Active = false });
@@ -37,7 +37,7 @@ internal static class DispersedUnitLayout
             new CloseButton(info.PauseAndClose, 52) { Name = "Close dispersed" },
         };
         info.Panel = SlidingIn(panel);
-        return new Node("Dispersed unit") { panel, info };
+        return new Node("Dispersed unit") { cards.Place(BoardCards.Card.Lost, panel), info };
     }
 
     private static Sprite Member(int index)

@@ -8,7 +8,7 @@ internal static class UnitInfoLayout
     private const float Inner = CardWidth - 48;
     private const float Slot = 58;
 
-    public static Node Build()
+    public static Node Build(BoardCards cards)
     {
         var info = new UnitInfoInBattle
         {
@@ -88,7 +88,7 @@ internal static class UnitInfoLayout
         };
         info.VSResult = [.. info.VS.Select(slot => Triumph(slot, panel))];
         info.Panel = SlidingIn(panel);
-        return new Node("Unit info") { panel, info };
+        return new Node("Unit info") { cards.Place(BoardCards.Card.Unit, panel), info };
     }
 
     private static Sprite[] Slots() => [new Icon(null, Slot), new Icon(null, Slot), new Icon(null, Slot)];

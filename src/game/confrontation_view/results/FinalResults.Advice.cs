@@ -127,7 +127,7 @@ public sealed partial class FinalResults
         var praised = FirstUnmentioned(used: true, PlayerState.ConfrontationActionsUsed, won);
         NicelyDone.Show(
             won ? Label.BATTLE_END_NICELY : Label.BATTLE_END_EVEN_SO,
-            praised?.Praise ?? Label.BATTLE_END_NO_REWARD,
+            praised?.Praise ?? (won ? Label.BATTLE_END_NO_REWARD : Label.BATTLE_END_NO_REWARD_LOST),
             praised?.Picture ?? PetPicture
         );
         var missed = FirstUnmentioned(used: false, PlayerState.ConfrontationActionsSuggested, won);

@@ -98,7 +98,7 @@ public sealed partial class FinalResults : Singleton<FinalResults>
             () =>
             {
                 Close.Node.Active = true;
-                Close.Selected(false);
+                SelectablesGroupManager.FocusWhenInReach(Close);
             }
         );
     }

@@ -89,8 +89,8 @@ public sealed class PlayerSelect : Component
         }
         SelectionStripLayout.Raise(selButton, Math.Min(units.Count, selButton.InfoPanels.Length));
         // Who opens a type by the keys has come to take one of it, or failing that to send one back.
-        if (InputManager.Steps && FirstOffered(selButton) is { } offered)
-            offered.Selected();
+        if (FirstOffered(selButton) is { } offered)
+            SelectablesGroupManager.FocusWhenInReach(offered);
     }
 
     /// <summary>The first type that still has someone to take, for a screen that opens on the strip.</summary>
@@ -133,13 +133,13 @@ public sealed class PlayerSelect : Component
 
     private void Apply(SpriteButton pressed, Action<UnitStateInstance>? action, UnitStateInstance unit)
     {
-        var type = CurrentlyOpenPanel;
+        // The ring goes back to the type, from which the next of its kind is one press away, unless what the unit's
+        // coming or going leads to wishes for it after.
+        if (pressed.HasFocus && CurrentlyOpenPanel?.SelectMe is { Node.Active: true } tile)
+            SelectablesGroupManager.FocusWhenInReach(tile);
         pressed.DoDisable();
         action?.Invoke(unit);
         ClosePanel();
-        // The ring goes back to the type, from which the next of its kind is one press away.
-        if (InputManager.Steps && pressed.HasFocus && type?.SelectMe is { Node.Active: true } tile)
-            tile.Selected();
     }
 
     protected override void OnUpdate()

@@ -58,7 +58,8 @@ public sealed class FunctionalTutorialManager : Singleton<FunctionalTutorialMana
     {
         if (InTraining)
             TimeToShowNewHint = GapInTraining;
-        if (Panel.Active || ConfrontationTutorial.I.Panel.Active)
+        // A card that the player opened, or one that waits for an answer, is not to be pushed aside by a lesson.
+        if (Panel.Active || ConfrontationTutorial.I.Panel.Active || !BoardCards.I.MayOpen(BoardCards.Card.Lesson))
             return;
         if (firstCall)
         {

@@ -22,7 +22,7 @@ public sealed partial class UnitVisualizationConfig
 
     private Dictionary<string, IdImage> ById => field ??= UnitVisualization.ToDictionary(entry => entry.Id);
 
-    public static UnitVisualizationConfig Load() => Yaml.Load<UnitVisualizationConfig>(File);
+    public static UnitVisualizationConfig Load() => ConfigFiles.Read<UnitVisualizationConfig>();
 
     public static string ComposeId(UnitState.Type type, int level, bool differentIconPerLevel, int isFemale) =>
         Compose(type.ToString(), differentIconPerLevel ? level : 0, woman: level == isFemale);

@@ -8,6 +8,9 @@ public static class CharismaManager
     /// <summary>The charisma when the current meditation began.</summary>
     public static int CHARISMA_PREV;
 
+    /// <summary>What the latest meditation did to charisma, from its start to the adoption of its Rule.</summary>
+    public static ChapterCharisma ThisChapter;
+
     private static MagicNumbersForBalancing Numbers => HMManager.I.MNFB;
 
     public static void SetupCharisma() => PlayerState.CurrentCharisma = Numbers.GetInitialCharisma();

@@ -30,6 +30,7 @@ public static partial class PlayerState
     /// <summary>A finished run, as the hall of saints remembers it.</summary>
     public sealed class SaintRun
     {
+        /// <summary>The year in which every run of the hall ends, at the stake or on the throne; sanctity counts from it.</summary>
         public const int YearOfDeath = 1350;
 
         public string NameUsed = "";

@@ -31,7 +31,7 @@ public sealed partial class StartManager
         QuillaneVars.PARAM_3 = $"{year}";
         QuillaneVars.PARAM_4 = Dates.DayAndMonth(feast).TrimStart('0');
         QuillaneVars.PARAM_5 = HMManager.I.PersonalityConfigs.GetPersonalityName(run.LatestPersonality);
-        return QuillaneI18n.TLabel(Label.SAINT_END);
+        return QuillaneI18n.TLabel(run.Won ? Label.SAINT_END_WON : Label.SAINT_END);
     }
 
     public void OpenSaints() => Raise(AllSaintsPanel);

@@ -26,7 +26,7 @@ public sealed partial class StartManager
     /// <summary>The pictures that may flank the credits.</summary>
     public IReadOnlyList<string> sprites = [];
 
-    public OutsideLinks Links { get; set; } = Yaml.Load<OutsideLinks>("config/links.yaml");
+    public OutsideLinks Links { get; set; } = ConfigFiles.Read<OutsideLinks>();
 
     public void OpenCloseAboutPanel()
     {

@@ -66,6 +66,9 @@ public sealed partial class StartManager : SceneController<StartManager>
         AboutPanel.Active = false;
         Continue.DoDisable();
         Leaving.Active = SaveManager.I.Continue();
+        // A run that cannot be read has said why, and stays there to say it again.
+        if (!Leaving.Active && SaveManager.I.RunTrouble is not null)
+            Continue.DoEnable();
     }
 
     public void OpenSettings()
@@ -78,7 +81,9 @@ public sealed partial class StartManager : SceneController<StartManager>
     /// <summary>The buttons follow the language by themselves; this brings along what was put together from labels.</summary>
     public void UpdateLabels()
     {
-        WarningNewGame.Value = TLabel(Label.WARNING_CONTINUE);
+        WarningNewGame.Value = TLabel(
+            SaveManager.I.RunTrouble is null ? Label.WARNING_CONTINUE : Label.WARNING_CONTINUE_UNREADABLE
+        );
         DescribeSavedRun();
         FillHall();
         SetLogo();
@@ -121,7 +126,10 @@ public sealed partial class StartManager : SceneController<StartManager>
         FollowSkin();
         StartButtons.Active = true;
         // A player with a run to go on would otherwise start afresh with one press of Enter.
-        this.After(0.1f, () => (Continue.Disabled ? NewGamePanelOpener : Continue).Selected());
+        this.After(
+            0.1f,
+            () => SelectablesGroupManager.FocusWhenInReach(Continue.Disabled ? NewGamePanelOpener : Continue)
+        );
         PlayerSettingsUI.Applied += FollowSettings;
     }
 
@@ -131,7 +139,8 @@ public sealed partial class StartManager : SceneController<StartManager>
     {
         StoryState.PreviouslyActiveChapters.Clear();
         HideMenus();
-        WarningNewGame.Active = SaveManager.I.ContinueEnabled();
+        // A run that is there but cannot be read is offered too, so that Continue can tell why it cannot go on.
+        WarningNewGame.Active = SaveManager.I.ContinueEnabled() || SaveManager.I.RunTrouble is not null;
         Continue.EnableOrDisable(WarningNewGame.Active);
         HMAudioManager.Play("HM_THEME_LIGHTER");
         SaveManager.I.LoadPlayStateSettings();
@@ -148,6 +157,11 @@ public sealed partial class StartManager : SceneController<StartManager>
     {
         if (Continue.Disabled)
             return;
+        if (SaveManager.I.RunTrouble is not null)
+        {
+            Continue.TooltipContent = TLabel(Label.CONTINUE_UNREADABLE);
+            return;
+        }
         QuillaneVars.PARAM_1 = SaveManager.I.LoadString("AT_CHAPTER") is { Length: > 0 } chapter
             ? chapter
             : "NO SAVE INFO";

@@ -23,19 +23,19 @@ public static class TopBarLayout
             // Not in black letter, in which the chapter's Roman numeral could not be read.
             (bar.PlayerName = Name(x: -194, width: 600, size: 40, Align.Left, FontFamily.Body)),
             // Side by side between the beam's two studs, each with room for its largest figure in large letters: three
-            // for charisma and bread, two for the towns.
-            Counter("icons/charisma", Label.MENU_CHARISMA, x: 315, width: 136, out bar.CharismaNum),
-            Counter("icons/bread", Label.MENU_FOOD, x: 451, width: 136, out bar.FoodNum),
-            Counter("icons/town", Label.MENU_TOWNS, x: 584, width: 110, out bar.Towns),
+            // for charisma and bread, two for the towns and the cardinals, beside which goes how many Rome asks for.
+            Counter("icons/charisma", Label.MENU_CHARISMA, x: 242, width: 136, out bar.CharismaNum),
+            Counter("icons/bread", Label.MENU_FOOD, x: 391, width: 136, out bar.FoodNum),
+            Counter("icons/town", Label.MENU_TOWNS, x: 525, width: 110, out bar.Towns),
             Cardinals(bar),
             new Hotspot("Menu", (66, 62), bar.OpenMenu)
             {
-                X = 912,
+                X = 922,
                 Tooltip = Label.MENU_OPEN,
                 Holds = { new Icon("icons/menu", 48) },
             },
             (bar.CharismaFeedback = CharismaChange(bar)),
-            (bar.FoodFeedback = Glint(x: 409)),
+            (bar.FoodFeedback = Glint(x: 349)),
         }.Placed(0, (Viewport.Height - Height) / 2);
         scene.TopBar.Add(new Node("Menu manager") { bar, bar.MenuContainer });
         return bar;
@@ -64,9 +64,10 @@ public static class TopBarLayout
     /// </summary>
     private static Hotspot Cardinals(MenuManager bar)
     {
-        var counter = Counter("icons/cardinal", Label.MENU_CARDINALS, x: 760, width: 216, out bar.Cardinals);
-        (bar.Cardinals.X, bar.Cardinals.Box, bar.Cardinals.Align) = (-40, new(40, 56), Align.Right);
-        bar.CardinalsNeeded = Words(x: 44, width: 112, size: Lettering.Smallest);
+        var counter = Counter("icons/cardinal", Label.MENU_CARDINALS, x: 716, width: 250, out bar.Cardinals);
+        (bar.Cardinals.X, bar.Cardinals.Box, bar.Cardinals.Align) = (-45, new(40, 56), Align.Right);
+        // Room for "ne servono 13" on one line in the smallest letters, short of the stud.
+        bar.CardinalsNeeded = Words(x: 60, width: 146, size: Lettering.Smallest);
         bar.CardinalsNeeded.Colour = Palette.Vellum;
         return counter.With(bar.CardinalsNeeded);
     }
@@ -103,7 +104,7 @@ public static class TopBarLayout
     /// </summary>
     private static Node CharismaChange(MenuManager bar)
     {
-        var slip = new Plate(Frames.Note, size: (250, 58), at: (196, -2))
+        var slip = new Plate(Frames.Note, size: (250, 58), at: (123, -2))
         {
             new Row(gap: 8)
             {
@@ -130,7 +131,7 @@ public static class TopBarLayout
             slip,
             clip =>
                 clip.Then(slip.OpacityTo(1, 0.2f))
-                    .Also(slip.MoveXTo(110, 0.4f).Eased(Ease.OutBack))
+                    .Also(slip.MoveXTo(37, 0.4f).Eased(Ease.OutBack))
                     .Wait(1.6f)
                     .Then(slip.OpacityTo(0, 0.5f))
         );

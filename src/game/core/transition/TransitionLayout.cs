@@ -17,6 +17,7 @@ internal static class TransitionLayout
             (manager.RestartPanel = RestartQuestion(manager)),
             (manager.ControlsPanel = InputsLayout.Build(manager.OpenCloseControls, Tier.PauseQuestion).Hidden()),
             (manager.SettingsBlocker = new Scrim(0) { Order = (int)Tier.PauseQuestion + 100, Active = false }),
+            (manager.NoticeCard = NoticeCard(manager)),
             (manager.Cover = Cover(manager)),
         };
     }
@@ -66,7 +67,7 @@ internal static class TransitionLayout
         {
             (manager.RestartTitle = new Heading()),
             new Ivy(),
-            new Paragraph(Label.RESTART_WARNING),
+            (manager.RestartWarning = new Paragraph(Label.RESTART_WARNING)),
             new Row(gap: 40)
             {
                 new Button(Label.RESTART_CANCEL, manager.ToStartCancel)
@@ -77,6 +78,22 @@ internal static class TransitionLayout
                 },
                 new Button(Label.RESTART_CONFIRM, manager.ToStart),
             },
+        };
+
+    private static Modal NoticeCard(TransitionManager manager) =>
+        new(Frames.Parchment, size: (1160, 580), onBack: manager.NoticesRead, gap: 20, tier: Tier.Notice)
+        {
+            (manager.NoticeTitle = new Heading()),
+            new Ivy(),
+            (manager.NoticeWords = new Paragraph()),
+            (
+                manager.NoticeOk = new Button(Label.NOTICE_OK, manager.NoticesRead)
+                {
+                    Colour = Palette.Lapis,
+                    Starter = true,
+                    InhibitTime = Pressable.BriefInhibit,
+                }
+            ),
         };
 
     private static Button Choice(Label label, Action action, Colour colour) =>

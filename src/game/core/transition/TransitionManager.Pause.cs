@@ -9,6 +9,7 @@ public sealed partial class TransitionManager
     public Text PauseTitle = null!;
     public Node RestartPanel = null!;
     public Text RestartTitle = null!;
+    public Paragraph RestartWarning = null!;
     public SpriteButton OpenTutorialButton = null!;
     public Node SettingsBlocker = null!;
 
@@ -68,7 +69,14 @@ public sealed partial class TransitionManager
 
     public void OpenCloseControls() => ControlsPanel.Active = !ControlsPanel.Active;
 
-    public void ToStartConfirm() => RestartPanel.Active = true;
+    /// <summary>Asks first, and promises that the chronicle is written up only while it is.</summary>
+    public void ToStartConfirm()
+    {
+        RestartWarning.Show(
+            SaveManager.I is { LastSaveFailed: true } ? Label.RESTART_WARNING_UNSAVED : Label.RESTART_WARNING
+        );
+        RestartPanel.Active = true;
+    }
 
     public void ToStartCancel() => RestartPanel.Active = false;
 

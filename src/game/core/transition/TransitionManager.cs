@@ -34,11 +34,20 @@ public sealed partial class TransitionManager : Singleton<TransitionManager>
     /// <summary>There is a scene, and it is not being left.</summary>
     public static bool SceneIsLive => I is { Transitioning: false };
 
+    /// <summary>Whether the cover stands over this node, as it does while a scene comes or goes.</summary>
+    public static bool CoversUp(Node node) => I is { IsCovered: true } manager && !Picking.IsAbove(node, manager.Cover);
+
+    /// <summary>The button that a press on the cover would have reached, had the cover not been there.</summary>
+    public static SpriteButton? ButtonUnderCover(Vector2 point) =>
+        I is { IsCovered: true } manager ? Picking.At(point, beneath: manager.Cover)?.Node.Get<SpriteButton>() : null;
+
     /// <summary>Only the first call counts: a scene is left once.</summary>
     public void ChangeScene(HMManager.Scene scene, bool showLoading = false)
     {
         if (Transitioning)
             return;
+        // A report of what went wrong reads best alongside where the player was going.
+        Log.Info($"Going to {scene}");
         wasUsingSafeMode = Tweens.SafeMode || HMManager.I.KeepSafeMode;
         Tweens.SafeMode = true;
         Transitioning = true;
@@ -73,6 +82,7 @@ public sealed partial class TransitionManager : Singleton<TransitionManager>
                     .OnComplete(() =>
                     {
                         Cover.Active = false;
+                        TellWhatIsPending();
                         callback?.Invoke();
                     });
             }
@@ -105,7 +115,10 @@ public sealed partial class TransitionManager : Singleton<TransitionManager>
         (Cover.Opacity, Cover.Active) = (1, true);
         (OverlayBack.Opacity, OverlayBack.Active) = (0, false);
         ShowLoadingScreen(travelling);
+        Notices.Posted += TellWhatIsPending;
     }
+
+    protected override void OnDestroy() => Notices.Posted -= TellWhatIsPending;
 
     protected override void OnStart()
     {

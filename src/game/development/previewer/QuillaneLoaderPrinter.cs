@@ -12,7 +12,7 @@ public abstract partial class QuillaneLoaderPrinter : QuillaneLoaderConfig
         (Project.Active, Flows.Active) = (true, false);
         Mark(ProjectEntry, true);
         MarkOnly(FlowListRoot, null);
-        LocalePageButton.Selected();
+        SelectablesGroupManager.FocusWhenInReach(LocalePageButton);
         PrintLocale();
     }
 

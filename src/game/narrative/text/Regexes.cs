@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Quillane;
 
-/// <summary>The markup of narrative texts.</summary>
+/// <summary>The markup of narrative texts. Notes and comments, which can hold any of it, are found by <see cref="Asides"/>.</summary>
 public static partial class Regexes
 {
     /// <summary>An inline variation: <c>[[LOOP one|two]]</c>.</summary>
@@ -41,15 +41,7 @@ public static partial class Regexes
     [GeneratedRegex(@"\[\+\]")]
     public static partial Regex SQUARE_BRACKETS { get; }
 
-    /// <summary>A writer's note.</summary>
-    [GeneratedRegex(@"\[TODO(.*?)\]")]
-    public static partial Regex TODO { get; }
-
     /// <summary>The mark of an answer that can be chosen only once.</summary>
     [GeneratedRegex(@"\[-\]")]
     public static partial Regex ONCE { get; }
-
-    /// <summary>A comment, which may span lines.</summary>
-    [GeneratedRegex(@"\/\*([\s\S]*?)\*\/")]
-    public static partial Regex COMMENTS { get; }
 }

@@ -39,7 +39,7 @@ public sealed partial class QuillaneFlowRunning
         // Every condition is evaluated, also after one has held: they may draw random numbers.
         QuillaneConnection? first = null;
         foreach (var element in node._elements)
-            if (QuillaneNodeRunning.Evaluate(RawText(element).TrimStart('{').TrimEnd('}')))
+            if (QuillaneNodeRunning.Evaluate(Asides.Without(RawText(element)).Trim().TrimStart('{').TrimEnd('}')))
                 first ??= GetConnectionsByElementId(node, element._id);
         return first ?? GetFailedConnection(node);
     }

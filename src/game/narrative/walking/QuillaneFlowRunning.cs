@@ -175,5 +175,7 @@ public sealed partial class QuillaneFlowRunning
     private static QuillaneElement[] Header(QuillaneNode node) => node._header is { } header ? [header] : [];
 
     private IEnumerable<QuillaneVariation> VariationsOf(QuillaneElement element) =>
-        Regexes.VARIATIONS.Matches(RawText(element)).Select(markup => new QuillaneVariation(markup, element._id));
+        Asides
+            .Find(Regexes.VARIATIONS, RawText(element))
+            .Select(found => new QuillaneVariation(found.Markup, element._id));
 }

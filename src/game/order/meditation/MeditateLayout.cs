@@ -30,12 +30,13 @@ public static class MeditateLayout
     {
         picker.Skin = new SkinWrapper { SaintHeight = 560 };
         picker.SkinContainer = new SkinWrapper { PetHeight = 150, PetAt = Vector2.Zero };
-        picker.Flag = new Sprite { Pivot = new(0.5f, 0), Active = false }.Within(200, 480);
+        // Near enough the middle to stay whole when the blessing draws the view in.
+        picker.Flag = new Sprite { Pivot = new(0.5f, 0), Active = false }.Within(150, 380);
         picker.FlagContainer = new Node("Banner")
         {
             picker.Flag,
             Motions.Swaying(picker.Flag, degrees: 1, seconds: 2.6f),
-        }.Placed(-850, -350);
+        }.Placed(-840, -350);
 
         var fireflies = new Particles("meditation/spark")
         {

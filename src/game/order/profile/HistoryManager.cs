@@ -25,6 +25,9 @@ public sealed class HistoryManager : Singleton<HistoryManager>
     public Text InfoPersonality = null!;
     public Text InfoPoliticsText = null!;
 
+    /// <summary>What the chapter just written did to charisma, part by part.</summary>
+    public Text ThisChapterText = null!;
+
     /// <summary>The oldest comes first.</summary>
     public HistoryLine[] Lines = [];
 
@@ -48,6 +51,7 @@ public sealed class HistoryManager : Singleton<HistoryManager>
         UpdatePersonalityIcon();
         InfoPersonality.Value = PlayerStatePersonality.ComputePersonality().Description();
         InfoPoliticsText.Value = Evolution();
+        ThisChapterText.Value = ThisChapter(CharismaManager.ThisChapter);
         foreach (var (header, label) in Headers.Zip(Heads))
             header.Value = LocalizationManager.ColumnHead(label);
 
@@ -82,7 +86,26 @@ public sealed class HistoryManager : Singleton<HistoryManager>
         PlayerProfile.I.BottomButtonBar.Active = true;
     }
 
-    /// <summary>How steady the character has been, and what that did to charisma.</summary>
+    /// <summary>Where charisma stood when the meditation began and where it stands now, with every part of the difference.</summary>
+    internal static string ThisChapter(ChapterCharisma chapter)
+    {
+        List<string> parts = [];
+        if (chapter.News != 0)
+            parts.Add(Storybook.Say(Label.CHARISMA_PART_NEWS, Signed(chapter.News)));
+        parts.Add(Storybook.Say(Label.CHARISMA_PART_ANSWERS, Signed(chapter.Answers)));
+        if (chapter.Stake != 0)
+            parts.Add(Storybook.Say(Label.CHARISMA_PART_STAKE, Signed(chapter.Stake)));
+        parts.Add(Storybook.Say(Label.CHARISMA_PART_CHARACTER, Signed(chapter.Character)));
+
+        var sum = PartyTelling.Enumerate(parts);
+        return chapter.After == chapter.Before
+            ? Storybook.Say(Label.CHARISMA_THIS_CHAPTER_SAME, chapter.Before, sum)
+            : Storybook.Say(Label.CHARISMA_THIS_CHAPTER, chapter.Before, chapter.After, sum);
+
+        static string Signed(int change) => $"{change:+0;-0;0}";
+    }
+
+    /// <summary>How steady the character has been, and what that is worth in charisma.</summary>
     private static string Evolution()
     {
         var numbers = HMManager.I.MNFB;

@@ -99,8 +99,7 @@ public sealed partial class PlayerProfile : Singleton<PlayerProfile>
         YourDomainCover.Active = false;
         OpenTabs();
         // The tabs are there to be read, and Go is what comes next; the wheel beside them only turns.
-        if (InputManager.Steps)
-            CloseProfileButton.Selected();
+        SelectablesGroupManager.FocusWhenInReach(CloseProfileButton);
     }
 
     public void CloseProfile()

@@ -31,7 +31,8 @@ internal static class ProfileTabsLayout
                 (column, i) => Head(column.X, column.Width, i == 0 ? Align.Left : Align.Centre)
             ),
         ];
-        history.Lines = [.. Enumerable.Range(0, 6).Select(_ => new HistoryLine())];
+        // Five chapters back leave room above them for what this one did to charisma.
+        history.Lines = [.. Enumerable.Range(0, 5).Select(_ => new HistoryLine())];
         history.HistoryNoHistory = Aside(Label.HISTORY_NO_HISTORY, 100).Placed(0, -100);
 
         return history.Panel = new Column(gap: 4)
@@ -71,6 +72,15 @@ internal static class ProfileTabsLayout
                     ),
                 },
             },
+            (
+                history.ThisChapterText = new Paragraph
+                {
+                    Width = Width,
+                    Height = 76,
+                    FontSize = 28,
+                    Align = Align.Left,
+                }
+            ),
             Title(Label.HISTORY_TITLE),
             new Box("Heads", size: (Width, 38)) { history.Headers },
             history.Lines,

@@ -52,6 +52,8 @@ public sealed class AnswerWall : Hotspot
     }
 
     public Sprite Wall { get; } = new(NotChosenAnswerMaterial);
+
+    private object TurnId => (this, nameof(Turn));
     public Node TextLayout { get; }
     public Text Answer { get; } = AnswerText();
     public Icon ImageForNoImage { get; } = new(null, 176);
@@ -68,6 +70,9 @@ public sealed class AnswerWall : Hotspot
 
     public bool IsTurned => Rotation.Y % 360 > 0;
 
+    /// <summary>Its face, with the answer on it, is towards the player and still.</summary>
+    public bool IsFacing => !IsTurned && !Tweens.Exists(TurnId);
+
     public bool IsChosen
     {
         set => Wall.Picture = Pictures.Get(value ? ChosenAnswerMaterial : NotChosenAnswerMaterial);
@@ -82,11 +87,10 @@ public sealed class AnswerWall : Hotspot
     /// <summary>180 shows its back, and 360 brings its face round again.</summary>
     public Tween Turn(float degrees)
     {
-        object id = (this, nameof(Turn));
-        Tweens.Kill(id);
+        Tweens.Kill(TurnId);
         if (degrees < 360)
             Rotation = new(0, Rotation.Y % 360, 0);
-        return this.RotateTo(new(0, degrees, 0), 0.5f).WithId(id);
+        return this.RotateTo(new(0, degrees, 0), 0.5f).WithId(TurnId);
     }
 
     private static Paragraph AnswerText() =>

@@ -32,9 +32,6 @@ public sealed partial class RulePicker : Singleton<RulePicker>
     /// <summary>A line that tells the player what can be done with the rule on the walls.</summary>
     public Text RemarksOnAdoption = null!;
 
-    /// <summary>The answer to highlight, or -1 before the first is given or shown.</summary>
-    public int lastAnswerIndex = -1;
-
     private bool completing;
 
     public Rule? Focused { get; private set; }
@@ -142,8 +139,7 @@ public sealed partial class RulePicker : Singleton<RulePicker>
         // on a wall moves to the middle one, from which either other is an arrow away and no arrow browses away unseen;
         // without a ring, the first arrow or Enter shows it there, and so an impatient Enter answers nothing.
         var index =
-            !InputManager.Steps ? lastAnswerIndex
-            : Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given
+            Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given
             : onAWall ? Walls.Length / 2
             : -1;
         if (index >= 0 && Walls[index].SpriteButton is { Disabled: false } answer)

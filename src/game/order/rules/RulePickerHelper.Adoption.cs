@@ -16,13 +16,15 @@ public static partial class RulePickerHelper
         Tweens.Kill(ClickGuard);
         r.After(1.2f, Setup, ClickGuard);
         if (adoptingAnswer)
+        {
+            r.Walls[answerIndex].SpriteButton.Refuse();
             return;
+        }
         adoptingAnswer = true;
         if (r.Focused is not { } rule || RulePicker.IsLocked(rule))
             return;
 
         var choice = rule.Choices[answerIndex];
-        r.lastAnswerIndex = answerIndex;
         StandStill(r);
         Approve(r, rule, answerIndex);
         ShowBadges(r, choice, r.Walls[answerIndex]);

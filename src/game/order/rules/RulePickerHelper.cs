@@ -9,6 +9,9 @@ public static partial class RulePickerHelper
     /// <summary>Every other step that waits on the rule now on the walls.</summary>
     private const string Drawing = "RULE_DRAWING";
 
+    /// <summary>How often turning walls are looked at, to see whether they face the player yet.</summary>
+    private const float WallsWatched = 0.05f;
+
     /// <param name="autoMoved">The picker has come here by itself, after an answer.</param>
     public static void DrawRule(RulePicker r, bool autoMoved)
     {
@@ -21,13 +24,11 @@ public static partial class RulePickerHelper
         r.Question.Active = true;
         RegulamVisualizer.I.SelectLine(rule);
 
-        if (r.TempChosenAnswers.TryGetValue(rule.ID, out var answer))
-            DrawAnswered(r, rule, answer);
+        if (r.TempChosenAnswers.ContainsKey(rule.ID))
+            DrawAnswered(r, rule);
         else
             DrawUnanswered(r, rule, autoMoved);
 
-        if (rule.RuleType != QuillaneMeta.RULETYPE.UNCHANGEBLE)
-            r.After(1, () => r.EnableAnswers(true), Drawing);
         // This drawing may have cut short the blessing that was about to reveal the button.
         r.CheckCompletedAndEnableDisable(forceTurnOn: r.NewAvailableChoices <= 0);
     }
@@ -66,9 +67,8 @@ public static partial class RulePickerHelper
         Tweens.Kill(Drawing);
     }
 
-    private static void DrawAnswered(RulePicker r, Rule rule, int answer)
+    private static void DrawAnswered(RulePicker r, Rule rule)
     {
-        r.lastAnswerIndex = answer;
         ConfigContents(r, hasAnAnswer: true);
         FlipWalls(r);
         Say(r, rule.Question);
@@ -77,7 +77,7 @@ public static partial class RulePickerHelper
         if (locked)
             r.After(1, () => ShowLocks(r, true), LockMarks);
         else
-            r.EnableAnswers(true);
+            EnableAnswersOnceShown(r);
         Remark(
             r,
             locked ? Label.MEDITATE_REMARK_LOCKED
@@ -107,9 +107,9 @@ public static partial class RulePickerHelper
         Say(
             r,
             rule.Question,
+            onceTyped: () => EnableAnswersOnceShown(r),
             onceRead: () =>
             {
-                r.EnableAnswers(true);
                 r.EnableBrowsing(true);
                 OpenBook(r);
                 r.SelectAfterShowing();
@@ -117,7 +117,20 @@ public static partial class RulePickerHelper
         );
     }
 
-    private static void Say(RulePicker r, string words, Action? onceRead = null)
+    /// <summary>
+    /// The walls take an answer only once they face the player with the answers on them, and a new question is asked
+    /// for this only once it has been written out: a click that comes sooner was meant for something else, such as
+    /// the question before.
+    /// </summary>
+    private static void EnableAnswersOnceShown(RulePicker r)
+    {
+        if (Array.TrueForAll(r.Walls, wall => wall.IsFacing))
+            r.EnableAnswers(true);
+        else
+            r.After(WallsWatched, () => EnableAnswersOnceShown(r), Drawing);
+    }
+
+    private static void Say(RulePicker r, string words, Action? onceTyped = null, Action? onceRead = null)
     {
         Tweens.Kill(QuestionReveal);
         var reveal = new TFX.RevealCharactersConfig(r.QuestionText, words, TFX.WriteSpeedSlow, TFX.InducedPause)
@@ -125,8 +138,13 @@ public static partial class RulePickerHelper
             TweenID = QuestionReveal,
         };
         // The reading pause is timed here, because the reveal's own would outlive its id.
-        if (onceRead is not null)
-            reveal.CallbackOnTypeEnded = () => r.After(TFX.InducedPause * words.Length, onceRead, QuestionReveal);
+        if (onceTyped is not null || onceRead is not null)
+            reveal.CallbackOnTypeEnded = () =>
+            {
+                onceTyped?.Invoke();
+                if (onceRead is not null)
+                    r.After(TFX.InducedPause * words.Length, onceRead, QuestionReveal);
+            };
         TFX.RevealCharacters(reveal);
     }
 

@@ -165,6 +165,6 @@ public sealed class CutSceneManager : SceneController<CutSceneManager>
         while (InputManager.GetButton(InputAction.ConfirmName) || InputManager.GetButton(InputAction.LeftButton))
             yield return Wait.Frame;
         PickNameButton.Disabled = false;
-        PickNameButton.Selected();
+        SelectablesGroupManager.FocusWhenInReach(PickNameButton);
     }
 }

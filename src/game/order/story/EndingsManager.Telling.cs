@@ -150,7 +150,7 @@ public sealed partial class EndingsManager
         ShowScenario(EndingScenario3);
         (SaintPanel.Active, SaintIcon.Active) = (true, false);
         SaintFeedback2.Value = SaintYears.Value = "";
-        SaintComputationTitle.Value = Say(Label.DEAD_NOTE_INQUISITOR);
+        SaintComputationTitle.Value = Say(Label.DEAD_NOTE_INQUISITOR, PlayerState.SaintRun.YearOfDeath);
         TFX.RevealCharacters(Telling(SaintComputation, notesOnComputation));
         var title = Telling(SaintFeedback1, Say(Label.SAINT_TITLE));
         title.CallbackOnTypeEnded = CountTheYears;
@@ -241,7 +241,8 @@ public sealed partial class EndingsManager
             Label.SAINT_DESCRIPTION,
             yearsUntilSaint,
             PlayerState.PLAYER_NAME,
-            PlayerState.SaintRun.YearOfDeath + yearsUntilSaint
+            PlayerState.SaintRun.YearOfDeath + yearsUntilSaint,
+            PlayerState.SaintRun.YearOfDeath
         );
         SaintAnimBackground.Stop();
         SaintAnimBackground2.Play();

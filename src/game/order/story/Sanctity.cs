@@ -59,13 +59,5 @@ public sealed record Sanctity(int Years, string Notes)
     }
 
     /// <summary>As in "the soldiers of the Emperor".</summary>
-    public static string Genitive(TownOwner power) =>
-        Say(
-            power switch
-            {
-                TownOwner.EMPEROR => Label.EMPEROR_GENITIVE,
-                TownOwner.MERCHANTS => Label.MERCHANTS_GENITIVE,
-                _ => Label.POPE_GENITIVE,
-            }
-        );
+    public static string Genitive(TownOwner power) => GenitiveOf(power) ?? Say(Label.POPE_GENITIVE);
 }

@@ -55,6 +55,9 @@ internal static class Storybook
     public static string Say(Label label, params object[] parameters)
     {
         (QuillaneVars.PARAM_1, QuillaneVars.PARAM_2, QuillaneVars.PARAM_3) = (At(0), At(1), At(2));
+        // The last two are left alone unless given, for some labels have them set beforehand.
+        if (parameters.Length > 3)
+            (QuillaneVars.PARAM_4, QuillaneVars.PARAM_5) = (At(3), At(4));
         return QuillaneI18n.TLabel(label);
 
         string At(int index) => $"{parameters.ElementAtOrDefault(index)}";

@@ -18,11 +18,20 @@ public sealed partial class SpriteButton : Component
     /// <summary>The tag of the text that is the button's label.</summary>
     public const string ButtonLabel = "ButtonLabel";
 
+    // A refused press shakes the button by a share of its width, as far as that of a wide button.
+    private const float ShakeShare = 0.04f;
+    private const float MostShaken = 320;
+    private const float ShakeSeconds = 0.3f;
+
     private float lastClickedOn = float.NegativeInfinity;
+
+    // By the real clock, since a press is stamped by it.
+    private float readySince;
     private int lastMouseDownFrame = -1;
     private int lastMouseUpFrame = -1;
     private bool isHeld;
     private bool isAttended;
+    private Tween? shaking;
 
     public SpriteButton() => Selectable = new(this);
 
@@ -100,6 +109,9 @@ public sealed partial class SpriteButton : Component
     /// <summary>Runs instead of the launch, wherever the pointer is by then.</summary>
     public Action? OnMouseUpCustomAction { get; set; }
 
+    /// <summary>It is shaking its head at a press that it could not take.</summary>
+    public bool IsRefusing => shaking?.IsAlive == true;
+
     /// <summary>It was launched less than <see cref="InhibitTime"/> ago.</summary>
     public bool IsInhibited => Clock.Time - lastClickedOn < InhibitTime;
 
@@ -109,6 +121,8 @@ public sealed partial class SpriteButton : Component
 
     public void EnableOrDisable(bool enabled)
     {
+        if (enabled && Disabled)
+            readySince = Clock.RealTime;
         Disabled = looksDisabled = !enabled;
         CurrentState =
             !enabled ? State.DISABLED
@@ -132,12 +146,21 @@ public sealed partial class SpriteButton : Component
 
     public void Launched(Action? callback = null)
     {
-        if (IsInhibited)
+        // A shortcut comes here straight, and is refused as a press would be.
+        if (IsInhibited || TransitionManager.CoversUp(Node))
+        {
+            Refuse();
             return;
+        }
         Selected();
         lastClickedOn = Clock.Time;
         if (Disabled)
+        {
+            Refuse();
             return;
+        }
+        // A shortcut launches without a press; what the launch wishes for next comes after.
+        SelectablesGroupManager.ForgetWish();
         if (!InhibitSoundOnPressed)
             HMAudioManager.PlayFx(PressedSoundID.Length > 0 ? PressedSoundID : "PRESSED");
         onClick?.Invoke();
@@ -190,21 +213,35 @@ public sealed partial class SpriteButton : Component
             UnSelected();
     }
 
+    /// <summary>The pointer or the submit key has gone down on it, with the press that the input has just taken.</summary>
     public void EnforcePress()
     {
-        if (!IsFirstThisFrame(ref lastMouseDownFrame) || Disabled)
+        if (!IsFirstThisFrame(ref lastMouseDownFrame))
             return;
+        if (!TakesPressMadeAt(Input.PressMadeAt))
+        {
+            Refuse();
+            return;
+        }
+        // The player has chosen where to press; a focus that the screen still meant to hand on would land elsewhere.
+        SelectablesGroupManager.ForgetWish();
         isHeld = true;
         OnMouseDownCustomAction?.Invoke();
     }
 
     public void EnforceRelease()
     {
-        // What a press has started must be stopped, even if the button has been disabled meanwhile.
-        var mustStop = isHeld && OnMouseUpCustomAction is not null;
+        // What a press has started must be stopped, even if the button has been disabled meanwhile; a press that it
+        // did not take launches nothing, having been refused already.
+        var (wasHeld, mustStop) = (isHeld, isHeld && OnMouseUpCustomAction is not null);
         isHeld = false;
-        if (!IsFirstThisFrame(ref lastMouseUpFrame) || (Disabled && !mustStop))
+        if (!IsFirstThisFrame(ref lastMouseUpFrame) || !wasHeld)
             return;
+        if (Disabled && !mustStop)
+        {
+            Refuse();
+            return;
+        }
         if (OnMouseUpCustomAction is { } release)
         {
             release();
@@ -213,6 +250,32 @@ public sealed partial class SpriteButton : Component
         Launched();
         TooltipManager.I?.MouseExit(this);
     }
+
+    /// <summary>
+    /// Shows that a press was not taken: the button shakes its head with a dull knock. This is the game's one answer to
+    /// a press that comes too soon, or to a button that is off or covered. Such a press is never kept for later, when
+    /// it might land on whatever the screen has come to show meanwhile, as the next question; nor is it dropped unseen.
+    /// </summary>
+    public void Refuse()
+    {
+        if (IsRefusing || !Node.IsShown)
+            return;
+        var width = Node.Find<HitArea>()?.Area.Width ?? 0;
+        shaking = Node.PunchPosition(
+                new(Math.Min(width, MostShaken) * ShakeShare * Node.Scale.X, 0, 0),
+                ShakeSeconds,
+                14
+            )
+            .InRealTime();
+        HMAudioManager.PlayFx("REFUSED");
+    }
+
+    /// <summary>
+    /// Whether it can take a press made at this moment of the real clock. A press made before it was enabled or
+    /// shown was meant for what stood there before, however long it waited to be taken, as a burst of clicks does.
+    /// </summary>
+    private bool TakesPressMadeAt(float madeAt) =>
+        !Disabled && madeAt >= readySince && !TransitionManager.CoversUp(Node);
 
     /// <summary>The key or the mouse button that pressed it has come up.</summary>
     internal void LetGo(bool stillOnIt)
@@ -256,7 +319,11 @@ public sealed partial class SpriteButton : Component
     internal static string Localised(string words) =>
         Enum.IsDefined(typeof(Label), words.Trim()) ? QuillaneI18n.TLabelFromString(words.Trim()) : words;
 
-    protected override void OnEnable() => SelectablesGroup.ButtonsChanged();
+    protected override void OnEnable()
+    {
+        readySince = Clock.RealTime;
+        SelectablesGroup.ButtonsChanged();
+    }
 
     protected override void OnDisable()
     {

@@ -6,7 +6,7 @@ namespace HM;
 /// </summary>
 public sealed class SelectablesGroup : Component
 {
-    public const int MaxLayers = 20;
+    public const int MaxLayers = 21;
 
     private static int generation;
 
@@ -20,15 +20,19 @@ public sealed class SelectablesGroup : Component
     public SelectablesGroupManager.NavigationMode navMode { get; set; }
     public SpriteButton? starterButton { get; set; }
 
-    /// <summary>How much further a pixel to the side counts than one ahead, when an arrow key looks for the nearest button.</summary>
+    /// <summary>
+    /// How much further a pixel to the side counts than one ahead, when an arrow key looks for the nearest button. It
+    /// weighs this group's own buttons only, whatever other groups are searched with it.
+    /// </summary>
     public float SidewaysCost { get; set; } = 1;
 
     /// <summary>The same for the up and down arrows, where it differs: a row of buttons needs it, and a column not.</summary>
     public float? SidewaysCostUpOrDown { get; set; }
 
     /// <summary>
-    /// An arrow key looks first at the buttons that lie more ahead than to the side, so that on a scattered board each
-    /// arrow keeps to its own quarter and a far button is reached by pressing the arrow that points at it.
+    /// An arrow key comes to those of its buttons that lie more to the side than ahead only after all the others, so
+    /// that on a scattered board each arrow keeps to its own quarter and a far button is reached by pressing the arrow
+    /// that points at it. The buttons of another group searched with it keep the plain rule.
     /// </summary>
     public bool KeepsToQuarters { get; set; }
 

@@ -8,8 +8,13 @@ public sealed partial class SelectablesGroupManager
 
     private static bool ignoreInputForThisFrame;
     private static bool focusAwaited;
+
+    /// <summary>The button that the screen last asked to give the ring to, while it waits to be shown.</summary>
     private static SelectableObjData? nextStarterSelectable;
     private static SpriteButton? pressed;
+
+    /// <summary>The player stepped from button to button as the last frame ended.</summary>
+    private static bool stepping;
 
     /// <summary>
     /// The button that the keys act on: the one that wears the marker, provided that it is in play and can be seen.
@@ -33,8 +38,6 @@ public sealed partial class SelectablesGroupManager
             nudge(direction == MoveDirection.LEFT ? -1 : 1);
         else if (FindNextSelectable(direction, prioritizeSameGroup: true) is { } next)
         {
-            // The player has taken the ring elsewhere, and a button still on its way no longer claims it.
-            nextStarterSelectable = null;
             current.UnSelected();
             next.Selected();
         }
@@ -48,7 +51,7 @@ public sealed partial class SelectablesGroupManager
         if (TopLayer < 0)
             return;
         ignoreInputForThisFrame = true;
-        if (IsValidSelectableForSelection(nextStarterSelectable) && IsOnOffer(nextStarterSelectable))
+        if (IsWishReady())
         {
             SelectAwaitedStarter();
             return;
@@ -66,16 +69,23 @@ public sealed partial class SelectablesGroupManager
     }
 
     /// <summary>
-    /// Gives the button the focus now, or as soon as it can be seen, if it is still fading or sliding in; a press or
-    /// another such wish before then forgets it.
+    /// Gives the button the focus now, or as soon as it can be seen if it is still fading or sliding in. Only a player
+    /// who steps from button to button is shown it; for one who points it waits, and the first arrow or Enter shows
+    /// the ring there. The newest wish stands, and a press of any button, or an arrow or Enter that shows the ring
+    /// somewhere else, forgets it.
     /// </summary>
     public static void FocusWhenInReach(SpriteButton button)
     {
-        if (IsValidSelectableForSelection(button.Selectable))
-            button.Selectable.Selected();
-        else
-            nextStarterSelectable = button.Selectable;
+        nextStarterSelectable = button.Selectable;
+        if (InputManager.Steps && IsWishReady())
+            SelectAwaitedStarter();
     }
+
+    /// <summary>The player has pressed a button, by whatever means: whatever the screen wished for before is moot.</summary>
+    internal static void ForgetWish() => nextStarterSelectable = null;
+
+    /// <summary>The button that the screen has asked to give the ring to and that has not had it yet, if any.</summary>
+    public static SpriteButton? Wished => nextStarterSelectable?.SpriteObj;
 
     /// <summary>The first button in play, looking at the bar along the top of the screen only when nothing else is.</summary>
     public static void SelectAny() =>
@@ -100,18 +110,26 @@ public sealed partial class SelectablesGroupManager
 
     protected override void OnUpdate()
     {
-        if (IsValidSelectableForSelection(nextStarterSelectable))
+        // A wish waits while the player points; the press that ends the pointing shows it, below.
+        if (stepping && InputManager.Steps && IsWishReady())
             SelectAwaitedStarter();
         else if (focusAwaited)
             ShowAwaitedFocus();
         if (InputManager.GetButtonUp(InputAction.Confirm) || InputManager.GetButtonUp(InputAction.GoOrPause))
             Release();
+        var pressing = InputManager.GetButtonDown(InputAction.Confirm) || SpaceTicks();
+        // The ring has only now come to a new group, so the press was made before anybody saw where it stood.
         if (ignoreInputForThisFrame)
+        {
             ignoreInputForThisFrame = false;
-        else if (InputManager.GetButtonDown(InputAction.Confirm) || SpaceTicks())
+            if (pressing)
+                Focus?.SpriteObj.Refuse();
+        }
+        else if (pressing)
             Press();
         else if (TopLayer >= 0)
             Navigate();
+        stepping = InputManager.Steps;
     }
 
     /// <summary>The space bar ticks the box that has the focus, as it does in any form.</summary>
@@ -144,6 +162,16 @@ public sealed partial class SelectablesGroupManager
 
     private static bool IsOnOffer(SelectableObjData element) => GroupsInPlay.Exists(group => group.Contains(element));
 
+    private static bool IsWishReady() =>
+        IsValidSelectableForSelection(nextStarterSelectable) && IsOnOffer(nextStarterSelectable);
+
+    /// <summary>Once the ring stands somewhere by the player's own doing, a button still on its way no longer claims it.</summary>
+    private static void ForgetWishOnceRinged()
+    {
+        if (CurrSelectedSelectable is { } now && now != nextStarterSelectable)
+            nextStarterSelectable = null;
+    }
+
     private static void SelectAwaitedStarter()
     {
         nextStarterSelectable?.Selected();
@@ -155,13 +183,19 @@ public sealed partial class SelectablesGroupManager
         // Enter ends the line that is being typed, and the field sees to that itself.
         if (TextField.Focused is not null && !InputManager.UsingPad && !OnScreenKeyboard.IsOpen)
             return;
+        // While a scene comes or goes, the button that wears the ring under the cover says that it was not pressed.
+        if (SpriteButton.lastSelected is { HasFocus: true } marked && TransitionManager.CoversUp(marked.Node))
+        {
+            marked.Refuse();
+            return;
+        }
         // A button that has just been used up keeps the marker; a press then brings it to the nearest one in play.
         pressed = Focus is { Disabled: false } focus ? focus.SpriteObj : SpriteButton.CurrMouseOverButton;
         if (pressed is not null)
             pressed.EnforcePress();
-        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant.
-        else if (Focus is { SpriteObj.ComesBack: true })
-            return;
+        // One that is only waiting keeps it, or an impatient press would land on a button nobody meant; it says so.
+        else if (Focus is { SpriteObj.ComesBack: true } waiting)
+            waiting.SpriteObj.Refuse();
         else
             ShowWhatAPressWouldDo();
     }
@@ -181,7 +215,10 @@ public sealed partial class SelectablesGroupManager
             || !IsOnTheBar(now)
             || from is not null && IsOnTheBar(from)
         )
+        {
+            ForgetWishOnceRinged();
             return;
+        }
         now.UnSelected();
         Remember(null);
         focusAwaited = true;
@@ -203,12 +240,15 @@ public sealed partial class SelectablesGroupManager
             if (!OnScreenKeyboard.IsOpen)
                 TextField.Focused?.Deactivate();
             MoveSelection(direction);
+            ForgetWishOnceRinged();
         }
     }
 
     /// <summary>
-    /// The nearest in that direction, preferring those less than half a screen to the side, and then, where the group
-    /// asks, those within the arrow's quarter. A tie goes to the later.
+    /// The nearest in that direction, preferring those less than half a screen to the side, and then, among the
+    /// buttons of a group that asks it, those within the arrow's quarter. Each group weighs a step to the side of its
+    /// own buttons as it asks; the buttons of another group searched with it keep their own weights. A tie goes to the
+    /// later.
     /// </summary>
     private static SelectableObjData? Nearest(List<SelectablesGroup> groups, Vector2 origin, MoveDirection direction)
     {
@@ -221,22 +261,29 @@ public sealed partial class SelectablesGroupManager
             _ => Vector2.Zero,
         };
         var aside = new Vector2(ahead.Y, ahead.X);
-        var weights =
-            Vector2.One
-            + Vector2.Abs(aside)
-                * (groups.Select(group => group.SidewaysCostFor(direction)).DefaultIfEmpty(1).Max() - 1);
-        var quarters = groups.Exists(group => group.KeepsToQuarters);
         return groups
-            .SelectMany(group => group.Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj)))
-            .Where(element => element.SpriteObj.IsInPlay)
-            .Select(element => (Element: element, Offset: element.GetScreenPosition() - origin))
+            .SelectMany(group =>
+                group
+                    .Elements.Where(element => !group.ButtonsToIgnore.Contains(element.SpriteObj))
+                    .Select(element => (Element: element, Group: group))
+            )
+            .Where(candidate => candidate.Element.SpriteObj.IsInPlay)
+            .Select(candidate =>
+                (candidate.Element, candidate.Group, Offset: candidate.Element.GetScreenPosition() - origin)
+            )
             .Where(candidate => direction == MoveDirection.NONE || Vector2.Dot(candidate.Offset, ahead) > Beyond)
             .Reverse()
             .OrderBy(candidate => Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Viewport.Height / 2)
             .ThenBy(candidate =>
-                quarters && Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Vector2.Dot(candidate.Offset, ahead)
+                candidate.Group.KeepsToQuarters
+                && Math.Abs(Vector2.Dot(candidate.Offset, aside)) > Vector2.Dot(candidate.Offset, ahead)
             )
-            .ThenBy(candidate => (candidate.Offset * weights).LengthSquared())
+            .ThenBy(candidate =>
+                (
+                    candidate.Offset
+                    * (Vector2.One + Vector2.Abs(aside) * (candidate.Group.SidewaysCostFor(direction) - 1))
+                ).LengthSquared()
+            )
             .Select(candidate => candidate.Element)
             .FirstOrDefault(IsValidSelectableForSelection);
     }

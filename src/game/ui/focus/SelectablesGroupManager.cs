@@ -27,7 +27,7 @@ public sealed partial class SelectablesGroupManager : Service<SelectablesGroupMa
         Verbose,
     }
 
-    /// <summary>From here up the layers are kept for the on-screen keyboard, the pause menu and the settings.</summary>
+    /// <summary>From here up the layers are kept for the on-screen keyboard, the pause menu, the settings and the notices.</summary>
     public const int FirstReservedLayer = 16;
 
     private static readonly SortedDictionary<int, List<SelectablesGroup>> layerToActiveGroups = [];

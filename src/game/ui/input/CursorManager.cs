@@ -101,7 +101,12 @@ public sealed class CursorManager : Component
         }
 
         if (Input.Pressed(InputAction.LeftButton))
+        {
             (pressed = CurrHitSpriteButton)?.EnforcePress();
+            // The cover takes every press while a scene comes or goes; the button it hides says that it was not taken.
+            if (pressed is null)
+                TransitionManager.ButtonUnderCover(Input.Pointer)?.Refuse();
+        }
         if (!Input.Released(InputAction.LeftButton))
             return;
         // Only the button that was pressed is released, so a drag that ends over another launches nothing.

@@ -12,5 +12,8 @@ public enum Tier
     Pause = 7000,
     PauseQuestion = 8000,
     Settings = 9000,
+
+    /// <summary>What the player must be told about their files, over whatever is open.</summary>
+    Notice = 9500,
     Cover = 10000,
 }

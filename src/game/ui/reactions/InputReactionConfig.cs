@@ -102,17 +102,26 @@ public sealed class InputReactionConfig : Component
         row.SetFocused();
     }
 
+    /// <summary>
+    /// Where the focus goes when the table comes on top. The table chooses it by itself, so the ring is only wished
+    /// for there: shown at once to a player who steps from button to button, and at the first arrow or Enter to one
+    /// who points.
+    /// </summary>
     public void SetFocusedDefault(SpriteButton? jumpFocusTo = null)
     {
         var wanted =
             jumpFocusTo is not null ? EventForButton(jumpFocusTo)
             : focusedEvent is { BelongsToRoll: true } && focusedEvent.SeemsEnabled() ? focusedEvent
             : null;
-        SetFocused(
+        var row =
             wanted
-                ?? EventsInThisContext.Find(row => row.FocusOnThis && row.SeemsEnabled())
-                ?? EventsInThisContext.Find(row => row.BelongsToRoll && row.SeemsEnabled())
-        );
+            ?? EventsInThisContext.Find(other => other.FocusOnThis && other.SeemsEnabled())
+            ?? EventsInThisContext.Find(other => other.BelongsToRoll && other.SeemsEnabled());
+        if (row is null)
+            return;
+        focusedEvent = row;
+        if (row.LaunchedSpriteButton is { } button)
+            SelectablesGroupManager.FocusWhenInReach(button);
     }
 
     public void GameEventHappened(InputTypeEvent e)

@@ -46,7 +46,8 @@ public sealed partial class PlayerSettingsUI
             (largeFonts, skin) = (UsingLargeFonts, UsingSkinAndEnabled);
         }
 
-        internal readonly void Save() =>
+        /// <returns>Why they could not be written, if they could not.</returns>
+        internal readonly StoreException? Save() =>
             SaveManager.SaveSettings(
                 langIndex,
                 controllerSensitivity,
@@ -83,11 +84,10 @@ public sealed partial class PlayerSettingsUI
                 UsualSensitivity,
                 Saved(nameof(controllerSensitivity), controllerSensitivity)
             );
-            resolutionIndex = IndexOr(
-                resolutionIndex,
-                Saved(nameof(resolutionIndex), resolutionIndex),
-                Platform.Resolutions.Count
-            );
+            // The list is smallest first, so a size beyond the end of this display's was a larger one elsewhere.
+            resolutionIndex = Saved(nameof(resolutionIndex), resolutionIndex) is >= 0 and var saved
+                ? Math.Min(saved, Platform.Resolutions.Count - 1)
+                : resolutionIndex;
             fullscreen = Saved(nameof(fullscreen), fullscreen);
             vsync = Saved(nameof(vsync), vsync);
             maxFps = KnownLimit(Saved(nameof(maxFps), maxFps));

@@ -26,6 +26,9 @@ public sealed partial class PlayerSettingsUI : Service<PlayerSettingsUI>
 
     public bool IsVisible { get; private set; }
 
+    /// <summary>The settings in force could not be written down when they were last applied.</summary>
+    public bool Unsaved { get; private set; }
+
     private static bool OnTitle => HMManager.IsIn(HMManager.Scene.Start);
 
     /// <summary>Built when first shown, which in most sittings is never.</summary>
@@ -81,7 +84,10 @@ public sealed partial class PlayerSettingsUI : Service<PlayerSettingsUI>
         if (andSave)
         {
             currSettings = snapshot;
-            snapshot.Save();
+            var trouble = snapshot.Save();
+            Unsaved = trouble is not null;
+            if (trouble is not null)
+                Notices.Post(new(Label.SETTINGS_NOT_WRITTEN_TITLE, Label.SETTINGS_NOT_WRITTEN, trouble));
         }
         Applied?.Invoke();
     }
@@ -190,7 +196,11 @@ public sealed partial class PlayerSettingsUI : Service<PlayerSettingsUI>
     private void Commit()
     {
         Apply(modifiedSettings, includeVideo: true, andSave: true);
-        Hide();
+        // The panel stays open under the word that they were not written down, so that the word is seen to be theirs.
+        if (Unsaved)
+            FillForm();
+        else
+            Hide();
     }
 
     private void FillForm()

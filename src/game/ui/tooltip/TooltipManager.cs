@@ -17,6 +17,9 @@ public sealed class TooltipManager : Singleton<TooltipManager>
     public Icon TooltipIcon = null!;
     public Paragraph TooltipText = null!;
 
+    /// <summary>Says which buttons are not to be explained for now, because something more wanted stands in the way.</summary>
+    public Func<SpriteButton, bool>? Withholds { get; set; }
+
     public void MouseEnter(SpriteButton sb)
     {
         current = sb;
@@ -46,6 +49,13 @@ public sealed class TooltipManager : Singleton<TooltipManager>
             Show(sb);
     }
 
+    /// <summary>Takes the tooltip away if its button is no longer to be explained.</summary>
+    public void Recheck()
+    {
+        if (TooltipPanel.Active && current is { } sb && Withholds?.Invoke(sb) == true)
+            Hide();
+    }
+
     /// <summary>Makes the slip of paper as large as the words and the picture need.</summary>
     public void FitImageToText()
     {
@@ -72,7 +82,7 @@ public sealed class TooltipManager : Singleton<TooltipManager>
 
     private void Show(SpriteButton sb)
     {
-        TooltipPanel.Active = sb.Selectable.IsInReach && sb.TooltipContent.Length > 0;
+        TooltipPanel.Active = sb.Selectable.IsInReach && sb.TooltipContent.Length > 0 && Withholds?.Invoke(sb) != true;
         if (!TooltipPanel.Active)
             return;
         TooltipText.Value = SpriteButton.Localised(sb.TooltipContent);

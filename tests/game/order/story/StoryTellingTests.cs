@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static HM.EndingsManager;
 using static HM.PlayerState;
 using static HM.TownState;
@@ -108,8 +109,7 @@ public class StoryTellingTests : EngineTest
         PartyKilling killer
     )
     {
-        File.WriteAllText(RunFile, "{}");
-        Play.Lose(cause, before);
+        Play.Lose(cause, before, meanwhile: PlantARunFile);
 
         Assert.Equal((cause, killer), (CutSceneManager.I.Endings.Cause, CutSceneManager.I.Endings.PartyThatKills));
         AssertSaintIsWrittenAndShownAfter(pages: 4);
@@ -143,10 +143,27 @@ public class StoryTellingTests : EngineTest
     }
 
     [Fact]
+    public void The_years_of_a_saint_count_from_the_year_that_the_file_names_to_the_year_of_canonisation()
+    {
+        Play.Lose(EndingCause.NO_CHARISMA);
+        for (var page = 0; page < 3; page++)
+            Play.Click("Advance");
+        var endings = CutSceneManager.I.Endings;
+        Play.RunUntil(() => endings.SaintFeedback2.Value != "");
+
+        var filed = int.Parse(Regex.Match(endings.SaintComputationTitle.Value, @"\d+$").Value);
+        var review = Regex.Match(endings.SaintComputation.Value, @"Review the case in <b>(\d+)</b>").Groups[1].Value;
+        var told = Regex.Match(endings.SaintFeedback2.Value, @"^In (\d+), (\d+) years? after your death in (\d+),");
+        var (sainted, waited, died) = (int.Parse(told.Groups[1].Value), told.Groups[2].Value, told.Groups[3].Value);
+        Assert.Equal((review, $"{filed}"), (waited, died));
+        Assert.Equal(filed + int.Parse(waited), sainted);
+        Assert.Contains($"Sainted in {sainted}, after {waited} years", StartManager.SaintFeatures(SaintRuns[^1]));
+    }
+
+    [Fact]
     public void A_win_ends_the_run_at_once_and_leads_to_the_hall_with_a_crown()
     {
-        File.WriteAllText(RunFile, "{}");
-        Play.Win();
+        Play.Win(meanwhile: PlantARunFile);
 
         AssertSaintIsWrittenAndShownAfter(pages: 3);
         Assert.True(StartManager.I.FocusedSaintCrown.Active);
@@ -172,6 +189,9 @@ public class StoryTellingTests : EngineTest
         Assert.Equal(years, sanctity.Years);
         Assert.Contains(noted, sanctity.Notes);
     }
+
+    // Once the title has looked, for it would put a file that holds no run aside.
+    private static void PlantARunFile() => File.WriteAllText(RunFile, "{}");
 
     private void AssertSaintIsWrittenAndShownAfter(int pages)
     {

@@ -43,6 +43,27 @@ internal sealed class ArenaPage : IGalleryPage
             gallery.Shoot($"arena-{town.TownID.ToString().ToLowerInvariant()}");
         }
 
+        // A town of each kind, and two of the same kind told apart by their own dice.
+        foreach (
+            var town in new[]
+            {
+                TownId.CORTONA,
+                TownId.GUBBIO,
+                TownId.MANTOVA,
+                TownId.GENOVA,
+                TownId.TRENTO,
+                TownId.SPOLETO,
+            }
+        )
+        {
+            var there = gallery.Bare().ArriveAt(new(town, (FRIARS_WITH_BOOKS, 1), (JESTERS, 0))).EnterSquare();
+            ConfrontationDirector.I.ZoomTo(BattleCameraRig.Farthest, 0);
+            there.Run(1);
+            gallery.Shoot(
+                $"arena-{MapChart.KindOf(town).ToString().ToLowerInvariant()}-{town.ToString().ToLowerInvariant()}"
+            );
+        }
+
         var drill = gallery.Bare().StartGame().Click(Label.TRAIN_CONFRONTATION).Click(Label.TRAIN_SMALL).EnterSquare();
         ConfrontationDirector.I.ZoomTo(BattleCameraRig.Farthest, 0);
         drill.Run(1);

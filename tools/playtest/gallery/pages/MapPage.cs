@@ -10,8 +10,18 @@ internal sealed class MapPage : IGalleryPage
     {
         var game = gallery.Bare().WithChaptersWritten(FlowSlug.FIRSTRULES).OpenMap();
         gallery.Shoot("first");
+        // The ring waits for the first arrow, which shows it on the nearest town to march on.
+        game.Press(Control.Down).Run(0.5f);
+        gallery.Shoot("first-arrow");
         game.PointAt(game.Await(nameof(TownId.PERUGIA))).Run(0.5f);
         gallery.Shoot("tooltip");
+        // Under a Rule hard on field and market, every tribute is shown as what is left of it.
+        PlayerState.FOOD_PRODUCTION = -1;
+        game.PointAt(game.Await(nameof(TownId.ASSISI))).PointAt(game.Await(nameof(TownId.PERUGIA))).Run(0.5f);
+        gallery.Shoot("tooltip-harsh");
+        game.Click(nameof(TownId.PERUGIA)).Run(2);
+        gallery.Shoot("harsh");
+        PlayerState.FOOD_PRODUCTION = 0;
         game.Click(nameof(TownId.ASSISI)).Run(2);
         gallery.Shoot("assisi");
         game.Click("help").Run(1);
@@ -31,6 +41,8 @@ internal sealed class MapPage : IGalleryPage
         for (var presses = 0; presses < 5; presses++)
             game.Click("zoom-out").Run(1);
         gallery.Shoot("far");
+        // The hand leaves the zoom for the title, so that the pages after are not drawn with a button under it.
+        game.MoveMouse(new(0, 420));
 
         game.OpenMap(CurrentState.AFTER_CONFRONTATION_NOT_CONQUERED, TownId.ANCONA).Run(1);
         gallery.Shoot("lost");

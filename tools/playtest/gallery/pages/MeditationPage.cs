@@ -8,6 +8,7 @@ internal sealed class MeditationPage : IGalleryPage
     public void Shoot(Gallery gallery)
     {
         ShootTheFirst(gallery);
+        ShootTheBanners(gallery);
         ShootALaterOne(gallery);
         ShootATurn(gallery);
     }
@@ -56,6 +57,22 @@ internal sealed class MeditationPage : IGalleryPage
         gallery.Shoot("profile-first-character");
         game.Click(Label.BELIEVERS).Run(2);
         gallery.Shoot("profile-first-believers");
+    }
+
+    /// <summary>The second chapter's banners, the pet's among them.</summary>
+    private static void ShootTheBanners(Gallery gallery)
+    {
+        var game = gallery.Bare().WithChaptersWritten(FlowSlug.FIRSTRULES);
+        QuillaneVars.PET_CHOSEN = "WOLF";
+        game.Meditate(FlowSlug.SECONDRULES).Begin().Run(5);
+        while (game.AwaitQuestion().Choices[0].ImageParsedFromText == "")
+            game.Answer(_ => true);
+        game.Run(3);
+        gallery.Shoot("banner-answers");
+        game.Answer(answer => answer.ImageParsedFromText == "FLAG_PET").Run(3);
+        gallery.Shoot("banner-raised");
+        game.AnswerTheRest().Run(3);
+        gallery.Shoot("banner-blessed");
     }
 
     private static void ShootALaterOne(Gallery gallery)

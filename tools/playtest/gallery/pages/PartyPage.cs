@@ -40,13 +40,26 @@ internal sealed class PartyPage : IGalleryPage
         Shoot("leavers", game.Click("Close explanation").Click("Feed half"), after: 9);
         Shoot("lost", game.Click("Close supper"), after: 2);
 
-        // Each kind of town has its own evening before the gate.
-        foreach (var town in new[] { TownId.FIRENZE, TownId.GENOVA, TownId.TRENTO, TownId.ROMA })
+        // Each kind of town has its own evening before the gate, and each town its own skyline on it.
+        TownId[] evenings =
+        [
+            TownId.PERUGIA,
+            TownId.CORTONA,
+            TownId.FIRENZE,
+            TownId.MANTOVA,
+            TownId.GENOVA,
+            TownId.PALERMO,
+            TownId.TRENTO,
+            TownId.SPOLETO,
+            TownId.ROMA,
+            TownId.ASSISI,
+        ];
+        foreach (var town in evenings)
         {
             game = gallery.Bare();
             PartyPlay.Prepare(new(town, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)), won: false, food: 20);
             Shoot(
-                $"evening-{MapChart.KindOf(town).ToString().ToLowerInvariant()}",
+                $"evening-{MapChart.KindOf(town).ToString().ToLowerInvariant()}-{town.ToString().ToLowerInvariant()}",
                 game.StartTheEvening(),
                 at: "Close town"
             );

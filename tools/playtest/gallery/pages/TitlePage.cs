@@ -46,15 +46,17 @@ internal sealed class TitlePage : IGalleryPage
     {
         var name =
             i % 4 == 1 ? $"Bonaventura da Bagnore {i % 10}" : QuillaneI18n.TLabelFromString($"SAINT_NAME_{i + 1}");
+        var won = i % 3 == 0;
+        // A saint who took Rome names himself within the year, as the won ending records him.
         var saint = SaintRun.CreateSaintRun(
             name,
-            1 + 73 * i,
+            won ? 1 : 1 + 73 * i,
             (PersonalityConstant)(i % 9 + 1),
             "Camerino",
             20 * i + 14,
             "PET_WOLF_HELP"
         );
-        saint.Won = i % 3 == 0;
+        saint.Won = won;
         return saint;
     }
 }

@@ -63,10 +63,10 @@ internal sealed partial class FlowTextCheck : ILintCheck
                 yield return $"{reference} belongs in 'effects': all answers run when a chapter loads, so a text can neither set nor test it";
         }
 
-        foreach (Match condition in Regexes.CONDITIONALS.Matches(text))
+        foreach (Match condition in Regexes.CONDITIONALS.Matches(Asides.Without(text)))
             if (FaultOfCondition(condition.Value) is { } fault)
                 yield return fault;
-        foreach (Match variation in Regexes.VARIATIONS.Matches(text))
+        foreach (var (variation, _, _) in Asides.Find(Regexes.VARIATIONS, text))
             if (new QuillaneVariation(variation, "")._type is not ("LIST" or "LOOP" or "SRND"))
                 yield return $"{variation} must begin with LIST, LOOP or SRND";
 
@@ -93,7 +93,7 @@ internal sealed partial class FlowTextCheck : ILintCheck
 
     private static string AtItsLongest(string text)
     {
-        text = Regexes.COMMENTS.Replace(text, "");
+        text = Asides.Without(text);
         text = Regexes.VARIATIONS.Replace(text, markup => Longest(new QuillaneVariation(markup, "")._values).Trim());
         text = Regexes.CONDITIONALS.Replace(
             text,

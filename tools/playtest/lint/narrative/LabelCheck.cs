@@ -14,6 +14,8 @@ internal sealed class LabelCheck : ILintCheck
             yield return "the label is empty";
         if (text.Contains("{$") || Regexes.CONDITIONALS.IsMatch(text) || Regexes.VARIATIONS.IsMatch(text))
             yield return "a label knows no flow markup; it prints a bare $NAME, and chooses a word as {$NAME|one|many}";
+        if (Asides.Without(text) != text)
+            yield return "a label shows a note or a comment as it stands; keep such asides out of labels";
         foreach (var reference in QuillaneNodeRunningHelper.FindGlobalVariables(text))
             if (GlobalVariables.Find(reference.Replace("$", "")) is null)
                 yield return $"{reference} is not a variable";

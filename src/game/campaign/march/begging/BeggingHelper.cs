@@ -19,10 +19,10 @@ public static class BeggingHelper
         mm.BegFeedbackCharisma.Value = $"{PlayerState.CurrentCharisma}";
         mm.BegDestination.Value = town.Config.Name;
         mm.BegEnemyBadge.ShowBadgeOf(town);
-        mm.BegDescription.Value = MarchWords.BeggingOnTheWayTo(town.Config.TownID);
+        mm.BegDescription.Value = MarchWords.BeggingOnTheWayTo(town.Config.TownID, mm.UnitsSelected.Count);
         mm.BegClose.Node.Active = false;
         mm.BegFoodCounter.ShowFoodEvolved(
-            0,
+            PlayerState.CurrentFood,
             PlayerState.CurrentFood,
             FoodCounter.Modality.SHOW_HOW_MANY_HAVE,
             null,

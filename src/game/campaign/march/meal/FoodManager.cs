@@ -21,7 +21,7 @@ public static class FoodManager
         var mm = March;
         mm.EatQuestionSection.Active = mm.EatFinalSection.Active = false;
         mm.EatingFoodCounter.ShowFoodEvolved(
-            0,
+            PlayerState.CurrentFood,
             PlayerState.CurrentFood,
             FoodCounter.Modality.SHOW_HOW_MANY_HAVE,
             null,
@@ -43,7 +43,7 @@ public static class FoodManager
         }
 
         var effort = Say(MarchCost == 1 ? Label.PICNIC_EFFORT_SMALL : Label.PICNIC_EFFORT, MarchCost);
-        mm.EatDescription.Value = Say(Label.PICNIC_STOP, effort);
+        mm.EatDescription.Value = MarchWords.HaltOnTheWayTo(ConfrontationManager.I.Town.Config.TownID, effort);
         var body = mm.EatDescription.Body;
         TFX.RevealCharacters(
             new(body, body.Value, TFX.WriteSpeedFast, TFX.WriteSpeedFast) { CallbackOnTypeEnded = Ask }
@@ -97,7 +97,7 @@ public static class FoodManager
         MarchManager.Tell(mm.EatQuestion, TLabel(Label.PICNIC_QUESTION));
         MarchManager.Tell(
             mm.EatQuestionDescription,
-            food >= meal.FullCost ? Say(Label.PICNIC_NEEDED, meal.FullCost, food)
+            food >= meal.FullCost ? Say(Label.PICNIC_NEEDED, meal.FullCost, food, meal.HalfCost)
                 : food >= meal.HalfCost ? Say(Label.PICNIC_FULL_INSUFFICIENT, food, meal.HalfCost)
                 : Say(Label.PICNIC_SCARCE_INSUFFICIENT, food, meal.HalfCost)
         );
@@ -112,20 +112,21 @@ public static class FoodManager
     }
 
     /// <summary>
-    /// The fast is the only way to eat that is ready at once, so the keys' marker falls on it; once the meals are
-    /// ready it moves to the best of them, or a hurried Enter would starve the column.
+    /// The fast is the only way to eat that is ready at once, so the keys' marker may fall on it; once the meals are
+    /// ready the focus goes to the best of them, or a hurried Enter would starve the column. A ring that the player
+    /// has taken anywhere else stays where it is.
     /// </summary>
     private static void OfferTheBestMeal(MarchManager mm)
     {
+        var ringedElsewhere = SelectablesGroupManager.Focus is { } ringed && ringed.SpriteObj != mm.EatNo.DoIt;
         if (
-            InputManager.Steps
-            && SpriteButton.lastSelected == mm.EatNo.DoIt
+            !ringedElsewhere
             && new[] { mm.EatFull, mm.EatMedium, mm.EatWhat }.FirstOrDefault(option =>
                 option.Container.IsShown && !option.DoIt.Disabled
             )
                 is { } best
         )
-            best.DoIt.Selected();
+            SelectablesGroupManager.FocusWhenInReach(best.DoIt);
     }
 
     private static void Offer(MarchManager.EatOption option, int loaves, int charisma, bool affordable, float after)

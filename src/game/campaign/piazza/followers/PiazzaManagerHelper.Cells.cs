@@ -61,8 +61,6 @@ public static partial class PiazzaManagerHelper
         foreach (var cell in pm.GridForYourFollowers.Where(cell => cell.Drawer is not null))
             cell.OfferInfo();
         // By the keys the piazza opens on what comes next: the town to choose, then whom to take, then the march.
-        if (!InputManager.Steps)
-            return;
         var next =
             !TownChosen ? pm.ChangeTown
             : pm.FreeSlots.Count > 0 ? strip.FirstOpenType()
@@ -102,7 +100,7 @@ public static partial class PiazzaManagerHelper
         var slot = pm.Slots[pm.FreeSlots[0]];
         pm.FreeSlots.RemoveAt(0);
         // The last ring filled by the keys hands the ring to what comes next, as the hint below says.
-        if (pm.FreeSlots.Count == 0 && InputManager.Steps)
+        if (pm.FreeSlots.Count == 0)
             SelectablesGroupManager.FocusWhenInReach(TownChosen ? pm.BlessAll : pm.ChangeTown);
         Welcome(slot.InhabitWith(usi));
         slot.OfferInfo();

@@ -58,7 +58,7 @@ public sealed class ConquerInfoManager(PiazzaManager piazza) : Component
         ShowPage();
         Panel.Active = true;
         if (underCover)
-            CloseCover.Selected();
+            SelectablesGroupManager.FocusWhenInReach(CloseCover);
     }
 
     public void CloseIntro()
@@ -66,7 +66,7 @@ public sealed class ConquerInfoManager(PiazzaManager piazza) : Component
         coverSeen = true;
         (PanelCover.Active, StepsContainer.Active) = (false, true);
         ExtraLink.Node.Active = !InFirstChapter;
-        Next.Selected();
+        SelectablesGroupManager.FocusWhenInReach(Next);
     }
 
     public void NextPanel()

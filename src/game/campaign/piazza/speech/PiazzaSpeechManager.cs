@@ -1,4 +1,5 @@
 using static HM.MemberStateDrawer;
+using static Quillane.QuillaneFlowSlugs;
 
 namespace HM;
 
@@ -9,13 +10,19 @@ public static class PiazzaSpeechManager
     private const string Resting = "SAINT/YOU_IDLE";
     private const float SecondsToALeaf = 0.5f;
 
+    private static readonly Wordings FirstSermon = new(LabelFamily.Numbered("PIAZZA_GIVE_SPEECH_{0}", 1, 3)),
+        LaterSermon = new(LabelFamily.Numbered("PIAZZA_GIVE_SPEECH_AGAIN_{0}", 1, 4));
+
+    /// <summary>How the crowd gathers: for the Rule's first chapter, or for one that it has heard of before.</summary>
+    public static string Gathering(bool first) => (first ? FirstSermon : LaterSermon).Next();
+
     /// <summary>The long form, which waits for the player's word.</summary>
     public static void MakeSpeech(PiazzaManager pm) =>
         pm.After(
             2,
             () =>
                 pm.ShowModalMessage(
-                    QuillaneI18n.TLabel(Label.PIAZZA_GIVE_SPEECH),
+                    Gathering(first: StoryState.GetCurrentChapter() == FlowSlug.FIRSTRULES),
                     QuillaneI18n.TLabel(Label.PIAZZA_GIVE_SPEECH_BUTTON),
                     () => DoMakeSpeech(pm),
                     autoCloseWhenShort: false

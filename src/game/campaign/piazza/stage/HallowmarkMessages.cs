@@ -71,7 +71,7 @@ public abstract class HallowmarkMessages : SceneController<PiazzaManager>
         MessageButton.Active = withButton;
         Message.Active = true;
         if (withButton)
-            MessageButton.SpriteButton.Selected();
+            SelectablesGroupManager.FocusWhenInReach(MessageButton);
         TFX.RevealCharacters(
             new(MessageText, text, TFX.WriteSpeedSlow, TFX.InducedPause)
             {

@@ -6,13 +6,25 @@ public static class RuleAdoptionManager
     /// <param name="tempChosenAnswers">Rule id to the index of its answer, for old rules as well as new.</param>
     public static void OnNewRulesAdopted(IReadOnlyDictionary<string, int> tempChosenAnswers)
     {
+        var (atStart, venture) = (PlayerState.CurrentCharisma, StoryState.RunningInvestment);
         Counter.RememberFollowers();
         foreach (var rule in CurrentRulesLoader.CurrentRules)
         {
             if (tempChosenAnswers.TryGetValue(rule.ID, out var index))
                 Adopt(rule, index);
         }
+        var stake = StoryState.RunningInvestment is { } laid && !ReferenceEquals(laid, venture) ? -laid.Charisma : 0;
+        var answered = PlayerState.CurrentCharisma;
         PlayerStatePersonality.UpdatePersonalityOnAdoption();
+
+        var before = CharismaManager.CHARISMA_PREV;
+        CharismaManager.ThisChapter = new(
+            before,
+            News: atStart - before,
+            Answers: answered - atStart - stake,
+            stake,
+            Character: PlayerState.CurrentCharisma - answered
+        );
     }
 
     private static void Adopt(Rule rule, int index)

@@ -7,6 +7,11 @@ public sealed partial class SaveManager
 {
     private const string CrossRunPrefix = "PlayerState_";
 
+    /// <summary>Every saint that this game has read or made, so that one it has let go of is not taken back.</summary>
+    private static readonly HashSet<string> saintsKnown = new(StringComparer.OrdinalIgnoreCase);
+
+    private static string SettingsPath => Path.Combine(AppDatapath, SettingsFileName);
+
     /// <summary>The settings file as it is now, for reading; empty when it cannot be read.</summary>
     public static KeyValueStore GetSettingsForSettings()
     {
@@ -17,11 +22,20 @@ public sealed partial class SaveManager
         catch (Exception e) when (IsDiskTrouble(e))
         {
             Log.Error("RefreshFromSaveData failed ", e);
+            Notices.Post(
+                new(
+                    Label.SETTINGS_UNREADABLE_TITLE,
+                    Label.SETTINGS_UNREADABLE,
+                    StoreException.Explain(e, SettingsPath, writing: false)
+                ),
+                once: true
+            );
             return KeyValueStore.InMemory();
         }
     }
 
-    public static void SaveSettings(
+    /// <returns>Why the settings could not be written, if they could not.</returns>
+    public static StoreException? SaveSettings(
         int langIndex,
         float controllerSensitivity,
         int resolutionIndex,
@@ -50,10 +64,15 @@ public sealed partial class SaveManager
             file.Set("SETTINGS_skin", skin);
         });
 
-    /// <summary>Writes what outlasts a run: the saints, and what the player has been taught.</summary>
-    public static void SaveInSettingsNotSettings() =>
+    /// <summary>
+    /// Writes what outlasts a run: the saints, and what the player has been taught. A saint in the file that this game
+    /// has never known, one that another copy of the game has just written, is kept and joins the hall.
+    /// </summary>
+    /// <returns>Why they could not be written, if they could not.</returns>
+    public static StoreException? SaveInSettingsNotSettings() =>
         ChangeSettings(file =>
         {
+            TakeInSaintsFrom(file);
             foreach (var field in CrossRunFields())
                 file.Set(CrossRunPrefix + field.Name, field.GetValue(null));
         });
@@ -76,6 +95,7 @@ public sealed partial class SaveManager
                 Log.Warning(e.Message);
             }
         }
+        saintsKnown.UnionWith(PlayerState.SaintRuns.Select(saint => saint.NameUsed));
     }
 
     private static IEnumerable<FieldInfo> CrossRunFields() =>
@@ -99,11 +119,45 @@ public sealed partial class SaveManager
         PlayerState.ConfrontationHintsSuggested = [];
         PlayerState.TutorialMarchSkip = false;
         PlayerState.SaintRuns = [];
-        SaveInSettingsNotSettings();
+        if (SaveInSettingsNotSettings() is { } trouble)
+            Notices.Post(new(Label.SAINTS_NOT_WRITTEN_TITLE, Label.SAINTS_NOT_WRITTEN, trouble));
+    }
+
+    /// <summary>Puts the saints of the file that this game has not known among its own, in the file's order.</summary>
+    private static void TakeInSaintsFrom(KeyValueStore file)
+    {
+        const string key = CrossRunPrefix + nameof(PlayerState.SaintRuns);
+        var stored = new List<PlayerState.SaintRun>();
+        try
+        {
+            if (file.Has(key))
+                stored =
+                    (List<PlayerState.SaintRun>)
+                        SavedValue.Read(file, key, typeof(PlayerState).GetField(nameof(PlayerState.SaintRuns))!)!;
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Warning(e.Message);
+        }
+
+        var ours = PlayerState.SaintRuns;
+        var hall = new List<PlayerState.SaintRun>();
+        foreach (var saint in stored)
+        {
+            var mine = PlayerState.SaintRun.GetRun(saint.NameUsed);
+            if (mine is not null || !saintsKnown.Contains(saint.NameUsed))
+                hall.Add(mine ?? saint);
+        }
+        hall.AddRange(ours);
+        var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        hall.RemoveAll(saint => !names.Add(saint.NameUsed));
+        ours.Clear();
+        ours.AddRange(hall);
+        saintsKnown.UnionWith(names);
     }
 
     // A file that cannot be opened is not written either, or the other writer's keys would be lost.
-    private static void ChangeSettings(Action<KeyValueStore> change) =>
+    private static StoreException? ChangeSettings(Action<KeyValueStore> change) =>
         Attempt(
             "Saving the settings failed ",
             () =>
@@ -111,7 +165,8 @@ public sealed partial class SaveManager
                 var file = OpenSettings();
                 change(file);
                 file.Save();
-            }
+            },
+            SettingsPath
         );
 
     private static KeyValueStore OpenSettings()
@@ -119,7 +174,7 @@ public sealed partial class SaveManager
         if (!StandardSave())
             return SwitchPeristenceManager.PersistentSettings;
 
-        var path = Path.Combine(AppDatapath, SettingsFileName);
+        var path = SettingsPath;
         try
         {
             return KeyValueStore.Open(path);
@@ -127,7 +182,8 @@ public sealed partial class SaveManager
         catch (InvalidDataException e)
         {
             Log.Warning("RefreshFromSaveData failed " + e.Message);
-            KeyValueStore.SetAside(path);
+            var aside = KeyValueStore.SetAside(path);
+            Notices.Post(new(Label.SETTINGS_DAMAGED_TITLE, Label.SETTINGS_DAMAGED, Aside: aside), once: true);
             return new KeyValueStore(path);
         }
     }

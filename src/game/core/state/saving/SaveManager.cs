@@ -1,8 +1,8 @@
 namespace HM;
 
 /// <summary>
-/// Saves and continues the run, and keeps what outlasts it in the settings file. Trouble with either file is logged
-/// and never reaches the caller.
+/// Saves and continues the run, and keeps what outlasts it in the settings file. Trouble with either file never
+/// reaches the caller: it is logged, and the player is told in <see cref="Notices"/> what failed and what was kept.
 /// </summary>
 public sealed partial class SaveManager : Component
 {
@@ -24,6 +24,12 @@ public sealed partial class SaveManager : Component
 
     public bool DoDebug { get; set; }
     public bool DoDebugAccessFileSystem { get; set; }
+
+    /// <summary>Why the run on the disk cannot be read, when there is one; Continue then says so.</summary>
+    public StoreException? RunTrouble { get; private set; }
+
+    /// <summary>The last save failed, or the folder can keep nothing: the disk is behind the game being played.</summary>
+    public bool LastSaveFailed { get; private set; }
 
     private static string RunPath => Path.Combine(AppDatapath, RunFileName);
 
@@ -57,12 +63,14 @@ public sealed partial class SaveManager : Component
                 }
                 pendingWrite?.Stop();
                 pendingWrite = Run(WriteShortly());
-                ShowIndicator();
             }
         );
     }
 
-    /// <summary>Writes now what <see cref="SaveState"/> was about to.</summary>
+    /// <summary>
+    /// Writes now what <see cref="SaveState"/> was about to. The quill turns once it is written; if it could not be,
+    /// the player is told instead.
+    /// </summary>
     public void FinishPendingWrite()
     {
         if (pendingWrite is null)
@@ -71,9 +79,20 @@ public sealed partial class SaveManager : Component
         pendingWrite = null;
 
         Log.Info($"Saving at {StoryState.GetCurrentChapter()}");
-        if (atParty)
-            Attempt("SavingMain failed ", AssetsToBeSaved);
-        SaveInSettingsNotSettings();
+        var keptRun = KeyValueStore.SavedAt(RunPath);
+        var run = atParty ? Attempt("SavingMain failed ", AssetsToBeSaved, RunPath) : null;
+        var crossRun = SaveInSettingsNotSettings();
+        LastSaveFailed = run is not null || crossRun is not null;
+        if (run is not null)
+            Notices.Post(
+                keptRun is { } day
+                    ? new(Label.SAVE_FAILED_TITLE, Label.SAVE_FAILED_KEPT, run, Kept: day)
+                    : new(Label.SAVE_FAILED_TITLE, Label.SAVE_FAILED_NONE_KEPT, run)
+            );
+        else if (crossRun is not null)
+            Notices.Post(new(Label.SAINTS_NOT_WRITTEN_TITLE, Label.SAINTS_NOT_WRITTEN, crossRun));
+        else
+            ShowIndicator();
     }
 
     /// <summary>Whether there is a run that can be restored. A run file that cannot is set aside.</summary>
@@ -83,12 +102,19 @@ public sealed partial class SaveManager : Component
         return StandardSave() ? ReadRun() is not null : SwitchPeristenceManager.ContinueEnabledOnSwitch();
     }
 
-    /// <summary>Restores the run and, a second later, leaves for its scene. False when there was none to restore.</summary>
+    /// <summary>
+    /// Restores the run and, a second later, leaves for its scene. False when there was none to restore; a run that is
+    /// there but cannot be read says why.
+    /// </summary>
     public bool Continue()
     {
         Log.Info("Continue");
         if (!RestoreState(() => TransitionManager.I.ChangeScene(SceneToResume())))
+        {
+            if (RunTrouble is { } trouble)
+                Notices.Post(new(Label.RUN_UNREADABLE_TITLE, Label.RUN_UNREADABLE, trouble));
             return false;
+        }
         PlayerState.ThereIsAGameRunning = true;
         return true;
     }
@@ -114,12 +140,25 @@ public sealed partial class SaveManager : Component
         return true;
     }
 
-    /// <summary>Deletes the run file and, with <paramref name="alsoSettings"/>, forgets the saints and the hints.</summary>
+    /// <summary>
+    /// Deletes the run file and, with <paramref name="alsoSettings"/>, forgets the saints and the hints. A run that
+    /// cannot be read is put aside instead, since it may be sound and readable another day.
+    /// </summary>
     public void ClearPersistence(bool alsoSettings)
     {
         // A write that is still pending must not bring the run back.
         atParty = false;
-        Attempt("ClearPersistence failed ", () => KeyValueStore.Delete(RunPath));
+        Attempt(
+            "ClearPersistence failed ",
+            () =>
+            {
+                if (CanBeRead(RunPath))
+                    KeyValueStore.Delete(RunPath);
+                else
+                    KeyValueStore.SetAside(RunPath, "unreadable");
+                RunTrouble = null;
+            }
+        );
         if (alsoSettings)
             ForgetPastRuns();
     }
@@ -151,6 +190,7 @@ public sealed partial class SaveManager : Component
 
         I = this;
         Setup();
+        TryTheFolder();
         Stage.Keep(Node);
         Stage.Leaving += FinishPendingWrite;
         Platform.Quitting += FinishPendingWrite;
@@ -170,15 +210,53 @@ public sealed partial class SaveManager : Component
 
     private static bool IsDiskTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    private static void Attempt(string failure, Action action)
+    /// <param name="path">The file that a failure other than the disk's is told of.</param>
+    /// <returns>What went wrong, if anything did.</returns>
+    private static StoreException? Attempt(string failure, Action action, string path = "")
     {
         try
         {
             action();
+            return null;
         }
         catch (Exception e)
         {
             Log.Error(failure, e);
+            return e as StoreException ?? new StoreException(FileTrouble.Other, path, e);
+        }
+    }
+
+    private static bool CanBeRead(string path)
+    {
+        try
+        {
+            KeyValueStore.Open(path);
+            return true;
+        }
+        catch (StoreException)
+        {
+            return false;
+        }
+        catch (InvalidDataException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>A folder that can keep nothing is told of at once, before an hour is played in vain.</summary>
+    private void TryTheFolder()
+    {
+        if (!StandardSave())
+            return;
+        try
+        {
+            KeyValueStore.TryFolder(AppDatapath);
+        }
+        catch (StoreException e)
+        {
+            Log.Error("The folder for saves cannot be used ", e);
+            LastSaveFailed = true;
+            Notices.Post(new(Label.FOLDER_UNUSABLE_TITLE, Label.FOLDER_UNUSABLE, e), once: true);
         }
     }
 
@@ -191,22 +269,28 @@ public sealed partial class SaveManager : Component
         indicator.RotateTo(new Vector3(0, 0, -90), 1).OnComplete(() => indicator.Active = false);
     }
 
-    private static SavedRun? ReadRun()
+    private SavedRun? ReadRun()
     {
+        RunTrouble = null;
         try
         {
-            return File.Exists(RunPath) ? new SavedRun(KeyValueStore.Open(RunPath)) : null;
+            return FileKinds.Behind(RunPath) == FileKind.Missing ? null : new SavedRun(KeyValueStore.Open(RunPath));
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
-            // The file may be sound, and readable tomorrow, so it stays.
+            // The file may be sound, and readable tomorrow, so it stays, and Continue says why it cannot go on.
             Log.Error("Continue failed ", e);
+            RunTrouble = StoreException.Explain(e, RunPath, writing: false);
             return null;
         }
         catch (Exception e)
         {
             Log.Warning("Continue failed " + e);
-            Attempt("Continue clear save failed ", () => KeyValueStore.SetAside(RunPath));
+            var aside = "";
+            if (Attempt("Continue clear save failed ", () => aside = KeyValueStore.SetAside(RunPath)) is { } trouble)
+                RunTrouble = trouble;
+            else
+                Notices.Post(new(Label.RUN_DAMAGED_TITLE, Label.RUN_DAMAGED, Aside: aside), once: true);
             return null;
         }
     }
@@ -237,6 +321,7 @@ public sealed partial class SaveManager : Component
         : atParty ? HMManager.Scene.Meditate
         : HMManager.Scene.Piazza;
 
+    /// <exception cref="StoreException">The run was not written.</exception>
     private void AssetsToBeSaved()
     {
         var file = StandardSave() ? new KeyValueStore(RunPath) : SwitchPeristenceManager.PersistentObjects;

@@ -37,6 +37,16 @@ public sealed partial class TownState
 
     public string? OriginalOwnerName() => NameOf(OriginalOwner);
 
+    /// <summary>As in "the soldiers of the Emperor"; none for the order itself, which needs no such words.</summary>
+    public static string? GenitiveOf(TownOwner owner) =>
+        owner switch
+        {
+            TownOwner.EMPEROR => QuillaneI18n.TLabel(Label.EMPEROR_GENITIVE),
+            TownOwner.POPE => QuillaneI18n.TLabel(Label.POPE_GENITIVE),
+            TownOwner.MERCHANTS => QuillaneI18n.TLabel(Label.MERCHANTS_GENITIVE),
+            _ => null,
+        };
+
     /// <summary>Gives the town an owner, and draws its square, garrison and yields anew.</summary>
     public void Inhabit(TownOwner townOwner, int currentStrength)
     {

@@ -18,7 +18,10 @@ public sealed class TemplateInstancerDefault : Component
     public float MinScale { get; init; } = 1;
     public float MaxScale { get; init; } = 1;
 
-    private float Jitter => Chance.Looks.Range(-PositionRandomization, PositionRandomization);
+    /// <summary>The chance it places by: the looks' own, or a town's, so that its streets stand the same at every visit.</summary>
+    public Dice Dice { get; init; } = Chance.Looks;
+
+    private float Jitter => Dice.Range(-PositionRandomization, PositionRandomization);
 
     protected override void OnStart()
     {
@@ -30,11 +33,11 @@ public sealed class TemplateInstancerDefault : Component
         for (var i = 0; i < mesh.Count; i++)
         {
             var vertex = mesh.VertexInWorld(i);
-            var leftEmpty = Chance.Looks.Value < EmptyVertexProbability;
+            var leftEmpty = Dice.Value < EmptyVertexProbability;
             var crowded = instantiatedPositions.Exists(other => Vector3.Distance(other, vertex) < MinInstanceDistance);
             if (leftEmpty || crowded || ExclusionAreas.Any(area => Excludes(area, vertex)))
                 continue;
-            var copy = Chance.Looks.Pick(TemplatesToInstance)().Scaled(Chance.Looks.Range(MinScale, MaxScale));
+            var copy = Dice.Pick(TemplatesToInstance)().Scaled(Dice.Range(MinScale, MaxScale));
             ParentTransform.Add(copy);
             copy.WorldPosition = vertex + new Vector3(Jitter, 0, Jitter);
             copy.SetWorldRotation(mesh.FacingAt(i));

@@ -46,6 +46,7 @@ public sealed class Modality : Component
             Tier.Pause => 1,
             Tier.PauseQuestion => 2,
             Tier.Settings => 3,
+            Tier.Notice => 4,
             _ => 0,
         };
 }
