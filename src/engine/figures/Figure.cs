@@ -103,6 +103,27 @@ public class Figure : Visual
         return Vector2.Transform(skin.Joints[index] + fromJoint, Strike().PlacementOf(index));
     }
 
+    /// <summary>
+    /// Whether a point of the figure's own plane falls on one of its parts as it is posed now, rather than only within
+    /// its bounds: a staff held out, or the air between two arms, is no part of the man.
+    /// </summary>
+    public bool Covers(Vector2 point)
+    {
+        var pose = Strike();
+        foreach (var part in skin.Parts)
+        {
+            // What lies on the root is the shadow.
+            if (part.Bone == 0 || !part.IsShownFor(pose.LookOf(part.Bone)))
+                continue;
+            if (
+                Matrix3x2.Invert(Placement(part, pose), out var back)
+                && Painter.AroundPivot(part.Picture).Contains(Vector2.Transform(point, back))
+            )
+                return true;
+        }
+        return false;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var pose = Strike();

@@ -35,7 +35,7 @@ public class OrdersTests : BattleTest
     }
 
     [Fact]
-    public void A_press_on_a_head_picks_its_owner_unless_a_follower_waits_for_an_order()
+    public void A_press_on_a_head_picks_its_owner_even_while_a_follower_waits_for_an_order()
     {
         DeployStandingStill(Skirmish).Go().Run(3);
         var head = CameraManager.MainCam!.ToScreen(Cell(5, 2).Node.WorldPosition + Vector3.UnitY);
@@ -43,7 +43,8 @@ public class OrdersTests : BattleTest
         Assert.Same(Battle.Defenders[0], Battle.CurrentlySelected?.Usi);
 
         Play.Run(2).ClickCell(0, 2).Run(2).ClickAt(head);
-        Assert.True(Battle.PlayerUnitDrawers[0].LockedByPlayer);
+        Assert.Same(Battle.Defenders[0], Battle.CurrentlySelected?.Usi);
+        Assert.False(Battle.PlayerUnitDrawers[0].LockedByPlayer);
     }
 
     [Fact]

@@ -67,6 +67,23 @@ public class PowersTests : BattleTest
             BlessCurseTranceHelper.DoDefensiveTranceOnOff(Controls, unit, byPlayer: false);
     }
 
+    [Fact]
+    public void A_trance_pressed_just_after_a_defenders_own_is_refused_aloud_and_granted_a_moment_later()
+    {
+        DeployStandingStill(Skirmish).Go().Run(2);
+        var (friars, guards) = (Battle.Followers[0], Battle.Defenders[1]);
+        Play.ClickUnit(friars).Run(1);
+
+        BlessCurseTranceHelper.DoDefensiveTranceOnOff(Controls, guards, byPlayer: false);
+        Play.Press(Control.T).Run(0.1f);
+        Assert.Equal((true, false), (guards.InDefensiveTrance, friars.InDefensiveTrance));
+        Assert.Equal(QuillaneI18n.TLabel(Label.CONTROLS_TRANCE_TOO_SOON), Controls.WhyNoButton.Value);
+        Assert.Contains(Mixer.Voices, voice => voice.Clip.Id == "fx/refused");
+
+        Play.Run(0.5f).Press(Control.T).Run(0.1f);
+        Assert.True(friars.InDefensiveTrance);
+    }
+
     /// <summary>The figures of the unit in front stand up over the paving of the one behind it.</summary>
     [Theory]
     [InlineData(4, true)]

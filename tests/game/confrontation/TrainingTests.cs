@@ -25,8 +25,14 @@ public class TrainingTests : BattleTest
         Play.ClickUnit(edge).ClickCell(1, 4).RunUntil(() => edge.GetCell() == Cell(1, 4), patience: 3);
 
         Use(Controls.Bless, on: second);
-        // A defender is picked by its card, which no monument of the square can hide.
-        Pause().Click($"Defender {Battle.Defenders.Count - 1}");
+        // The pointer picks a defender by its card, which no monument of the square can hide; the keys step to it.
+        var defender = Battle.Defenders.Last(unit => !unit.UnitStateType.IsBossUnit);
+        Pause()
+            .Click(
+                hands is Hands.Keyboard or Hands.Pad
+                    ? defender.GetDrawer()!.Hotspot.Button
+                    : Play.Await($"Defender {Battle.Defenders.Count - 1}")
+            );
         Use(Controls.Curse);
         Use(Controls.DefensiveTrance, on: second);
         Use(Controls.LockUnlock, on: third);
@@ -71,17 +77,8 @@ public class TrainingTests : BattleTest
         if (on is not null)
         {
             Play.FightUntil(() => !on.GetDrawer()!.IsMoving && !DispersedUnitInfo.I.Panel.Active);
-            Pause().Click(on.GetCell()!.SelectButton);
+            Pause().Click(on.GetDrawer()!.Hotspot.Button);
         }
-        if (Play.Hands != Hands.Pad)
-            return Play.Click(control).Run(1.2f);
-
-        var lean = Vector2.Normalize(Controls.Controls.Get<RadialController>()!.validSpriteBts[control]);
-        var (across, along) = (
-            lean.X > 0 ? Control.RightStickRight : Control.RightStickLeft,
-            lean.Y > 0 ? Control.RightStickUp : Control.RightStickDown
-        );
-        Play.Hold(Control.LeftTrigger).Hold(across, Math.Abs(lean.X)).Hold(along, Math.Abs(lean.Y)).Run(0.3f);
-        return Play.Release(Control.LeftTrigger).Release(across).Release(along).Run(1.2f);
+        return (Play.Hands == Hands.Pad ? Play.LeanTo(control) : Play.Click(control)).Run(1.2f);
     }
 }

@@ -22,9 +22,9 @@ public sealed class BattleControlsTests : BattleTest
     [Fact]
     public void The_arrow_keys_reach_every_cell_and_button_from_every_side_of_the_square()
     {
-        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Click("Follower 1");
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Click(Friars.GetDrawer()!.Hotspot.Button);
         VisitEverything();
-        Play.Go().Run(1.5f).Go().Click("Follower 1");
+        Play.Go().Run(1.5f).Go().Click(Friars.GetDrawer()!.Hotspot.Button);
         for (var turn = 0; turn < 8; turn++)
         {
             Play.Click("rotate-left").Run(1.5f);
@@ -40,6 +40,83 @@ public sealed class BattleControlsTests : BattleTest
     }
 
     [Fact]
+    public void After_the_lesson_the_power_keys_still_bless_curse_and_entrance_the_chosen_unit()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).Click(Label.INTRO_ENTER_TOWN);
+        ConfrontationTutorial.TutorialEnabled = true;
+        // The lesson hides the controls while it is read.
+        Play.Await("Next");
+        Play.Press(Control.Escape).Run(1).Go().Run(2);
+
+        PressWithUnitChosen(Friars, Control.B);
+        Assert.True(FinalResults.I.USED_BLESS);
+        PressWithUnitChosen(Battle.Defenders[0], Control.C);
+        Assert.True(FinalResults.I.USED_CURSE);
+        PressWithUnitChosen(ResultPanels.I.AllPlayerUnitsAtStart[1], Control.T);
+        Assert.True(ResultPanels.I.AllPlayerUnitsAtStart[1].InDefensiveTrance);
+
+        // Paused and chosen, then the key as a hand gives it: down for a fifth of a second.
+        void PressWithUnitChosen(UnitStateInstance unit, Control key) =>
+            Play.Press(Control.Space)
+                .Run(1)
+                .Click(unit.GetDrawer()!.Hotspot.Button)
+                .Hold(key)
+                .Run(0.2f)
+                .Release(key)
+                .Run(2);
+    }
+
+    [Fact]
+    public void With_nobody_chosen_a_power_key_takes_the_ring_to_a_unit_it_can_fall_on()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2).Press(Control.Space).Run(1);
+
+        foreach (var (key, side) in new[] { (Control.C, "defender"), (Control.B, "follower") })
+        {
+            Play.Press(key).Run(0.5f);
+            var aimedAt = SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi;
+            Assert.True(
+                aimedAt is { UnitStateType.IsBossUnit: false } && aimedAt.IsPlayers == (side == "follower"),
+                side
+            );
+            Play.Press(Control.Enter).Run(0.5f).Press(key).Run(2);
+        }
+        Assert.True(FinalResults.I is { USED_CURSE: true, USED_BLESS: true });
+    }
+
+    [Fact]
+    public void The_arrows_step_from_unit_to_unit_and_onto_the_paving_only_once_a_follower_waits_to_be_sent()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2).Press(Control.Space).Run(1);
+
+        var stops = new List<Node>();
+        foreach (
+            var arrow in new[] { Control.Up, Control.Up, Control.Right, Control.Right, Control.Down, Control.Left }
+        )
+        {
+            Play.Press(arrow).Run(0.3f);
+            stops.Add(Focused);
+        }
+        Assert.Contains(stops, stop => stop.Get<UnitHotspot>() is not null);
+        Assert.DoesNotContain(stops, stop => stop.FindAbove<CellForUnit>() is not null);
+        Play.Click(Friars.GetDrawer()!.Hotspot.Button);
+        var ring = Focused.Get<SpriteButton>()!.SelectedMarker!;
+        Assert.True(
+            ring.IsShown && Picking.IsAbove(ring, Friars.GetDrawer()!.ActiveMemberDrawers[0].AnimationInstanceSkeleton!)
+        );
+
+        var paving = new List<Node>();
+        foreach (var arrow in new[] { Control.Right, Control.Right, Control.Up, Control.Right })
+        {
+            Play.Press(arrow).Run(0.3f);
+            paving.Add(Focused);
+        }
+        Assert.Contains(paving, stop => stop.FindAbove<CellForUnit>() is not null);
+    }
+
+    private static Node Focused => SelectablesGroupManager.Focus!.Transform;
+
+    [Fact]
     public void The_radial_menu_holds_the_battle_and_fires_what_the_stick_leans_to()
     {
         Play.Using(Hands.Pad).ArriveAt(Plan).EnterSquare().Go().Run(1).Hold(Control.LeftTrigger).Run(0.5f);
@@ -47,10 +124,13 @@ public sealed class BattleControlsTests : BattleTest
         Play.Press(Control.PadNorth);
         Assert.True(Paused);
 
-        // Bless is disabled while nobody is selected.
+        // Bless is greyed while nobody is selected, and asks for somebody.
         LeanToBlessAndLetGo();
         Assert.False(Paused || FinalResults.I.USED_BLESS);
-        Play.Click("Follower 1").Hold(Control.LeftTrigger);
+        Assert.True(
+            SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi is { IsPlayers: true }
+        );
+        Play.Click(Friars.GetDrawer()!.Hotspot.Button).Hold(Control.LeftTrigger);
         LeanToBlessAndLetGo();
         Assert.True(FinalResults.I.USED_BLESS);
         Assert.Equal(Controls.Precipitate.Node.Y, Controls.Bless.Node.Y, 0.1f);
@@ -110,6 +190,38 @@ public sealed class BattleControlsTests : BattleTest
     {
         Deploy(Plan).Go().Run(1).Press(Control.Escape).Run(1).Press(Control.Space).Click(Label.PAUSE_RESUME);
         Assert.True(Paused);
+    }
+
+    [Fact]
+    public void A_pause_pressed_as_a_lost_unit_stops_the_battle_keeps_it_stopped_until_the_loss_is_seen()
+    {
+        Deploy(Plan).Go().Run(2);
+        // Space for a pause, and Enter on Go, where the ring stands.
+        foreach (var (key, lost) in new[] { (Control.Space, 0), (Control.Enter, 1) })
+        {
+            DispersedUnitInfo.I.EnqueueInInfo(Battle.Defenders[lost]);
+            Play.RunUntil(() => DispersedUnitInfo.I.Panel.Active).Run(0.1f);
+            Play.Hold(key).Run(0.15f).Release(key).Run(0.5f);
+            Assert.True(Paused, $"{key}");
+            Play.Press(key).Run(0.5f);
+            Assert.False(Paused, $"{key} once the loss is seen");
+        }
+    }
+
+    [Fact]
+    public void A_stop_for_a_lost_unit_leaves_the_keys_ring_on_the_unit_it_was_on_and_a_power_follows()
+    {
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2);
+        Play.Press(Control.B).Run(0.5f);
+        var ringed = SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi;
+        Assert.True(ringed is { IsPlayers: true });
+
+        DispersedUnitInfo.I.EnqueueInInfo(Battle.Defenders[0]);
+        Play.RunUntil(() => DispersedUnitInfo.I.Panel.Active).Run(0.6f);
+        Assert.True(Paused);
+        Assert.Same(ringed, SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi);
+        Play.Press(Control.Enter).Run(0.5f).Press(Control.B).Run(1);
+        Assert.True(FinalResults.I.USED_BLESS && !Paused);
     }
 
     [Theory]

@@ -38,7 +38,8 @@ public sealed class BoardCardsTests : BattleTest
         Assert.True(LostCard.IsShown);
         Assert.Equal(ConfrontationRuntimeState.PAUSED, Battle.CRState);
 
-        Play.Click("Close dispersed").Go().Run(1).ClickUnit(Battle.Followers[1]);
+        // A Go within half a second of the stop would be taken for a pause pressed as the unit fell.
+        Play.Run(0.5f).Click("Close dispersed").Go().Run(1).ClickUnit(Battle.Followers[1]);
         Scatter([Battle.Followers[1]]);
         Play.RunUntil(() => LostCard.Active, patience: 6);
         Assert.False(UnitCard.IsShown);

@@ -32,6 +32,18 @@ public sealed class UnitDrawerTests : BattleTest
     }
 
     [Fact]
+    public void In_a_crowded_column_the_unit_in_front_of_the_one_pointed_at_is_drawn_faint_until_it_is_let_go()
+    {
+        Play.StartGame().Click(Label.TRAIN_CONFRONTATION).Click(Label.TRAIN_LARGE).EnterSquare();
+        var column = Battle.Followers.OrderBy(unit => unit.GetCell()!.CellY).Select(unit => unit.GetDrawer()!).ToList();
+
+        Play.PointAt(column[3].Hotspot.Button).Run(0.5f);
+        Assert.Equal([true, false, false], column[2..].Select(drawer => drawer.Node.Opacity < 1));
+        Play.MoveMouse(Viewport.Screen.Max).Run(0.5f);
+        Assert.All(column, drawer => Assert.Equal(1, drawer.Node.Opacity));
+    }
+
+    [Fact]
     public void Words_in_a_balloon_are_as_large_on_screen_at_the_back_of_the_square_as_at_the_front()
     {
         DeployStandingStill(Skirmish);

@@ -33,11 +33,41 @@ public static class BattlePlay
         public Playtest EnterSquare() =>
             game.Click(Label.INTRO_ENTER_TOWN).RunUntil(() => Battle.State >= ConfrontationState.TUTORIAL).Run(2.5f);
 
-        public Playtest ClickCell(int x, int y) => game.Click(ConfrontationGridManager.GetCellAt(x, y)!.SelectButton);
+        /// <summary>Presses the cell's paving, or the unit that stands on it by its figures.</summary>
+        public Playtest ClickCell(int x, int y) => game.Click(ButtonOf(ConfrontationGridManager.GetCellAt(x, y)!));
 
-        /// <summary>Presses the cell where the unit stands, once it does stand.</summary>
+        /// <summary>Presses the unit by its figures, once it stands still.</summary>
         public Playtest ClickUnit(UnitStateInstance unit) =>
-            game.RunUntil(() => !unit.GetDrawer()!.IsMoving).Click(unit.GetCell()!.SelectButton);
+            game.RunUntil(() => !unit.GetDrawer()!.IsMoving).Click(unit.GetDrawer()!.Hotspot.Button);
+
+        /// <summary>Holds the pad's trigger, leans the stick towards a control on the wheel, and lets both go.</summary>
+        public Playtest LeanTo(SpriteButton control)
+        {
+            var lean = Vector2.Normalize(ControlsManager.I.Controls.Get<RadialController>()!.validSpriteBts[control]);
+            var (across, along) = (
+                lean.X > 0 ? Control.RightStickRight : Control.RightStickLeft,
+                lean.Y > 0 ? Control.RightStickUp : Control.RightStickDown
+            );
+            // One lean of the stick, though it moves along both of its axes.
+            game.Hold(Control.LeftTrigger)
+                .Hold(across, Math.Abs(lean.X))
+                .Send(InputEvent.Set(along, Math.Abs(lean.Y), Playtest.Pad))
+                .Run(0.3f);
+            return game.Release(Control.LeftTrigger).Release(across).Release(along);
+        }
+
+        /// <summary>A power by the key written on its button, or on the pad by the wheel.</summary>
+        public Playtest CastByKey(SpriteButton power)
+        {
+            if (game.Hands == Hands.Pad)
+                return game.LeanTo(power);
+            var controls = ControlsManager.I;
+            return game.Press(
+                power == controls.Bless ? Control.B
+                : power == controls.Curse ? Control.C
+                : Control.T
+            );
+        }
 
         /// <summary>Presses Go, which is also Pause.</summary>
         public Playtest Go() => game.Click(ControlsManager.I.Go);
@@ -58,6 +88,10 @@ public static class BattlePlay
 
         public Playtest FightToTheEnd() => game.FightUntil(() => false);
     }
+
+    /// <summary>What a person presses for a cell: the figures of whoever stands on it, else its paving.</summary>
+    public static SpriteButton ButtonOf(CellForUnit cell) =>
+        cell.UnitStandingHere()?.GetDrawer()?.Hotspot.Button ?? cell.SelectButton;
 
     public static long PointsOnTheField()
     {

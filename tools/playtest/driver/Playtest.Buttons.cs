@@ -137,9 +137,12 @@ public sealed partial class Playtest
 
     private static bool IsInFocusGroup(SpriteButton button) =>
         IsValidSelectableForSelection(button.Selectable)
-        && GroupsInPlay.Exists(group => group.Contains(button.Selectable));
+        && GroupsInPlay.Exists(group => group.Contains(button.Selectable) && !group.ButtonsToIgnore.Contains(button));
 
-    /// <summary>The centre of the button, or failing that some other part of it that nothing covers.</summary>
+    /// <summary>
+    /// The centre of the button, or failing that some other part of it that nothing covers. The paving of a cell may be
+    /// hidden by the figures that stand on it, and a person then picks the unit out by them.
+    /// </summary>
     private static Vector2? ExposedPointOf(SpriteButton button)
     {
         if (button.Node.Get<HitArea>() is not { IsInPlay: true } area)
@@ -150,34 +153,20 @@ public sealed partial class Playtest
         foreach (var x in shares)
         {
             var point = View.PointOf(button.Node, new(bounds.Centre + bounds.Size * new Vector2(x, y), 0));
-            if (Picking.At(point)?.Node == button.Node && !HiddenByAFigure(button, point))
+            if (Picking.At(point)?.Node == button.Node && IsMeantFor(button, point))
                 return point;
         }
-        return button.Node.FindAbove<CellForUnit>() is { } cell ? FigureStandingOn(cell) : null;
+        return
+            button.Node.FindAbove<CellForUnit>()?.GetUnitDrawer() is { Hotspot.Button: var standing }
+            && standing != button
+            ? ExposedPointOf(standing)
+            : null;
     }
 
-    /// <summary>
-    /// In a crowd the ground of a cell may be hidden by those in front, and a person then picks the unit out by one of
-    /// its own figures, wherever on the square that figure is drawn.
-    /// </summary>
-    private static Vector2? FigureStandingOn(CellForUnit cell)
-    {
-        if (ConfrontationManager.I?.AllUnitDrawers.Find(drawer => drawer.Usi?.GetCell() == cell) is not { } standing)
-            return null;
-        foreach (var member in standing.ActiveMemberDrawers)
-        {
-            if (member.HasFallen || member.AnimationInstanceSkeleton is not { IsShown: true } figure)
-                continue;
-            var point = View.AreaOf(figure, figure.Bounds).Centre;
-            if (Picking.At(point)?.Node.FindAbove<CellForUnit>() is { } under && under.MeantBy(point) == cell)
-                return point;
-        }
-        return null;
-    }
-
-    /// <summary>A person aims at a battle cell where no figure in front of it stands in the way.</summary>
-    private static bool HiddenByAFigure(SpriteButton button, Vector2 point) =>
-        button.Node.FindAbove<CellForUnit>() is { } cell && cell.MeantBy(point) != cell;
+    /// <summary>Where figures overlap, a person aims at a figure of the unit, and not at one in front of it.</summary>
+    private static bool IsMeantFor(SpriteButton button, Vector2 point) =>
+        button.Node.Get<UnitHotspot>() is not { } hotspot
+        || UnitHotspot.UnitDrawnAt(point) == hotspot.Node.FindAbove<UnitDrawerInBattle>()?.Usi;
 
     private SpriteButton Await(Func<SpriteButton?> look, string name)
     {
@@ -187,10 +176,15 @@ public sealed partial class Playtest
         throw Unreachable(name, "never became usable");
     }
 
-    /// <summary>Nobody aims at a button that is still sliding into place.</summary>
+    /// <summary>Nobody aims at a button that is still sliding into place, but a unit on the march is pressed as it goes.</summary>
     private Vector2 AwaitPointOn(SpriteButton button)
     {
         var since = Seconds;
+        if (button.Node.Get<UnitHotspot>() is not null)
+        {
+            Await(() => ExposedPointOf(button) is null ? null : button, button.Node.Name);
+            return ExposedPointOf(button)!.Value;
+        }
         for (var before = ExposedPointOf(button); Seconds - since < ButtonPatience; )
         {
             Step();

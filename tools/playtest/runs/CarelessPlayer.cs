@@ -46,7 +46,7 @@ public class CarelessPlayer(Playtest game, int seed) : Player(game, seed)
             <= 12 => Use(controls.DefensiveTrance, follower),
             <= 16 => Use(controls.LockUnlock, follower),
             <= 20 => ThrowAnItem(),
-            _ => Press(Whim.Pick(Battle.Grid).SelectButton),
+            _ => Press(BattlePlay.ButtonOf(Whim.Pick(Battle.Grid))),
         };
     }
 

@@ -15,16 +15,51 @@ public abstract partial class Player
     /// <summary>Called again and again while the battle runs. Returns whether it did anything.</summary>
     protected abstract bool Command();
 
-    /// <summary>Selects a unit by its portrait, and presses one of the controls.</summary>
+    /// <summary>
+    /// Selects a unit and presses one of the controls. The pointer picks the unit by its figures, or by its portrait
+    /// where a crowd hides them. The keys and the pad cast a power by its own key, which first brings the ring to a unit
+    /// that the power can fall on, so that the wanted one is a step or two away.
+    /// </summary>
     protected bool Use(SpriteButton control, UnitStateInstance unit)
+    {
+        if (Game.Hands is Hands.Keyboard or Hands.Pad)
+            return UseByKeys(control, unit);
+        if (Battle.CurrentlySelected?.Usi != unit && !Press(unit.GetDrawer()!.Hotspot.Button))
+            Press(PortraitOf(unit));
+        return Battle.CurrentlySelected?.Usi == unit && Press(control);
+    }
+
+    private bool UseByKeys(SpriteButton control, UnitStateInstance unit)
+    {
+        var cast = IsPower(control);
+        if (Battle.CurrentlySelected?.Usi is var chosen && chosen != unit)
+        {
+            // A power's key on a unit that it can fall on would be spent there.
+            if (cast && chosen?.IsPlayers != unit.IsPlayers)
+                CastByKey(control);
+            if (!Press(unit.GetDrawer()!.Hotspot.Button))
+                return false;
+        }
+        return Battle.CurrentlySelected?.Usi == unit && (cast ? CastByKey(control) : Press(control));
+    }
+
+    private static bool IsPower(SpriteButton control) =>
+        control == ControlsManager.I.Bless
+        || control == ControlsManager.I.Curse
+        || control == ControlsManager.I.DefensiveTrance;
+
+    private bool CastByKey(SpriteButton control)
+    {
+        Game.CastByKey(control);
+        return true;
+    }
+
+    private static string PortraitOf(UnitStateInstance unit)
     {
         var (side, units) = unit.IsPlayers
             ? ("Follower", ResultPanels.I.AllPlayerUnitsAtStart)
             : ("Defender", ResultPanels.I.AllLocalUnitsAtStart);
-        var place = units.OrderBy(other => other.UnitStateType.IsBossUnit).ToList().IndexOf(unit);
-        if (Battle.CurrentlySelected?.Usi != unit)
-            Press($"{side} {place + 1}");
-        return Battle.CurrentlySelected?.Usi == unit && Press(control);
+        return $"{side} {units.OrderBy(other => other.UnitStateType.IsBossUnit).ToList().IndexOf(unit) + 1}";
     }
 
     protected bool ThrowAnItem() => PlayerState.GetPlayerInventory().Count > 0 && Press(ControlsManager.I.ThrowItem);

@@ -18,8 +18,10 @@ internal static class Screens
             {
                 null or ConfrontationState.SETUP_LOCALS or ConfrontationState.SELECT_UNITS => "march",
                 < ConfrontationState.INTRO_BATTLE => "on the road",
-                // Blessing, cursing and the rest, once the battle runs, are the player's own to give or not.
-                <= ConfrontationState.AUTO_BATTLE when ConfrontationManager.I.CRState == ConfrontationRuntimeState.GO =>
+                // Blessing, cursing and the rest, once the battle runs, are the player's own to give or not. The pad's
+                // wheel holds the battle while it is open, but what is chosen on it is an order all the same.
+                <= ConfrontationState.AUTO_BATTLE
+                    when ConfrontationManager.I.CRState == ConfrontationRuntimeState.GO || RadialController.IsOpen =>
                     Orders,
                 <= ConfrontationState.AUTO_BATTLE => "battle",
                 _ => "results",

@@ -36,18 +36,23 @@ public sealed partial class CellForUnit
         return drawer;
     }
 
-    public void DoSelectOrMove()
+    /// <summary>A press on the paving of this cell: on the unit that stands on it, or on the empty place.</summary>
+    public void DoSelectOrMove() => PressedWith(UnitStandingHere());
+
+    /// <summary>A press on a unit, by its figures: on the cell in which it is seen.</summary>
+    public static void Press(UnitStateInstance? unit)
+    {
+        if (unit?.GetDrawer() is not { } drawer)
+            return;
+        var cell = drawer.CurrentCFU is { } bound && bound.IsUnder(drawer) ? bound : SeenUnder(drawer);
+        cell?.PressedWith(unit);
+    }
+
+    private void PressedWith(UnitStateInstance? pressed)
     {
         var cm = Battle;
         if (cm.State != ConfrontationState.AUTO_BATTLE)
             return;
-
-        if (SelectButton.HasMouseOver && MeantBy(Input.Pointer) is var meant && meant != this)
-        {
-            meant.DoSelectOrMove();
-            return;
-        }
-        var pressed = UnitStandingHere();
         var previous = cm.CurrentlySelected?.Usi;
 
         var lateSwitch =
@@ -147,39 +152,12 @@ public sealed partial class CellForUnit
     }
 
     /// <summary>A unit between two cells belongs to the one it is seen in, not the one it is bound for.</summary>
-    private UnitStateInstance? UnitStandingHere() =>
+    internal UnitStateInstance? UnitStandingHere() =>
         GetUnitDrawer() is { } own && IsUnder(own)
             ? own.Usi
             : Battle.AllUnitDrawers.Find(drawer => drawer.Usi?.MembersActive() > 0 && IsUnder(drawer))?.Usi;
 
-    /// <summary>
-    /// The cell that a press on this one, at this point of the screen, is meant for. The paving lies flat, but the
-    /// figures stand up over the cells behind them, so a press on someone is meant for him, and not for whoever stands
-    /// behind. Only a follower waiting for an order takes an empty cell at its word, as the place to go.
-    /// </summary>
-    public CellForUnit MeantBy(Vector2 point)
-    {
-        if (UnitStandingHere() is null && Battle.CurrentlySelected?.Usi is { IsPlayers: true })
-            return this;
-        var (seen, nearest) = ((UnitStateInstance?)null, float.PositiveInfinity);
-        foreach (var drawer in Battle.AllUnitDrawers)
-        {
-            if (drawer is not { Usi: { } unit, HasEscaped: false } || unit.MembersActive() == 0)
-                continue;
-            foreach (var member in drawer.ActiveMemberDrawers)
-            {
-                if (member.HasFallen || member.AnimationInstanceSkeleton is not { IsShown: true } figure)
-                    continue;
-                // The lower the feet on the screen, the nearer the figure, and the later it is painted.
-                var feet = View.PointOf(figure).Y;
-                if (feet < nearest && View.AreaOf(figure, figure.Bounds).Contains(point))
-                    (seen, nearest) = (unit, feet);
-            }
-        }
-        return seen is null || seen == UnitStandingHere()
-            ? this
-            : Battle.Grid.Find(cell => cell.UnitStandingHere() == seen) ?? this;
-    }
+    private static CellForUnit? SeenUnder(UnitDrawerInBattle drawer) => Battle.Grid.Find(cell => cell.IsUnder(drawer));
 
     private bool IsUnder(UnitDrawerInBattle drawer) => DistanceTo(drawer) < 1;
 

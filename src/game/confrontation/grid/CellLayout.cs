@@ -7,7 +7,7 @@ public static class CellLayout
 
     public static Node BuildGrid()
     {
-        var grid = new Node("Grid");
+        var grid = new Node("Grid") { new BoardStops(), new SeeThroughTheCrowd() };
         for (var x = 0; x < Arena.Columns; x++)
         for (var y = 0; y < Arena.Rows; y++)
         {
@@ -45,6 +45,8 @@ public static class CellLayout
         };
         button.SpriteButton.onClick = cell.DoSelectOrMove;
         button.SpriteButton.DoNotScaleOnRollover = true;
+        // Over the figures, which stand a cell high: a ring on the paving behind a unit must not pass for its own.
+        button.SpriteButton.SelectedMarker!.Layer = Layer.WorldInterface;
         marks.Add(button);
         new Node(nameof(CellForUnit)).With(marks).With(cell);
         return cell;

@@ -12,12 +12,16 @@ public static partial class BlessCurseTranceHelper
     /// <summary>
     /// The player can entrance only followers, and nothing else can entrance a follower. One trance changes at a time:
     /// the next request within half a second is dropped, whether it is a press or a defender's own, so that a tick
-    /// never sends a whole garrison into trance at once.
+    /// never sends a whole garrison into trance at once. A press that is dropped says so.
     /// </summary>
     public static void DoDefensiveTranceOnOff(ControlsManager cnm, UnitStateInstance? intrancing, bool byPlayer)
     {
         if (inTrancing)
+        {
+            if (byPlayer)
+                Refuse(Label.CONTROLS_TRANCE_TOO_SOON, cnm.DefensiveTrance);
             return;
+        }
         inTrancing = true;
         cnm.After(SecondsBetweenTrances, () => inTrancing = false);
 
@@ -82,13 +86,11 @@ public static partial class BlessCurseTranceHelper
         if (unit is { IsPlayers: true })
             cnm.ResumeIfPaused();
         UnitInfoInBattle.I.PendingCloseInfoPanel();
-        if (unit?.GetDrawer() is not { HasEscaped: false } drawer)
+        var onlyOurs = unit is { IsPlayers: false };
+        if (unit?.GetDrawer() is not { HasEscaped: false } drawer || onlyOurs)
         {
-            Say(Label.CONTROLS_NO_FOCUSED);
-        }
-        else if (!unit.IsPlayers)
-        {
-            Say(Label.CONTROLS_TRANCE_YOURS);
+            Refuse(onlyOurs ? Label.CONTROLS_TRANCE_YOURS : Label.CONTROLS_NO_FOCUSED, cnm.DefensiveTrance);
+            OfferTarget(follower => follower.IsPlayers, preferred: follower => !follower.InDefensiveTrance);
         }
         else
         {

@@ -47,17 +47,17 @@ public static partial class BlessCurseTranceHelper
         if (blessing)
             return;
         FunctionalTutorialManager.I.UsedBless();
-        blessing = TryPower(
-            cnm,
-            refusal: Focused switch
-            {
-                null => Label.CONTROLS_NO_FOCUSED,
-                { IsPlayers: false } => Label.CONTROLS_BLESS_NOT_YOURS,
-                _ when PlayerState.CurrentCharisma <= 0 => Label.CONTROLS_NO_CHARISMA,
-                var unit when !unit.IsBlessable() => Label.CONTROLS_BLESS_HEALTHY,
-                _ => null,
-            }
-        );
+        var refusal = Focused switch
+        {
+            null => Label.CONTROLS_NO_FOCUSED,
+            { IsPlayers: false } => Label.CONTROLS_BLESS_NOT_YOURS,
+            _ when PlayerState.CurrentCharisma <= 0 => Label.CONTROLS_NO_CHARISMA,
+            var unit when !unit.IsBlessable() => Label.CONTROLS_BLESS_HEALTHY,
+            _ => (Label?)null,
+        };
+        blessing = TryPower(cnm, cnm.Bless, refusal);
+        if (refusal is Label.CONTROLS_NO_FOCUSED or Label.CONTROLS_BLESS_NOT_YOURS)
+            OfferTarget(unit => unit.IsPlayers, preferred: unit => unit.IsBlessable());
         if (blessing)
             cnm.After(1, () => blessing = false);
     }
@@ -97,6 +97,56 @@ public static partial class BlessCurseTranceHelper
         CurseHelper.Curse(unit);
     }
 
+    /// <summary>
+    /// A power's key pressed while its button is greyed for want of a unit: the saint asks whom, and the ring goes to
+    /// the nearest unit that the power can fall on. The battle stays as it is, paused or not.
+    /// </summary>
+    public static void AskForTarget(SpriteButton power)
+    {
+        var cnm = ControlsManager.I;
+        if (
+            Focused is not null
+            || Battle is not { State: ConfrontationState.AUTO_BATTLE, CRState: not ConfrontationRuntimeState.DEPLOY }
+        )
+            return;
+        Refuse(Label.CONTROLS_NO_FOCUSED, power);
+        if (power == cnm.Curse)
+            OfferTarget(CurseHelper.CanFallOn, preferred: unit => unit.MembersActive() > 0);
+        else if (power == cnm.Bless)
+            OfferTarget(unit => unit.IsPlayers, preferred: unit => unit.IsBlessable());
+        else
+            OfferTarget(unit => unit.IsPlayers, preferred: unit => !unit.InDefensiveTrance);
+    }
+
+    /// <summary>The power's button is greyed only because no unit is chosen for it.</summary>
+    public static bool WouldAskForTarget(SpriteButton power) =>
+        Focused is null
+        && Battle is { State: ConfrontationState.AUTO_BATTLE, CRState: not ConfrontationRuntimeState.DEPLOY }
+        && ControlsManager.I is var cnm
+        && (power == cnm.Bless || power == cnm.Curse || power == cnm.DefensiveTrance);
+
+    /// <summary>
+    /// When a power is asked for with no unit chosen that it can fall on, the keys' ring goes to the nearest unit that
+    /// it can, and best one that needs it: Enter chooses it, and the power's key casts it.
+    /// </summary>
+    internal static void OfferTarget(Func<UnitStateInstance, bool> fits, Func<UnitStateInstance, bool> preferred)
+    {
+        if (!InputManager.Steps)
+            return;
+        var from = SelectablesGroupManager.Focus?.GetScreenPosition() ?? Vector2.Zero;
+        var target = Battle
+            .AllUnitDrawers.Where(drawer =>
+                drawer.Usi is { } unit
+                && fits(unit)
+                && SelectablesGroupManager.IsValidSelectableForSelection(drawer.Hotspot.Button.Selectable)
+            )
+            .OrderBy(drawer => !preferred(drawer.Usi!))
+            .ThenBy(drawer => Vector2.DistanceSquared(drawer.Hotspot.Figures.Centre, from))
+            .FirstOrDefault();
+        if (target is not null)
+            SelectablesGroupManager.FocusWhenInReach(target.Hotspot.Button);
+    }
+
     /// <summary>Shows one point given or taken over a member's head, once the power has come down.</summary>
     public static void BlessCurseFeedback(MemberStateDrawer? msd, MemberState.MemberStateType type, bool isPlus)
     {
@@ -114,15 +164,25 @@ public static partial class BlessCurseTranceHelper
 
     internal static void Say(Label words) => ControlsManager.I.ShowMessage(QuillaneI18n.TLabel(words));
 
+    /// <summary>
+    /// The saint gives his reason, and the button shakes its head with a knock, so that a refusal is seen and heard even
+    /// while earlier words are still being read.
+    /// </summary>
+    internal static void Refuse(Label reason, SpriteButton pressed)
+    {
+        Say(reason);
+        pressed.Refuse();
+    }
+
     /// <summary>A press of either button. Returns false if there was a reason to refuse, which the saint then gives.</summary>
-    internal static bool TryPower(ControlsManager cnm, Label? refusal)
+    internal static bool TryPower(ControlsManager cnm, SpriteButton pressed, Label? refusal)
     {
         cnm.ResumeIfPaused();
         var info = UnitInfoInBattle.I;
         info.PendingCloseInfoPanel();
         if (refusal is { } reason)
         {
-            Say(reason);
+            Refuse(reason, pressed);
             return false;
         }
         DoBlessOrCurse(cnm);

@@ -28,17 +28,17 @@ public static class CurseHelper
     public static void DoCurse(ControlsManager cnm)
     {
         FunctionalTutorialManager.I.UsedCurse();
-        BlessCurseTranceHelper.TryPower(
-            cnm,
-            refusal: BlessCurseTranceHelper.Focused switch
-            {
-                null => Label.CONTROLS_NO_FOCUSED,
-                { IsPlayers: true } => Label.CONTROLS_CURSE_YOURS,
-                { UnitStateType.IsBossUnit: true } => Label.NO_CURSE_BOSS,
-                _ when PlayerState.CurrentCharisma <= 0 => Label.CONTROLS_NO_CHARISMA,
-                _ => null,
-            }
-        );
+        var refusal = BlessCurseTranceHelper.Focused switch
+        {
+            null => Label.CONTROLS_NO_FOCUSED,
+            { IsPlayers: true } => Label.CONTROLS_CURSE_YOURS,
+            { UnitStateType.IsBossUnit: true } => Label.NO_CURSE_BOSS,
+            _ when PlayerState.CurrentCharisma <= 0 => Label.CONTROLS_NO_CHARISMA,
+            _ => (Label?)null,
+        };
+        BlessCurseTranceHelper.TryPower(cnm, cnm.Curse, refusal);
+        if (refusal is Label.CONTROLS_NO_FOCUSED or Label.CONTROLS_CURSE_YOURS or Label.NO_CURSE_BOSS)
+            BlessCurseTranceHelper.OfferTarget(CanFallOn, preferred: unit => unit.MembersActive() > 0);
     }
 
     public static void Curse(UnitStateInstance focused)
@@ -64,6 +64,9 @@ public static class CurseHelper
     }
 
     /// <summary>One point each from the first members still standing: courage from those who convert, faith from the rest.</summary>
+    /// <summary>A defender, but not the town's leader.</summary>
+    public static bool CanFallOn(UnitStateInstance unit) => !unit.IsPlayers && !unit.UnitStateType.IsBossUnit;
+
     public static void CursePoints(UnitStateInstance focused, int curseEffect)
     {
         var kind = Converts(focused) ? MemberStateType.PANICKED : MemberStateType.CONVERTED;

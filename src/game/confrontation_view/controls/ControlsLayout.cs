@@ -99,15 +99,24 @@ internal static partial class ControlsLayout
             }
         );
 
+    /// <summary>A power's key, which asks for a unit when none is chosen for its greyed button.</summary>
+    private static EventsReaction Power(InputTypeEvent key, SpriteButton button) =>
+        new()
+        {
+            FiringEvent = key,
+            LaunchedSpriteButton = button,
+            WhenUnavailable = () => BlessCurseTranceHelper.AskForTarget(button),
+        };
+
     private static InputReactionConfig Shortcuts(ControlsManager controls) =>
         new()
         {
             EventsInThisContext =
             {
                 new() { FiringEvent = InputTypeEvent.GO, LaunchedSpriteButton = controls.Go },
-                new() { FiringEvent = InputTypeEvent.BLESS, LaunchedSpriteButton = controls.Bless },
-                new() { FiringEvent = InputTypeEvent.CURSE, LaunchedSpriteButton = controls.Curse },
-                new() { FiringEvent = InputTypeEvent.TRANCE, LaunchedSpriteButton = controls.DefensiveTrance },
+                Power(InputTypeEvent.BLESS, controls.Bless),
+                Power(InputTypeEvent.CURSE, controls.Curse),
+                Power(InputTypeEvent.TRANCE, controls.DefensiveTrance),
                 new() { FiringEvent = InputTypeEvent.RUNAWAY, LaunchedSpriteButton = controls.RunAway },
             },
         };

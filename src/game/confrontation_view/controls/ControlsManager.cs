@@ -9,10 +9,23 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     private const string CursingFilterId = "SceneCursingFilterEnable";
     private const float ShortestToggle = 0.4f;
 
+    /// <summary>
+    /// A Go pressed this soon after the battle stopped of itself, for a lost unit, was pressed to stop it, before the
+    /// stop could be seen.
+    /// </summary>
+    private const float MeantAsAPause = 0.5f;
+
     /// <summary>The curse is reloading.</summary>
     public bool CurseOnPause;
 
+    /// <summary>In game time, when the battle last stopped, by whatever hand.</summary>
+    public float PausedAt = float.NegativeInfinity;
+
+    /// <summary>The battle is being stopped or set going by the player, and not of itself.</summary>
+    public bool StoppingByHand { get; private set; }
+
     private float lastChangedPauseState = float.NegativeInfinity;
+    private float pausedHereAt = float.NegativeInfinity;
     private bool pausedFromGray;
 
     /// <summary>Something lies over the controls, and nothing may set the battle going behind it.</summary>
@@ -26,10 +39,19 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     private static ConfrontationManager Conductor => ConfrontationManager.I;
     private static bool IsGoing => Conductor.CRState == ConfrontationRuntimeState.GO;
 
-    public void PlayOrPause() => PlayOrPause(forcePause: false);
+    /// <summary>The player's own Go or Pause, by the button or the space bar.</summary>
+    public void PlayOrPause()
+    {
+        var stoppedOfItself = Conductor.CRState == ConfrontationRuntimeState.PAUSED && PausedAt > pausedHereAt;
+        if (stoppedOfItself && Clock.Time - PausedAt < MeantAsAPause)
+            return;
+        PlayOrPause(forcePause: false);
+    }
 
     public void PlayOrPause(bool forcePause) =>
-        GoOrPauseHelper.PlayOrPause(this, forcePause, showTitle: true, grayOutAndStats: true, doBounce: true);
+        ByHand(() =>
+            GoOrPauseHelper.PlayOrPause(this, forcePause, showTitle: true, grayOutAndStats: true, doBounce: true)
+        );
 
     public void PauseIfGoing()
     {
@@ -40,7 +62,7 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     public void ResumeIfPaused()
     {
         if (Conductor.CRState == ConfrontationRuntimeState.PAUSED)
-            PlayOrPause();
+            PlayOrPause(forcePause: false);
     }
 
     /// <summary>Holds the battle while the radial menu is open, without making a scene of it.</summary>
@@ -48,7 +70,15 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     {
         if (!IsGoing)
             return;
-        GoOrPauseHelper.PlayOrPause(this, forcePause: true, showTitle: false, grayOutAndStats: false, doBounce: true);
+        ByHand(() =>
+            GoOrPauseHelper.PlayOrPause(
+                this,
+                forcePause: true,
+                showTitle: false,
+                grayOutAndStats: false,
+                doBounce: true
+            )
+        );
         pausedFromGray = true;
     }
 
@@ -123,6 +153,23 @@ public sealed partial class ControlsManager : Singleton<ControlsManager>
     {
         foreach (var icon in ControllerIcons)
             icon.Active = shown;
+    }
+
+    /// <summary>Tells a stop made by the player's hand, here, from one that the battle makes of itself.</summary>
+    private void ByHand(Action toggle)
+    {
+        var going = IsGoing;
+        StoppingByHand = true;
+        try
+        {
+            toggle();
+        }
+        finally
+        {
+            StoppingByHand = false;
+        }
+        if (going && !IsGoing)
+            pausedHereAt = PausedAt;
     }
 
     protected override void OnStart()

@@ -95,13 +95,17 @@ public static partial class GoOrPauseHelper
         foreach (var id in CurseReloadIds)
             Tweens.Pause(id);
         cm.CRState = ConfrontationRuntimeState.PAUSED;
+        cnm.PausedAt = Clock.Time;
 
         cnm.PauseFX.Active = true;
         cnm.PauseMask.FadeTo(1, 0.5f);
         cnm.PauseMask.ScaleTo(new Vector3(0.82f, 0.42f, 1), 0.3f).Eased(Ease.InQuad);
         ChangeGoPauseIcon(cnm, cnm.PlayIcon);
         SuspendAll(cm, grayOutAndStats, doBounce);
-        SelectablesGroupManager.FocusWhenInReach(cnm.Go);
+        // A stop that the battle makes of itself, for a lost unit, leaves the keys' ring on the square, where the
+        // player was taking it to a unit; Go is a key away.
+        if (cnm.StoppingByHand || !BoardStops.IsOnTheSquare(SelectablesGroupManager.Focus))
+            SelectablesGroupManager.FocusWhenInReach(cnm.Go);
         if (showTitle)
             cm.ShowInfoBar(QuillaneI18n.TLabel(Label.PAUSED_GAME));
     }

@@ -52,7 +52,9 @@ public sealed class RadialController : Component
         IsOpen = false;
         isSelectionGracePeriod = selectionGracePeriod > 0;
         Controls.PlayNoGray();
-        FireEventualAction();
+        // A power that asks for a unit hands the ring to one, and a stick still leaning must not take it back.
+        if (FireEventualAction())
+            isSelectionGracePeriod = false;
         DeIndicateAll();
         indicator.Hide();
         if (PointerLeads)
@@ -65,13 +67,16 @@ public sealed class RadialController : Component
         coClose = Run(Closing());
     }
 
-    /// <summary>Each button owns an equal slice of the ring, so that no lean of the stick points at nothing.</summary>
+    /// <summary>
+    /// Each button owns an equal slice of the ring, so that no lean of the stick points at nothing. A power greyed only
+    /// for want of a unit still answers, as its key does, by asking for one.
+    /// </summary>
     public SpriteButton? GetIndicatedButton(float x, float y)
     {
         var lean = AngleOf(new(x, y));
         foreach (var (button, place) in validSpriteBts)
             if (Math.Abs(Angles.Between(lean, AngleOf(place))) <= 180f / validSpriteBts.Count)
-                return button.Disabled ? null : button;
+                return !button.Disabled || BlessCurseTranceHelper.WouldAskForTarget(button) ? button : null;
         return null;
     }
 
@@ -90,10 +95,20 @@ public sealed class RadialController : Component
         currIndicatedBt = null;
     }
 
-    public void FireEventualAction()
+    /// <summary>Returns whether it asked for a unit for a power, instead of pressing a button.</summary>
+    public bool FireEventualAction()
     {
-        if (currIndicatedBt is { Disabled: false, Node.IsShown: true } && !Controls.IsCovered)
-            currIndicatedBt.onClick?.Invoke();
+        if (currIndicatedBt is not { Node.IsShown: true } button || Controls.IsCovered)
+            return false;
+        if (!button.Disabled)
+        {
+            button.onClick?.Invoke();
+            return false;
+        }
+        if (!BlessCurseTranceHelper.WouldAskForTarget(button))
+            return false;
+        BlessCurseTranceHelper.AskForTarget(button);
+        return true;
     }
 
     protected override void OnUpdate()

@@ -67,7 +67,8 @@ public sealed partial class MemberStateDrawer : Component
     public MemberHandleEvents CreateFigure()
     {
         var template = HMManager.I.UnitsVisualizationConfig.GetSkeletonForUnit(Usi);
-        // One pennant to a rank tells the unit's level; nine would hide its members.
+        // One pennant to a rank tells the unit's level, and one glory over its leader that the unit is chosen; nine of
+        // either would hide its members, and a crowd of glories the whole square.
         var made = AnimationInstance = MemberLayout.Build(
             Index % 3 == 0 ? template : template with { IsVeteran = false }
         );
@@ -76,7 +77,7 @@ public sealed partial class MemberStateDrawer : Component
         Tweens
             .Between(1, Chance.Looks.Range(0.8f, 1.2f), 0.2f, speed => made.MemberInstanceClip.Speed = speed)
             .OwnedBy(made);
-        if (Usi.EliteLevel)
+        if (Usi.EliteLevel && Index == 0)
             made.SkeletonAnimation.Queue("MULTIPLY/Elite", loop: false, EliteTrack);
         return made;
     }

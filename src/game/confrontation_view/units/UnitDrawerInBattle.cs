@@ -22,6 +22,9 @@ public sealed partial class UnitDrawerInBattle : UnitDrawerInPeace
     /// <summary>The short wait before a walk begins.</summary>
     internal Tween? SettingOff;
 
+    /// <summary>The button that the unit's figures make.</summary>
+    public UnitHotspot Hotspot { get; internal set; } = null!;
+
     private float lastUpdated;
     private bool underOrders;
 
@@ -32,6 +35,7 @@ public sealed partial class UnitDrawerInBattle : UnitDrawerInPeace
     {
         base.Setup(usi);
         MoveId = "MOVE_UNIT_" + usi.Id();
+        Hotspot.Node.Name = $"Unit {usi.UnitStateType.UnitType}";
         DressSigns(usi);
     }
 

@@ -6,7 +6,7 @@ public class UnitDrawerInPeace : Component
     public const int Slots = 9;
 
     /// <summary>How far the outer anchors are from the middle of the cell, in the drawer's own units.</summary>
-    public const float Reach = 1.55f;
+    public const float Reach = 1.5f;
 
     /// <summary>The members in use, in order. One who flees is taken out.</summary>
     public List<MemberStateDrawer> ActiveMemberDrawers = [];

@@ -1,12 +1,12 @@
 namespace HM;
 
 /// <summary>
-/// Puts drawers together. A drawer's own units are a quarter of the board's, near enough: a cell is 5 across and a man
-/// 3.5 high, as large as a figure can be drawn while a unit of nine still keeps to its cell.
+/// Puts drawers together. A drawer's own units are a fifth of the board's: a cell is 6 across and a man 3.5 high, so
+/// that a unit of nine keeps to its cell, and its ranks leave those behind in sight.
 /// </summary>
 public static class UnitDrawerLayout
 {
-    private const float Scale = 0.24f;
+    private const float Scale = 0.2f;
     private const float ManHeight = MemberTemplate.Height * MemberLayout.Scale;
 
     /// <param name="parent">Under a camera that looks down on the x-z plane, unless a height is given.</param>
@@ -28,6 +28,7 @@ public static class UnitDrawerLayout
     {
         var drawer = Assemble(new UnitDrawerInBattle());
         drawer.Node.Add(drawer.Synergies);
+        drawer.Node.Add(UnitHotspot.Build(drawer));
         drawer.Node.With(
             drawer.SideMark,
             drawer.Target,

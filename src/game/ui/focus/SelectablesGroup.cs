@@ -26,6 +26,9 @@ public sealed class SelectablesGroup : Component
     /// </summary>
     public float SidewaysCost { get; set; } = 1;
 
+    /// <summary>The same for the up and down arrows, where it differs: a row of buttons needs it, and a column not.</summary>
+    public float? SidewaysCostUpOrDown { get; set; }
+
     /// <summary>
     /// An arrow key comes to those of its buttons that lie more to the side than ahead only after all the others, so
     /// that on a scattered board each arrow keeps to its own quarter and a far button is reached by pressing the arrow
@@ -42,6 +45,12 @@ public sealed class SelectablesGroup : Component
     public List<SpriteButton> ButtonsToIgnore { get; } = [];
 
     public int Layer => layer;
+
+    internal float SidewaysCostFor(SelectablesGroupManager.MoveDirection direction) =>
+        direction is SelectablesGroupManager.MoveDirection.UP or SelectablesGroupManager.MoveDirection.DOWN
+            ? SidewaysCostUpOrDown ?? SidewaysCost
+            : SidewaysCost;
+
     public SelectablesGroupManager.NavigationMode NavMode => navMode;
 
     public IReadOnlyList<SelectableObjData> Elements

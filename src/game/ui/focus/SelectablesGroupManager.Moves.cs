@@ -280,7 +280,8 @@ public sealed partial class SelectablesGroupManager
             )
             .ThenBy(candidate =>
                 (
-                    candidate.Offset * (Vector2.One + Vector2.Abs(aside) * (candidate.Group.SidewaysCost - 1))
+                    candidate.Offset
+                    * (Vector2.One + Vector2.Abs(aside) * (candidate.Group.SidewaysCostFor(direction) - 1))
                 ).LengthSquared()
             )
             .Select(candidate => candidate.Element)

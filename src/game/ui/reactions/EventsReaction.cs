@@ -19,6 +19,12 @@ public sealed class EventsReaction
     /// <summary>Becomes current a moment after the row fires.</summary>
     public InputReactionConfig? OnFireJumpTo { get; init; }
     public bool OnFireDisappear { get; init; }
+
+    /// <summary>
+    /// What the event does while its button cannot be pressed, instead of nothing: a key is not seen to grey out, and
+    /// must not fall silent where its button only waits for something to be chosen first.
+    /// </summary>
+    public Action? WhenUnavailable { get; init; }
     public InputReactionConfig? TheOneToDisappear { get; init; }
 
     public string Info() =>
@@ -36,7 +42,12 @@ public sealed class EventsReaction
         OnFireJumpTo?.After(0.1f, OnFireJumpTo.BecomeCurrent);
         // A shortcut reaches no further than the pointer does: not through the pause menu, nor to a hidden button.
         if (LaunchedSpriteButton is { Selectable.IsInReach: true } button)
-            button.Launched();
+        {
+            if (button.Disabled && WhenUnavailable is { } instead)
+                instead();
+            else
+                button.Launched();
+        }
         if (OnFireDisappear && TheOneToDisappear is not null)
             InputCollectRaise.I.RemoveConfig(TheOneToDisappear, createAConfig: true);
     }

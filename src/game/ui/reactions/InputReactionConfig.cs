@@ -19,6 +19,7 @@ public sealed class InputReactionConfig : Component
 
     private EventsReaction? focusedEvent;
     private bool addedToListeners;
+    private bool listenedOnce;
     private string lastHandled = "";
 
     public float DelayInBecomingCurrent { get; init; }
@@ -65,7 +66,7 @@ public sealed class InputReactionConfig : Component
     {
         if (!addedToListeners)
             InputCollectRaise.I.GameEvent += GameEventHappened;
-        addedToListeners = true;
+        addedToListeners = listenedOnce = true;
     }
 
     public void SetAsCurrent() => InputCollectRaise.I.SetCurrentConfig(this);
@@ -173,6 +174,10 @@ public sealed class InputReactionConfig : Component
 
     protected override void OnEnable()
     {
+        // A table that keeps its place in the stack while hidden, as the battle's shortcuts do behind a lesson, must
+        // hear the keys again once it is shown.
+        if (WhenBecomesCurrentType == WhenBecomesCurrent.DEFAULT && listenedOnce)
+            Setup();
         if (WhenBecomesCurrentType != WhenBecomesCurrent.ON_ENABLE)
             return;
         this.After(

@@ -68,6 +68,22 @@ internal sealed class ArenaPage : IGalleryPage
         ConfrontationDirector.I.ZoomTo(BattleCameraRig.Farthest, 0);
         drill.Run(1);
         gallery.Shoot("arena-training");
+
+        // Five units in one column, each to be told from the next: by the keys' ring, then under the pointer.
+        var crowd = gallery
+            .Bare()
+            .StartGame()
+            .Using(Hands.Keyboard)
+            .Click(Label.TRAIN_CONFRONTATION)
+            .Click(Label.TRAIN_LARGE)
+            .EnterSquare();
+        var column = ConfrontationManager.I.Followers.OrderBy(unit => unit.GetCell()!.CellY).ToList();
+        crowd.PointAt(column[2].GetDrawer()!.Hotspot.Button).Run(0.6f);
+        gallery.Shoot("arena-crowded-column");
+        crowd.Using(Hands.Mouse).PointAt(column[3].GetDrawer()!.Hotspot.Button).Run(0.6f);
+        gallery.Shoot("arena-crowd-pointed");
+        crowd.MoveMouse(Viewport.Screen.Max).Go().FightUntil(() => AutoBattler.BattleTickNumber >= 14).Run(0.7f);
+        gallery.Shoot("arena-training-large");
     }
 
     private static BattlePlan Skirmish() =>
