@@ -20,6 +20,7 @@ if (folderLock is null)
     );
     return 2;
 }
+
 // Only once the folder is ours: a copy that leaves at once must not leave with threads still reading in native code,
 // whose libraries the process tears down around them as it ends.
 Game.ReadAhead();
