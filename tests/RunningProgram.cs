@@ -48,6 +48,9 @@ public sealed class RunningProgram : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Whether it ends within that time. It asserts nothing.</summary>
+    public bool HasEnded(TimeSpan within) => process.WaitForExit(within);
+
     /// <summary>Ends it outright, as the system would a process that hangs.</summary>
     public void Kill()
     {

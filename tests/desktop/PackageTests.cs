@@ -45,8 +45,7 @@ public sealed class PackageTests : IDisposable
         Click(Label.INTRO_SKIP);
         Click(Label.MEDITATE_BEGIN);
 
-        desktop.CloseWindow();
-        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(0, desktop.Close(game));
         Assert.DoesNotContain(" ERR ", File.ReadAllText(Path.Combine(desktop.UserFolder, "Hallowmark.log")));
 
         (SKBitmap Picture, SKRectI Area) AwaitButton(Label label)

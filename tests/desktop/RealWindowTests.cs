@@ -27,8 +27,7 @@ public sealed class RealWindowTests : IDisposable
             game.Await($"the title at {width} by {height}", () => desktop.Likeness(window, expected) > 0.93);
         }
 
-        desktop.CloseWindow();
-        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(0, desktop.Close(game));
         var log = File.ReadAllText(Path.Combine(desktop.UserFolder, "Hallowmark.log"));
         Assert.Contains("No audio device", log);
         Assert.DoesNotContain(" ERR ", log);
@@ -53,9 +52,7 @@ public sealed class RealWindowTests : IDisposable
             game.Await("the word that nothing is kept", () => desktop.Likeness(window, expected) > 0.93);
         }
         File.Delete(platform.UserFolder);
-        desktop.CloseWindow();
-
-        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(0, desktop.Close(game));
         Assert.Equal("not a folder", File.ReadAllText(desktop.UserFolder));
         Assert.Empty(Directory.GetFileSystemEntries(temporary, "hallowmark*"));
         Directory.Delete(temporary, recursive: true);
@@ -73,9 +70,7 @@ public sealed class RealWindowTests : IDisposable
         desktop.Do($"mousemove --window {window} 580 350 click --repeat 20 --delay 0 1 click 4");
         desktop.Do("key shift+u g BackSpace Escape");
         devices.AwaitLine("released Escape");
-        desktop.CloseWindow();
-
-        Assert.Equal(0, devices.AwaitExit());
+        Assert.Equal(0, desktop.Close(devices));
         Assert.Equal(20, devices.Output.Count(line => line == "pressed MouseLeft at 200,100"));
         Assert.Equal(20, devices.Output.Count(line => line == "released MouseLeft at 200,100"));
         Assert.Contains("pressed WheelUp at 200,100", devices.Output);
@@ -130,8 +125,7 @@ public sealed class RealWindowTests : IDisposable
         first.Kill();
         var third = desktop.Start(TheGame);
         desktop.AwaitWindow();
-        desktop.CloseWindow();
-        Assert.Equal(0, third.AwaitExit());
+        Assert.Equal(0, desktop.Close(third));
     }
 
     [LinuxFact]

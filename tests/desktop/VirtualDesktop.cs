@@ -118,7 +118,21 @@ public sealed class VirtualDesktop : IDisposable
         return tool.Output;
     }
 
-    public void CloseWindow() => Do("key alt+F4");
+    /// <summary>
+    /// Asks the window manager to close the program's window, as Alt+F4 does, and returns the program's exit code. On
+    /// a loaded machine the shortcut can be lost before the window manager sees it, so it is asked again a few times
+    /// while the program plays on; a program that hears the request and does not end still fails.
+    /// </summary>
+    public int Close(RunningProgram program)
+    {
+        for (var asked = 0; asked < 3; asked++)
+        {
+            Do("key alt+F4");
+            if (program.HasEnded(TimeSpan.FromSeconds(15)))
+                break;
+        }
+        return program.AwaitExit();
+    }
 
     /// <summary>The whole screen, read from the dump that the server keeps of it.</summary>
     public SKBitmap Screenshot()
