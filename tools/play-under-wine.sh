@@ -171,14 +171,19 @@ difference() {
     "$look/$1.far" "$look/$2.far"
 }
 
-# How much colour the screen holds, in thousandths. A battle that stands still, for a word or for the player's orders,
-# is drawn in greys; one that goes on is in full colour even where nobody happens to move.
+# How much colour the screen holds, in thousandths. A battle that stands still for the player's orders is drawn in
+# greys; one that goes on is in full colour even where nobody happens to move.
 colour() { convert "$look/$1.ppm" -scale 25% -colorspace HSL -channel G -separate +channel -format '%[fx:int(mean * 1000)]' info:; }
 
 lines() { wc -l <"$log"; }
 
 # A battle has begun and not yet ended. Before it, the lessons' pictures may move as much as a battle does.
 fighting() { [[ $(grep -o 'Going to Confrontation\|The battle for [A-Z_]* [a-z]*' "$log" | tail -1) == *began ]]; }
+
+# A battle that has begun runs, as the game's log tells, until it stops for the player's orders or for a word, or ends.
+running() {
+  fighting && [[ $(grep -o 'The battle for [A-Z_]* began\|The battle stopped\|The battle went on' "$log" | tail -1) != *stopped ]]
+}
 
 # The scene the game last said it was going to; the title until it says any.
 scene() { grep -o 'Going to [A-Za-z]*' "$log" | tail -1 | cut -d' ' -f3 | grep . || echo Start; }
@@ -308,9 +313,9 @@ until grep -q "Saving at" "$log"; do
   # A player reads a screen once it has stopped building; a battle that goes on is left to run, whether it moves much
   # or its fighters stand at close quarters.
   under_way=""
-  if ! await 4 settled && fighting && ((moving >= 30)); then
+  if ! await 4 settled && running && ((moving >= 30)); then
     under_way=yes in_colour=$(colour now)
-  elif fighting && [[ -n $in_colour ]] && (($(colour now) * 100 >= in_colour * 93)); then
+  elif running && [[ -n $in_colour ]] && (($(colour now) * 100 >= in_colour * 93)); then
     under_way=yes
   fi
   if [[ -n $under_way ]]; then

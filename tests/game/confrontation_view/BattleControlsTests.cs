@@ -209,6 +209,37 @@ public sealed class BattleControlsTests : BattleTest
     }
 
     [Fact]
+    public void The_log_tells_each_stop_and_going_on_so_that_a_reader_knows_whether_the_battle_ran()
+    {
+        List<string> logged = [];
+        void Note(LogLevel level, string line)
+        {
+            if (line.StartsWith("The battle"))
+                logged.Add(line);
+        }
+        Log.Written += Note;
+        try
+        {
+            Deploy(Plan).Go().Run(2);
+            DispersedUnitInfo.I.EnqueueInInfo(Battle.Defenders[0]);
+            Play.RunUntil(() => DispersedUnitInfo.I.Panel.Active).Run(0.6f).Press(Control.Enter).Run(0.5f);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Equal(
+            [
+                "The battle went on",
+                $"The battle for {Battle.Town.Config.TownID} began",
+                "The battle stopped",
+                "The battle went on",
+            ],
+            logged
+        );
+    }
+
+    [Fact]
     public void A_stop_for_a_lost_unit_leaves_the_keys_ring_on_the_unit_it_was_on_and_a_power_follows()
     {
         Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2);

@@ -96,6 +96,7 @@ public static partial class GoOrPauseHelper
             Tweens.Pause(id);
         cm.CRState = ConfrontationRuntimeState.PAUSED;
         cnm.PausedAt = Clock.Time;
+        Log.Info("The battle stopped");
 
         cnm.PauseFX.Active = true;
         cnm.PauseMask.FadeTo(1, 0.5f);
@@ -125,6 +126,7 @@ public static partial class GoOrPauseHelper
         if (cm.CRState == ConfrontationRuntimeState.DEPLOY)
             LeaveDeployment(cm);
         cm.CRState = ConfrontationRuntimeState.GO;
+        Log.Info("The battle went on");
 
         cnm.PauseMask.FadeTo(0, 0.5f);
         cnm.PauseMask.ScaleTo(new Vector3(1, 0.8f, 1), 0.3f);
