@@ -40,7 +40,8 @@ step "Soundness"
 ./playtest.sh runs --seeds 1-36 --mixed
 ./playtest.sh runs --seeds 1-4 --player monkey --head-start 6
 ./playtest.sh runs --seeds 1-2 --restart --turns 3
-./playtest.sh encores --runs 4
+# The caches fill over the first three runs of this seed (ten runs stay flat after them); growth is counted after.
+./playtest.sh encores --runs 6
 ./playtest.sh kills --seeds 1-8
 ./playtest.sh damage --seeds 1-48
 
