@@ -51,6 +51,22 @@ public sealed class SaveTroubleTests : SaveTest
         Assert.True(transitions.RestartWarning.Shows(Label.RESTART_WARNING));
     }
 
+    [DiskFact]
+    public void A_road_whose_first_save_fails_is_not_said_to_have_an_earlier_chronicle_to_go_back_to()
+    {
+        File.Delete(RunFile);
+        using var disk = new ScratchDisk(Platform.UserFolder);
+        disk.Break(ScratchDisk.Fault.Full);
+
+        Play.ExpectError("SavingMain failed ").ExpectError("Saving the settings failed ");
+        Save(Play);
+        Play.Await(nameof(Label.NOTICE_OK));
+        Assert.Contains(TLabel(Label.SAVE_FAILED_NONE_KEPT), TransitionManager.I.NoticeWords.Value);
+        Play.Click(Label.NOTICE_OK).Press(Control.P).Click(Label.PAUSE_TO_TITLE);
+        Assert.True(TransitionManager.I.RestartWarning.Shows(Label.RESTART_WARNING_NOTHING_KEPT));
+        Assert.False(File.Exists(RunFile));
+    }
+
     [Fact]
     public void The_quill_turns_only_once_the_run_is_written()
     {

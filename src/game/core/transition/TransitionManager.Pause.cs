@@ -69,11 +69,16 @@ public sealed partial class TransitionManager
 
     public void OpenCloseControls() => ControlsPanel.Active = !ControlsPanel.Active;
 
-    /// <summary>Asks first, and promises that the chronicle is written up only while it is.</summary>
+    /// <summary>
+    /// Asks first, and promises that the chronicle is written up only while it is. When no chronicle of the road was
+    /// ever kept, there is no earlier one to go back to, and leaving forgets it all.
+    /// </summary>
     public void ToStartConfirm()
     {
         RestartWarning.Show(
-            SaveManager.I is { LastSaveFailed: true } ? Label.RESTART_WARNING_UNSAVED : Label.RESTART_WARNING
+            SaveManager.I is not { LastSaveFailed: true } ? Label.RESTART_WARNING
+            : !SaveManager.I.RunIsKept ? Label.RESTART_WARNING_NOTHING_KEPT
+            : Label.RESTART_WARNING_UNSAVED
         );
         RestartPanel.Active = true;
     }
