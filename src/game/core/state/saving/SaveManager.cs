@@ -177,10 +177,10 @@ public sealed partial class SaveManager : Component
         }
     }
 
-    /// <summary>The day on which the run was saved, in the player's language.</summary>
     /// <summary>Whether a run of some earlier save is in the folder, for Continue to go back to.</summary>
     public bool RunIsKept => KeyValueStore.SavedAt(RunPath) is not null;
 
+    /// <summary>The day on which the run was saved, in the player's language.</summary>
     public string SaveDate() => KeyValueStore.SavedAt(RunPath) is { } date ? Dates.InFull(date) : "";
 
     protected override void OnWake()
