@@ -66,22 +66,34 @@ public sealed class BattleControlsTests : BattleTest
                 .Run(2);
     }
 
-    [Fact]
-    public void With_nobody_chosen_a_power_key_takes_the_ring_to_a_unit_it_can_fall_on()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_nobody_chosen_a_power_key_takes_the_ring_to_a_unit_it_can_fall_on_and_Enter_or_the_key_again_casts_it(
+        bool enterFirst
+    )
     {
         Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2).Press(Control.Space).Run(1);
 
-        foreach (var (key, side) in new[] { (Control.C, "defender"), (Control.B, "follower") })
+        var powers = new (Control Key, string Side, Func<UnitStateInstance, bool> Cast)[]
+        {
+            (Control.C, "defender", _ => FinalResults.I.USED_CURSE),
+            (Control.B, "follower", _ => FinalResults.I.USED_BLESS),
+            (Control.T, "follower", unit => unit.InDefensiveTrance),
+        };
+        foreach (var (key, side, cast) in powers)
         {
             Play.Press(key).Run(0.5f);
             var aimedAt = SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi;
             Assert.True(
                 aimedAt is { UnitStateType.IsBossUnit: false } && aimedAt.IsPlayers == (side == "follower"),
-                side
+                $"{key} aims at a {side}"
             );
-            Play.Press(Control.Enter).Run(0.5f).Press(key).Run(2);
+            if (enterFirst)
+                Play.Press(Control.Enter).Run(0.5f);
+            Play.Press(key).Run(2);
+            Assert.True(cast(aimedAt), $"{key} casts on the ringed {side}");
         }
-        Assert.True(FinalResults.I is { USED_CURSE: true, USED_BLESS: true });
     }
 
     [Fact]
