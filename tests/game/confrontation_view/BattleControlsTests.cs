@@ -97,6 +97,22 @@ public sealed class BattleControlsTests : BattleTest
     }
 
     [Fact]
+    public void The_ring_on_a_unit_is_put_away_when_the_battle_is_won_and_not_left_where_the_unit_stood()
+    {
+        Play.Using(Hands.Keyboard);
+        Deploy(Skirmish).Go().Run(1);
+        var ring = ResultPanels.I.AllPlayerUnitsAtStart[0].GetDrawer()!.Hotspot.Button;
+        Play.PointAt(ring);
+        Assert.True(ring.SelectedMarker!.IsShown);
+
+        // The defenders all run at once, and the battle ends with no stop on the way.
+        Scatter(Battle.Defenders);
+        Play.RunUntil(() => Battle.State > ConfrontationState.AUTO_BATTLE).Run(1);
+        Assert.True(ring.HasFocus, "nothing else took the ring");
+        Assert.False(ring.SelectedMarker.IsShown);
+    }
+
+    [Fact]
     public void The_arrows_step_from_unit_to_unit_and_onto_the_paving_only_once_a_follower_waits_to_be_sent()
     {
         Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2).Press(Control.Space).Run(1);
