@@ -66,22 +66,50 @@ public sealed class BattleControlsTests : BattleTest
                 .Run(2);
     }
 
-    [Fact]
-    public void With_nobody_chosen_a_power_key_takes_the_ring_to_a_unit_it_can_fall_on()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_nobody_chosen_a_power_key_takes_the_ring_to_a_unit_it_can_fall_on_and_Enter_or_the_key_again_casts_it(
+        bool enterFirst
+    )
     {
         Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(2).Press(Control.Space).Run(1);
 
-        foreach (var (key, side) in new[] { (Control.C, "defender"), (Control.B, "follower") })
+        var powers = new (Control Key, string Side, Func<UnitStateInstance, bool> Cast)[]
+        {
+            (Control.C, "defender", _ => FinalResults.I.USED_CURSE),
+            (Control.B, "follower", _ => FinalResults.I.USED_BLESS),
+            (Control.T, "follower", unit => unit.InDefensiveTrance),
+        };
+        foreach (var (key, side, cast) in powers)
         {
             Play.Press(key).Run(0.5f);
             var aimedAt = SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>()?.Usi;
             Assert.True(
                 aimedAt is { UnitStateType.IsBossUnit: false } && aimedAt.IsPlayers == (side == "follower"),
-                side
+                $"{key} aims at a {side}"
             );
-            Play.Press(Control.Enter).Run(0.5f).Press(key).Run(2);
+            if (enterFirst)
+                Play.Press(Control.Enter).Run(0.5f);
+            Play.Press(key).Run(2);
+            Assert.True(cast(aimedAt), $"{key} casts on the ringed {side}");
         }
-        Assert.True(FinalResults.I is { USED_CURSE: true, USED_BLESS: true });
+    }
+
+    [Fact]
+    public void The_ring_on_a_unit_is_put_away_when_the_battle_is_won_and_not_left_where_the_unit_stood()
+    {
+        Play.Using(Hands.Keyboard);
+        Deploy(Skirmish).Go().Run(1);
+        var ring = ResultPanels.I.AllPlayerUnitsAtStart[0].GetDrawer()!.Hotspot.Button;
+        Play.PointAt(ring);
+        Assert.True(ring.SelectedMarker!.IsShown);
+
+        // The defenders all run at once, and the battle ends with no stop on the way.
+        Scatter(Battle.Defenders);
+        Play.RunUntil(() => Battle.State > ConfrontationState.AUTO_BATTLE).Run(1);
+        Assert.True(ring.HasFocus, "nothing else took the ring");
+        Assert.False(ring.SelectedMarker.IsShown);
     }
 
     [Fact]

@@ -90,7 +90,11 @@ public static partial class BlessCurseTranceHelper
         if (unit?.GetDrawer() is not { HasEscaped: false } drawer || onlyOurs)
         {
             Refuse(onlyOurs ? Label.CONTROLS_TRANCE_YOURS : Label.CONTROLS_NO_FOCUSED, cnm.DefensiveTrance);
-            OfferTarget(follower => follower.IsPlayers, preferred: follower => !follower.InDefensiveTrance);
+            OfferTarget(
+                cnm.DefensiveTrance,
+                follower => follower.IsPlayers,
+                preferred: follower => !follower.InDefensiveTrance
+            );
         }
         else
         {

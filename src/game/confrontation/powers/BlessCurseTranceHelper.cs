@@ -12,6 +12,9 @@ public static partial class BlessCurseTranceHelper
     private static bool blessing;
     private static bool saintIsBusy;
 
+    /// <summary>The power whose key last took the ring to a unit, and that unit.</summary>
+    private static (SpriteButton Power, UnitDrawerInBattle Unit)? offered;
+
     private static ConfrontationManager Battle => ConfrontationManager.I;
 
     /// <summary>The selected unit, while it is still on the field.</summary>
@@ -24,7 +27,11 @@ public static partial class BlessCurseTranceHelper
         && Battle is { State: ConfrontationState.AUTO_BATTLE, CRState: not ConfrontationRuntimeState.DEPLOY };
 
     /// <summary>Clears every guard against a repeated press.</summary>
-    public static void ReleasePowers() => blessing = saintIsBusy = inTrancing = lockingAll = false;
+    public static void ReleasePowers()
+    {
+        blessing = saintIsBusy = inTrancing = lockingAll = false;
+        offered = null;
+    }
 
     public static void UpdateControls()
     {
@@ -57,7 +64,7 @@ public static partial class BlessCurseTranceHelper
         };
         blessing = TryPower(cnm, cnm.Bless, refusal);
         if (refusal is Label.CONTROLS_NO_FOCUSED or Label.CONTROLS_BLESS_NOT_YOURS)
-            OfferTarget(unit => unit.IsPlayers, preferred: unit => unit.IsBlessable());
+            OfferTarget(cnm.Bless, unit => unit.IsPlayers, preferred: unit => unit.IsBlessable());
         if (blessing)
             cnm.After(1, () => blessing = false);
     }
@@ -99,7 +106,8 @@ public static partial class BlessCurseTranceHelper
 
     /// <summary>
     /// A power's key pressed while its button is greyed for want of a unit: the saint asks whom, and the ring goes to
-    /// the nearest unit that the power can fall on. The battle stays as it is, paused or not.
+    /// the nearest unit that the power can fall on. The same key pressed again while the ring still stands there
+    /// chooses that unit and casts the power on it. The battle stays as it is, paused or not.
     /// </summary>
     public static void AskForTarget(SpriteButton power)
     {
@@ -109,13 +117,33 @@ public static partial class BlessCurseTranceHelper
             || Battle is not { State: ConfrontationState.AUTO_BATTLE, CRState: not ConfrontationRuntimeState.DEPLOY }
         )
             return;
+        if (ChooseOffered(power))
+        {
+            power.Launched();
+            return;
+        }
         Refuse(Label.CONTROLS_NO_FOCUSED, power);
         if (power == cnm.Curse)
-            OfferTarget(CurseHelper.CanFallOn, preferred: unit => unit.MembersActive() > 0);
+            OfferTarget(power, CurseHelper.CanFallOn, preferred: unit => unit.MembersActive() > 0);
         else if (power == cnm.Bless)
-            OfferTarget(unit => unit.IsPlayers, preferred: unit => unit.IsBlessable());
+            OfferTarget(power, unit => unit.IsPlayers, preferred: unit => unit.IsBlessable());
         else
-            OfferTarget(unit => unit.IsPlayers, preferred: unit => !unit.InDefensiveTrance);
+            OfferTarget(power, unit => unit.IsPlayers, preferred: unit => !unit.InDefensiveTrance);
+    }
+
+    /// <summary>Chooses, as Enter would, the unit to which this power's key took the ring, if the ring is still on it.</summary>
+    private static bool ChooseOffered(SpriteButton power)
+    {
+        if (
+            offered is not var (asked, drawer)
+            || asked != power
+            || drawer is not { HasEscaped: false, Usi: { } unit }
+            || !InputManager.Steps
+            || !drawer.Hotspot.Button.HasFocus
+        )
+            return false;
+        offered = null;
+        return CellForUnit.SetSelected(Battle, unit) is not null;
     }
 
     /// <summary>The power's button is greyed only because no unit is chosen for it.</summary>
@@ -127,10 +155,15 @@ public static partial class BlessCurseTranceHelper
 
     /// <summary>
     /// When a power is asked for with no unit chosen that it can fall on, the keys' ring goes to the nearest unit that
-    /// it can, and best one that needs it: Enter chooses it, and the power's key casts it.
+    /// it can, and best one that needs it: Enter chooses it and the power's key casts it, or the key alone does both.
     /// </summary>
-    internal static void OfferTarget(Func<UnitStateInstance, bool> fits, Func<UnitStateInstance, bool> preferred)
+    internal static void OfferTarget(
+        SpriteButton power,
+        Func<UnitStateInstance, bool> fits,
+        Func<UnitStateInstance, bool> preferred
+    )
     {
+        offered = null;
         if (!InputManager.Steps)
             return;
         var from = SelectablesGroupManager.Focus?.GetScreenPosition() ?? Vector2.Zero;
@@ -143,8 +176,10 @@ public static partial class BlessCurseTranceHelper
             .OrderBy(drawer => !preferred(drawer.Usi!))
             .ThenBy(drawer => Vector2.DistanceSquared(drawer.Hotspot.Figures.Centre, from))
             .FirstOrDefault();
-        if (target is not null)
-            SelectablesGroupManager.FocusWhenInReach(target.Hotspot.Button);
+        if (target is null)
+            return;
+        SelectablesGroupManager.FocusWhenInReach(target.Hotspot.Button);
+        offered = (power, target);
     }
 
     /// <summary>Shows one point given or taken over a member's head, once the power has come down.</summary>

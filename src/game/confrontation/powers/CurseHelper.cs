@@ -38,7 +38,7 @@ public static class CurseHelper
         };
         BlessCurseTranceHelper.TryPower(cnm, cnm.Curse, refusal);
         if (refusal is Label.CONTROLS_NO_FOCUSED or Label.CONTROLS_CURSE_YOURS or Label.NO_CURSE_BOSS)
-            BlessCurseTranceHelper.OfferTarget(CanFallOn, preferred: unit => unit.MembersActive() > 0);
+            BlessCurseTranceHelper.OfferTarget(cnm.Curse, CanFallOn, preferred: unit => unit.MembersActive() > 0);
     }
 
     public static void Curse(UnitStateInstance focused)

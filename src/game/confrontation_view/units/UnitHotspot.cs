@@ -76,7 +76,13 @@ public sealed class UnitHotspot : Component
         var standing =
             figures is not null
             && ConfrontationManager.I.State == ConfrontationDataAndActions.ConfrontationState.AUTO_BATTLE;
-        Button.DoNotShowSelected = !standing;
+        if (Button.DoNotShowSelected == standing)
+        {
+            Button.DoNotShowSelected = !standing;
+            // The button redraws its ring only as the focus comes or goes: without this, the ring would stay behind,
+            // frozen where the unit stood, once the battle is over.
+            ring.Active = standing && Button is { HasFocus: true, Disabled: false };
+        }
         if (area.Enabled != standing)
             area.Enabled = standing;
         if (standing)
