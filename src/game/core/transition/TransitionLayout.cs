@@ -30,8 +30,9 @@ internal static class TransitionLayout
             {
                 new Scrim(0),
                 new Sprite("kit/cover") { Size = Viewport.Screen.Size, TileSize = new(120) },
-                // A scene can take a while to come; the seal in the corner says that the game is at work meanwhile.
-                Seal("At work", x: 880),
+                // A scene can take a while to come; the seal in the corner says that the game is at work meanwhile. Its
+                // hourglass is not the quill of the saving seal, which says only that a save has been written.
+                Seal("At work", x: 880, new Icon("kit/hourglass", 70)),
                 (
                     manager.LoadingSceen = new Node("Loading")
                     {
@@ -106,20 +107,12 @@ internal static class TransitionLayout
 
     private static Node SavingSeal()
     {
-        var seal = Seal("Saving", x: -880);
+        var seal = Seal("Saving", x: -880, new Icon("kit/quill", 72) { Angle = 45 });
         (seal.Order, seal.Active) = ((int)Tier.Tooltip, false);
         return seal;
     }
 
-    /// <summary>A quill on a gilded ring, in a bottom corner of the screen.</summary>
-    private static Node Seal(string name, float x) =>
-        new(name)
-        {
-            At = new(x, -460),
-            Holds =
-            {
-                new Icon("kit/round-focus", 112),
-                new Icon("kit/quill", 72) { Angle = 45 },
-            },
-        };
+    /// <summary>An emblem on a gilded ring, in a bottom corner of the screen.</summary>
+    private static Node Seal(string name, float x, Icon emblem) =>
+        new(name) { At = new(x, -460), Holds = { new Icon("kit/round-focus", 112), emblem } };
 }
