@@ -30,6 +30,18 @@ public sealed class MapTests : EngineTest
     }
 
     [Fact]
+    public void The_line_that_the_chronicler_is_at_work_goes_once_the_card_says_the_chronicle_was_not_written()
+    {
+        Directory.CreateDirectory(Path.Combine(Play.Host.UserFolder, SaveManager.RunFileName, "inside"));
+        Play.ExpectError("SavingMain failed ");
+        Play.OpenMap(CurrentState.AFTER_CONFRONTATION_CONQUERED, TownId.CITTA_DI_CASTELLO);
+        Assert.True(Map.NowSaving.Active);
+
+        Play.Await(nameof(Label.NOTICE_OK));
+        Assert.False(Map.NowSaving.Active);
+    }
+
+    [Fact]
     public void Marching_on_a_town_logs_the_town_and_the_scene_the_game_goes_to()
     {
         List<string> logged = [];

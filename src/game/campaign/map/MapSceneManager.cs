@@ -113,6 +113,8 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
     {
         Stage.Leaving -= SaveOnTheWayOut;
         Platform.Quitting -= SaveOnTheWayOut;
+        if (SaveManager.I is { } saves)
+            saves.WriteEnded -= Written;
     }
 
     protected override void OnStart()
@@ -231,7 +233,16 @@ public sealed partial class MapSceneManager : Singleton<MapSceneManager>
         if (!turnIsUnsaved)
             return;
         turnIsUnsaved = false;
+        SaveManager.I.WriteEnded += Written;
         SaveManager.I.SaveState(atParty: true);
+    }
+
+    // The line that the chronicler is at work gives way to the card that says the chronicle was not written down.
+    private void Written(bool kept)
+    {
+        SaveManager.I.WriteEnded -= Written;
+        if (!kept)
+            NowSaving.Active = false;
     }
 
     private void SaveOnTheWayOut()

@@ -31,6 +31,9 @@ public sealed partial class SaveManager : Component
     /// <summary>The last save failed, or the folder can keep nothing: the disk is behind the game being played.</summary>
     public bool LastSaveFailed { get; private set; }
 
+    /// <summary>A write has ended, whether or not the disk took it; the argument says whether it did.</summary>
+    public event Action<bool>? WriteEnded;
+
     private static string RunPath => Path.Combine(AppDatapath, RunFileName);
 
     /// <summary>False on the handheld console, which keeps its saves in memory.</summary>
@@ -93,6 +96,7 @@ public sealed partial class SaveManager : Component
             Notices.Post(new(Label.SAINTS_NOT_WRITTEN_TITLE, Label.SAINTS_NOT_WRITTEN, crossRun));
         else
             ShowIndicator();
+        WriteEnded?.Invoke(!LastSaveFailed);
     }
 
     /// <summary>Whether there is a run that can be restored. A run file that cannot is set aside.</summary>
