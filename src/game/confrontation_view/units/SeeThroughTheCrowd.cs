@@ -44,10 +44,9 @@ public sealed class SeeThroughTheCrowd : Component
     private static bool Hides(UnitDrawerInBattle front, UnitDrawerInBattle behind) =>
         !front.HasEscaped
         && View.PointOf(front.Node).Y < View.PointOf(behind.Node).Y
-        && Overlap(front.Hotspot.Figures, behind.Hotspot.Figures);
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.Width > 0 && b.Width > 0 && a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        && front.Hotspot.Figures is { Width: > 0 } covering
+        && behind.Hotspot.Figures is { Width: > 0 } covered
+        && covering.Overlaps(covered);
 
     private static float MoveTowards(float from, float to, float step) =>
         from < to ? Math.Min(to, from + step) : Math.Max(to, from - step);
