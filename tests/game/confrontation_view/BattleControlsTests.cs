@@ -283,6 +283,22 @@ public sealed class BattleControlsTests : BattleTest
         Assert.True(FinalResults.I.USED_BLESS && !Paused);
     }
 
+    [Fact]
+    public void A_stop_for_a_lost_unit_gives_Go_a_ring_that_has_rested_on_the_square_since_the_last_order()
+    {
+        // The first lesson has gone by then, and takes the ring with it.
+        Play.Using(Hands.Keyboard).ArriveAt(Plan).EnterSquare().Go().Run(6);
+        Play.Press(Control.B).Run(2.5f);
+        Assert.False(FunctionalTutorialManager.I.Panel.Active);
+        Assert.True(SelectablesGroupManager.Focus?.Transform.FindAbove<UnitDrawerInBattle>() is not null);
+
+        DispersedUnitInfo.I.EnqueueInInfo(Battle.Defenders[0]);
+        Play.RunUntil(() => DispersedUnitInfo.I.Panel.Active).Run(0.6f);
+
+        Assert.True(Paused);
+        Assert.Equal(ControlsManager.I.Go.Node.Name, SelectablesGroupManager.Focus?.Transform.Name);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

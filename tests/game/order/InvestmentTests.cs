@@ -126,6 +126,41 @@ public sealed class InvestmentTests : EngineTest
         Assert.Equal(charisma + 4, PlayerState.CurrentCharisma);
     }
 
+    /// <summary>A tap adds one, a hold keeps adding until it is let go, and the letting go adds none.</summary>
+    [Theory]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Mouse)]
+    public void The_stakes_plus_held_down_keeps_adding_and_the_seal_is_a_short_walk_from_it(Hands hands)
+    {
+        PlayerState.CurrentFood = 40;
+        Play.Using(hands).Meditate(FlowSlug.RULESCRUSADE).Begin();
+        Play.Answer(choice => choice.INVEST_UI).Click(Label.INVEST_CONSIDER);
+        var events = ConditionalEventManager.I;
+
+        Play.Click("Food more").Run(1);
+        Assert.Equal(1, events.foodInvestment);
+        var more = Play.Await("Food more");
+        Play.Hold(more).Run(1.5f);
+        var held = events.foodInvestment;
+        Play.LetGo().Run(1);
+
+        // Past the wait of 0.4 s, about eight steps a second.
+        Assert.InRange(held, 1 + 8, 1 + 12);
+        Assert.Equal(held, events.foodInvestment);
+
+        if (hands == Hands.Keyboard)
+        {
+            Play.Tally.Walks.Clear();
+            Play.Sighted = true;
+            Play.Click(Label.INVEST_CONFIRM)
+                .RunUntil(() => Array.TrueForAll(RulePicker.I.Walls, wall => !wall.SpriteButton.Disabled))
+                .Run(0.2f);
+            Assert.True(Play.Tally.Walks[^1].Arrows <= 2, $"{Play.Tally.Walks[^1]}");
+            // The questions behind the offer take the ring back.
+            Assert.StartsWith("Answer", SelectablesGroupManager.Focus?.Transform.Name);
+        }
+    }
+
     private Playtest Offer(params string[] buttons)
     {
         Play.Answer(choice => choice.INVEST_UI).Click(Label.INVEST_CONSIDER);

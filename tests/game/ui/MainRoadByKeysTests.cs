@@ -37,6 +37,18 @@ public sealed class MainRoadByKeysTests : EngineTest
     }
 
     [Fact]
+    public void After_an_answer_by_the_keys_the_ring_waits_on_the_middle_answer_of_the_next_question()
+    {
+        Play.WithChaptersWritten().Using(Hands.Keyboard).Meditate().Begin();
+        var first = Play.AwaitQuestion();
+        Play.Run(0.5f).Press(Control.Left).Press(Control.Enter).RunUntil(() => RulePicker.I.Focused != first);
+
+        Play.RunUntil(() => Array.TrueForAll(RulePicker.I.Walls, wall => !wall.SpriteButton.Disabled)).Run(0.2f);
+
+        Assert.Equal("Answer 2", Ringed);
+    }
+
+    [Fact]
     public void Left_from_the_book_goes_to_the_answers_and_not_to_the_chapter_picture()
     {
         Play.WithChaptersWritten().Using(Hands.Keyboard).Meditate().Begin().AwaitQuestion();
@@ -187,9 +199,14 @@ public sealed class MainRoadByKeysTests : EngineTest
             .Using(Hands.Keyboard)
             .ReadTheBriefing();
         Play.Run(1.5f);
+        // Enter on a type with somebody left to take, and on a plus; a type all taken is passed by.
+        bool Takes(string ringed) =>
+            ringed.StartsWith("Plus ")
+            || PlayerStateUnits.UnitInstances.Exists(unit =>
+                ringed == $"Type {unit.UnitStateType.UnitType}" && !MarchManager.I.UnitsSelected.Contains(unit)
+            );
         for (var press = 0; press < 8 && MarchManager.I.UnitsSelected.Count < 2; press++)
-            Play.Press(Ringed!.StartsWith("Type ") || Ringed.StartsWith("Plus ") ? Control.Enter : Control.Right)
-                .Run(0.6f);
+            Play.Press(Takes(Ringed!) ? Control.Enter : Control.Right).Run(0.6f);
         Play.Run(1);
 
         Assert.Equal(2, MarchManager.I.UnitsSelected.Count);
@@ -217,6 +234,8 @@ public sealed class MainRoadByKeysTests : EngineTest
         Play.Click(Label.GO_FOR_IT);
         MarchManager.I.SetOut();
         Play.Await("All to poor");
+        Play.Run(1);
+        Assert.Equal("To storage", Ringed);
         if (MarchManager.I.TotalGainBegging % 2 == 0)
             Play.Click("To storage").Run(1);
 
@@ -225,6 +244,43 @@ public sealed class MainRoadByKeysTests : EngineTest
 
         Play.Click("Close begging").Click("Eat nothing").RunUntil(() => MarchManager.I.EatFinalSection.Active).Run(1);
         Assert.Equal("Close meal", Ringed);
+    }
+
+    [Fact]
+    public void An_answer_to_a_visitor_hands_the_ring_to_the_way_on()
+    {
+        Play.MusterFor(new(TownId.GUBBIO, (FRIARS_WITH_BOOKS, 0), (JESTERS, 1)), Playtest.ExpectADebt)
+            .Using(Hands.Keyboard)
+            .ReadTheBriefing()
+            .FillTheColumn()
+            .Click(Label.GO_FOR_IT)
+            .Beg()
+            .Click("Refuse")
+            .Run(1.5f);
+
+        Assert.Equal("Close meeting", Ringed);
+    }
+
+    /// <summary>One who takes several of a kind is offered the next after the one taken.</summary>
+    [Fact]
+    public void In_a_types_panel_the_arrows_go_from_unit_to_unit_Up_reaches_the_card_and_the_next_is_offered()
+    {
+        Play.MusterFor(new(TownId.GUBBIO, (JESTERS, 0), (JESTERS, 1), (JESTERS, 2)))
+            .Using(Hands.Keyboard)
+            .ReadTheBriefing()
+            .Click($"Type {JESTERS}")
+            .Run(0.6f);
+        Assert.Equal("Plus 0", Ringed);
+
+        Play.Press(Control.Right).Run(0.3f);
+        Assert.Equal("Plus 1", Ringed);
+        Play.Press(Control.Up).Run(0.3f);
+        Assert.Equal("Info 1", Ringed);
+
+        Play.Press(Control.Down).Run(0.3f).Press(Control.Enter).Run(0.8f);
+        Assert.Equal($"Type {JESTERS}", Ringed);
+        Play.Press(Control.Enter).Run(0.6f);
+        Assert.Equal("Plus 2", Ringed);
     }
 
     [Fact]

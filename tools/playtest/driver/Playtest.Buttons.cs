@@ -65,20 +65,34 @@ public sealed partial class Playtest
 
     public Playtest Click(SpriteButton button) => Hold(button).LetGo();
 
+    /// <summary>Brings the pointer or the ring to the button if it is there, at rest and within reach.</summary>
+    private bool TryReach([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] SpriteButton? button) =>
+        button is not null && !button.IsInhibited && CanPress(button) && (Points ? TryAimAt(button) : TryFocus(button));
+
     /// <summary>Clicks the button if it is there, at rest and within reach; otherwise gives up at once.</summary>
     public bool TryClick(SpriteButton? button)
     {
-        if (
-            button is null
-            || button.IsInhibited
-            || !CanPress(button)
-            || !(Points ? TryAimAt(button) : TryFocus(button))
-        )
+        if (!TryReach(button))
             return false;
         if (Hands == Hands.Touch)
             TapAt(ExposedPointOf(button)!.Value);
         else
             Press(Points ? Control.MouseLeft : SubmitKey);
+        return true;
+    }
+
+    /// <summary>
+    /// Holds the button down until there is enough, as a person holds a key that repeats, and lets go at once then. Gives
+    /// up at once if the button is not there, at rest and within reach.
+    /// </summary>
+    public bool TryHoldUntil(SpriteButton? button, Func<bool> enough)
+    {
+        if (!TryReach(button))
+            return false;
+        Hold(button);
+        for (var since = Seconds; !enough() && CanPress(button) && Seconds - since < ButtonPatience; )
+            Step();
+        LetGo();
         return true;
     }
 

@@ -7,6 +7,7 @@ namespace Hallowmark.Playtesting;
 public sealed class PressTally
 {
     private string lastScene = "";
+    private string? givenScreen;
 
     /// <summary>Names the screen that a press is made on; the scene's name unless told otherwise.</summary>
     public Func<string> Screen { get; set; } = () => Stage.SceneName;
@@ -36,16 +37,31 @@ public sealed class PressTally
         public bool IsFair => (Arrived || Gone) && Arrows <= Fair;
     }
 
+    /// <summary>Counts the presses that this makes on the given screen, whatever is shown meanwhile.</summary>
+    public bool CountedAs(string screen, Func<bool> act)
+    {
+        var before = givenScreen;
+        givenScreen = screen;
+        try
+        {
+            return act();
+        }
+        finally
+        {
+            givenScreen = before;
+        }
+    }
+
     public void Count()
     {
         var scene = Stage.SceneName;
         if (scene == nameof(HMManager.Scene.Meditate) && lastScene != scene)
             Turns.Add([]);
         lastScene = scene;
-        var screen = Screen();
+        var screen = givenScreen ?? Screen();
         Turns[^1][screen] = Turns[^1].GetValueOrDefault(screen) + 1;
     }
 
     public void Walked(string to, int arrows, int fair, bool arrived, bool gone) =>
-        Walks.Add(new(Turns.Count - 1, Screen(), to, arrows, fair, arrived, gone));
+        Walks.Add(new(Turns.Count - 1, givenScreen ?? Screen(), to, arrows, fair, arrived, gone));
 }

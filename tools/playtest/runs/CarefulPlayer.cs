@@ -14,6 +14,8 @@ public sealed partial class CarefulPlayer(Playtest game, int seed) : Player(game
     private const int AmpleCharisma = 40;
 
     private PersonalityConstant? calling;
+    private List<UnitStateInstance> recruits = [];
+    private int recruitedOn = -1;
 
     private static int Mouths => Supper.NeedOf(Order);
 
@@ -71,18 +73,49 @@ public sealed partial class CarefulPlayer(Playtest game, int seed) : Player(game
 
     protected override UnitStateInstance? Recruit(List<UnitStateInstance> candidates)
     {
-        var order = Order;
+        // The whole day's choice is made at once, and taken along the strip in the order that walks it least. One who
+        // walks by the keys holds to it until it is all taken, rather than turning back for a change of mind.
+        recruits.RemoveAll(unit => !candidates.Contains(unit));
+        if (recruits.Count > 0 && Game.Sighted && PlayerState.TURN_NUMBER == recruitedOn)
+            return NextAlongTheStrip(recruits);
+        var (order, left) = (Order, candidates.ToList());
+        (recruits, recruitedOn) = ([], PlayerState.TURN_NUMBER);
+        for (var slots = PiazzaManager.I.FreeSlots.Count; slots > 0 && Wanted(left, order) is { } recruit; slots--)
+        {
+            left.Remove(recruit);
+            order.Add(recruit);
+            recruits.Add(recruit);
+        }
+        return NextAlongTheStrip(recruits);
+    }
+
+    private static UnitStateInstance? Wanted(List<UnitStateInstance> candidates, List<UnitStateInstance> order)
+    {
+        if (candidates.Count == 0)
+            return null;
+        var mouths = Supper.NeedOf(order);
         var best = candidates.MaxBy(unit => Worth(unit) / (3 + unit.MembersActive()) + Friends(unit, order) * 0.3f)!;
         var income = Tribute.Total() + CurrentTownsLoader.Get(TurnState.TOWN_ID)!.FoodProductionOnConquer;
-        var canFeed = CurrentFood + income >= 2 * (Mouths + best.MembersActive());
+        var canFeed = CurrentFood + income >= 2 * (mouths + best.MembersActive());
         var fit = order.Count(unit => unit.MembersActivePerc() > 0.5f);
         // Reserves rise in rank with the rest, and take the place of the fallen.
-        var wanted = fit < MarchHelper.LargestColumn || (fit < MarchHelper.LargestColumn + 2 && HasFoodToSpare);
+        var wanted =
+            fit < MarchHelper.LargestColumn || (fit < MarchHelper.LargestColumn + 2 && CurrentFood > 3 * mouths);
         return order.Count < 2 || (wanted && canFeed) ? best : null;
     }
 
-    protected override UnitStateInstance? Enrol(List<UnitStateInstance> waiting, List<UnitStateInstance> column) =>
-        waiting.MaxBy(unit => Worth(unit) * (1 + 0.15f * Friends(unit, column)));
+    protected override UnitStateInstance? Enrol(List<UnitStateInstance> waiting, List<UnitStateInstance> column)
+    {
+        var (company, left, plan) = (column.ToList(), waiting.ToList(), new List<UnitStateInstance>());
+        while (company.Count < MarchHelper.LargestColumn && left.Count > 0)
+        {
+            var unit = left.MaxBy(unit => Worth(unit) * (1 + 0.15f * Friends(unit, company)))!;
+            left.Remove(unit);
+            company.Add(unit);
+            plan.Add(unit);
+        }
+        return NextAlongTheStrip(plan);
+    }
 
     private static float Worth(UnitStateInstance unit) =>
         MathF.Sqrt(unit.CurrentTotalPoints() * (unit.UnitStateType.Power + 3 * unit.Level + 5));

@@ -7,6 +7,12 @@ public abstract partial class Player
     private const float SecondsOfStandOff = 25;
     private const float SecondsToGiveUp = 70;
 
+    /// <summary>
+    /// Nobody sees that the battle has stopped, and for whom, and presses Go again quicker than this. The game takes a
+    /// Go pressed sooner after a stop of its own for the player's wish to stop it, and leaves it stopped.
+    /// </summary>
+    private const float SecondsToSeeAStop = 0.6f;
+
     private (long Points, double Since) lastBlow;
     private bool retreating;
 
@@ -84,21 +90,40 @@ public abstract partial class Player
         )
             lastBlow = (points, Game.Seconds);
         if (ControlsManager.I.IsCovered)
-            return Press(
-                "Next",
-                "Throw item 1",
-                retreating ? nameof(Label.RUN_AWAY_CONFIRM) : nameof(Label.RUN_AWAY_STAY)
-            );
+            return Press("Next")
+                || AsAnOrder(() =>
+                    Press("Throw item 1", retreating ? nameof(Label.RUN_AWAY_CONFIRM) : nameof(Label.RUN_AWAY_STAY))
+                );
         retreating = false;
         if (Battle.CRState != ConfrontationRuntimeState.GO)
-            return Press(ControlsManager.I.Go);
-        return (Game.Seconds - lastBlow.Since) switch
-        {
-            > SecondsToGiveUp => Retreat(),
-            > SecondsOfStandOff => FreeTheUnits(),
-            _ => Command(),
-        };
+            return Clock.Time - ControlsManager.I.PausedAt < SecondsToSeeAStop || GoOn();
+        return AsAnOrder(() =>
+            (Game.Seconds - lastBlow.Since) switch
+            {
+                > SecondsToGiveUp => Retreat(),
+                > SecondsOfStandOff => FreeTheUnits(),
+                _ => Command(),
+            }
+        );
     }
+
+    /// <summary>
+    /// By the keys, Go has its own key, as each power has, and the pad's bar shows its button: nobody walks the ring
+    /// back to it each time the battle stops.
+    /// </summary>
+    private bool GoOn() =>
+        Game.Hands switch
+        {
+            Hands.Keyboard => Game.Press(Control.Space) is not null,
+            Hands.Pad => Game.Press(Control.PadNorth) is not null,
+            _ => Press(ControlsManager.I.Go),
+        };
+
+    /// <summary>
+    /// What the player chooses to do in a battle, and the presses that it takes, are an order whether the battle goes
+    /// or is paused meanwhile, as a power chosen or an item thrown pauses it.
+    /// </summary>
+    private bool AsAnOrder(Func<bool> order) => Game.Tally.CountedAs(Screens.Orders, order);
 
     /// <summary>Units that are held or entranced may face the town for ever.</summary>
     private bool FreeTheUnits() =>

@@ -77,6 +77,26 @@ public abstract partial class Player
         || Decide("Eat full", "Eat scarce", "Eat what is left", "Eat nothing")
         || Press("Close begging", "Close meeting", "Close meal", nameof(Label.INTRO_ENTER_TOWN));
 
+    /// <summary>
+    /// Of the units to be taken, the first along the strip from its left, and of a type the one that its panel shows
+    /// first, for one who walks by the keys and has made up their mind about all of them: the ring starts on the left,
+    /// and the way on stands at the right. Else the first chosen.
+    /// </summary>
+    protected UnitStateInstance? NextAlongTheStrip(List<UnitStateInstance> units)
+    {
+        if (!Game.Sighted || units.Count < 2)
+            return units.FirstOrDefault();
+        var strip = PiazzaManager.I is null
+            ? PlayerStateUnits.UnitInstances
+            : PiazzaManagerHelper.NewAvailableSelectable;
+        return units.MinBy(unit =>
+            (
+                Find($"Type {unit.UnitStateType.UnitType}")?.Selectable.GetScreenPosition().X ?? float.MaxValue,
+                strip.FindAll(other => other.UnitStateType.UnitType == unit.UnitStateType.UnitType).IndexOf(unit)
+            )
+        );
+    }
+
     /// <summary>Takes a unit from the strip; or another of its type, if the panel has no room to show this one.</summary>
     private bool Pick(UnitStateInstance unit, List<UnitStateInstance> onTheStrip)
     {

@@ -48,6 +48,9 @@ public abstract partial class Player
             return false;
         }
         foodToStake ??= Math.Min(FoodToStake(), PlayerState.CurrentFood);
-        return Press(offer.foodInvestment < foodToStake ? "Food more" : nameof(Label.INVEST_CONFIRM));
+        // The plus repeats while it is held, and nobody presses it a dozen times.
+        return offer.foodInvestment < foodToStake
+            ? Game.TryHoldUntil(Find("Food more"), () => offer.foodInvestment >= foodToStake)
+            : Press(nameof(Label.INVEST_CONFIRM));
     }
 }

@@ -178,6 +178,7 @@ public static partial class BlessCurseTranceHelper
             .FirstOrDefault();
         if (target is null)
             return;
+        SelectablesGroupManager.Aimed();
         SelectablesGroupManager.FocusWhenInReach(target.Hotspot.Button);
         offered = (power, target);
     }

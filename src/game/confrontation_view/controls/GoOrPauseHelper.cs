@@ -13,6 +13,9 @@ public static partial class GoOrPauseHelper
     private const string IconFadeInId = "PLAY_PAUSE_FADE_IN";
     private const float SlowTooltip = 1.2f;
 
+    /// <summary>Seconds after which a ring that the player has not moved is no longer on its way anywhere.</summary>
+    private const float RingAtRest = 1.5f;
+
     private static readonly string[] CurseReloadIds = [CurseHelper.Reloader, CurseHelper.ReloaderImage];
 
     /// <summary>In game time.</summary>
@@ -103,9 +106,14 @@ public static partial class GoOrPauseHelper
         cnm.PauseMask.ScaleTo(new Vector3(0.82f, 0.42f, 1), 0.3f).Eased(Ease.InQuad);
         ChangeGoPauseIcon(cnm, cnm.PlayIcon);
         SuspendAll(cm, grayOutAndStats, doBounce);
-        // A stop that the battle makes of itself, for a lost unit, leaves the keys' ring on the square, where the
-        // player was taking it to a unit; Go is a key away.
-        if (cnm.StoppingByHand || !BoardStops.IsOnTheSquare(SelectablesGroupManager.Focus))
+        // A stop that the battle makes of itself, for a lost unit, leaves the keys' ring on the square while the
+        // player is taking it to a unit, and Go is a key away. A ring that has rested there since the last order goes
+        // to Go, which is what the player will want next.
+        if (
+            cnm.StoppingByHand
+            || !BoardStops.IsOnTheSquare(SelectablesGroupManager.Focus)
+            || Clock.RealTime - SelectablesGroupManager.AimedAt > RingAtRest
+        )
             SelectablesGroupManager.FocusWhenInReach(cnm.Go);
         if (showTitle)
             cm.ShowInfoBar(QuillaneI18n.TLabel(Label.PAUSED_GAME));

@@ -23,6 +23,9 @@ public sealed class PlayerSelect : Component
     private bool deploying;
     private bool undeploying;
 
+    // The panel and the place in it of the unit taken last, so that the ring offers the next one after it.
+    private (SelectUnitForMarch Type, int Place)? lastTaken;
+
     // What each button shows, so that its count of those taken can follow the caller's list, however that changes.
     private List<UnitStateInstance> picked = [];
     private Kind[] kinds = [];
@@ -43,6 +46,7 @@ public sealed class PlayerSelect : Component
     )
     {
         ClosePanel();
+        lastTaken = null;
         if (candidates is not null)
             currentCandidates = [.. candidates.Distinct()];
         (deploy, unDeploy) = (deployImpl, unDeployImpl);
@@ -100,10 +104,16 @@ public sealed class PlayerSelect : Component
             .Select(button => button.SelectMe)
             .FirstOrDefault(tile => tile is { Node.Active: true, Disabled: false });
 
-    private static SpriteButton? FirstOffered(SelectUnitForMarch type)
+    /// <summary>The first unit offered, or, in the panel of the unit taken last, the first offered after it.</summary>
+    private SpriteButton? FirstOffered(SelectUnitForMarch type)
     {
         var shown = type.InfoPanels.Where(panel => panel.InfoPanel.Active).ToList();
-        return shown.Select(panel => panel.Plus).FirstOrDefault(plus => plus.Node.Active)
+        var after = lastTaken is { } taken && taken.Type == type ? taken.Place + 1 : 0;
+        return shown
+                .Skip(after)
+                .Concat(shown.Take(after))
+                .Select(panel => panel.Plus)
+                .FirstOrDefault(plus => plus.Node.Active)
             ?? shown.Select(panel => panel.Minus).FirstOrDefault(minus => minus.Node.Active);
     }
 
@@ -119,6 +129,11 @@ public sealed class PlayerSelect : Component
             return;
         deploying = true;
         this.After(0.5f, () => deploying = false);
+        if (
+            CurrentlyOpenPanel is { } type
+            && Array.FindIndex(type.InfoPanels, panel => panel.Plus == plus) is >= 0 and var place
+        )
+            lastTaken = (type, place);
         Apply(plus, deploy, usi);
     }
 

@@ -91,7 +91,9 @@ public static class SelectionStripLayout
         var name = new Heading { FontSize = 40, Y = 100 };
         UnitSelectPanel[] units = [.. Enumerable.Range(0, UnitsToAPanel).Select(Unit)];
         var panel = new Panel(Frames.Note, at: (0, PanelY), size: (NarrowestPanel, 270)) { Order = 5, Active = false };
-        panel.Add([name, .. units.Select(unit => unit.InfoPanel)]);
+        // The plus and minus stand in a row under the units, and the arrows keep to it: the info badge in each card's
+        // corner is a press of Up away, and not a stop between one unit and the next.
+        panel.Add([name, .. units.Select(unit => unit.InfoPanel), new SelectablesGroup { SidewaysCost = 2 }]);
         return new(tile, portrait.Icon, count, name, panel, units) { Chosen = taken, ChosenCount = chosen };
     }
 
@@ -118,7 +120,7 @@ public static class SelectionStripLayout
             Plus: new IconButton("icons/plus", size: 68)
             {
                 Name = $"Plus {index}",
-                At = new(-40, -76),
+                At = new(0, -76),
                 Colour = Palette.Verdigris,
                 Tooltip = Label.STRIP_PLUS,
                 InhibitTime = Pressable.BriefInhibit,
@@ -126,15 +128,15 @@ public static class SelectionStripLayout
             Minus: new IconButton("icons/minus", size: 68)
             {
                 Name = $"Minus {index}",
-                At = new(-40, -76),
+                At = new(0, -76),
                 Colour = Palette.Vermilion,
                 Tooltip = Label.STRIP_MINUS,
                 InhibitTime = Pressable.BriefInhibit,
             },
-            Info: new IconButton("icons/info", size: 68)
+            Info: new IconButton("icons/info", size: 48)
             {
                 Name = $"Info {index}",
-                At = new(40, -76),
+                At = new(66, 50),
                 Colour = Palette.Lapis,
                 Tooltip = Label.STRIP_INFO,
             }

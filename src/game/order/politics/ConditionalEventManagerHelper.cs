@@ -67,6 +67,8 @@ public static class ConditionalEventManagerHelper
         }
         cem.ConditionalEventUI.Active = false;
         MeditateDirector.I.DepthFilterDisable();
+        // The questions wait behind the offer; by the keys the ring goes back to them, not to the book beside them.
+        RulePicker.I?.RingTheWalls();
     }
 
     /// <summary>Sums up the investment just made. This is also when its town changes hands.</summary>

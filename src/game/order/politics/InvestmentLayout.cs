@@ -9,6 +9,9 @@ public static class InvestmentLayout
     {
         var events = new ConditionalEventManager();
         events.ConditionalEventUI = new Dialog(dim: 0) { Intro(events), Offer(events) };
+        // The seal lies to the right of the stakes and a little below them, and the arrow towards it should reach it
+        // rather than climb to the town at the top of the page.
+        events.ConditionalEventAdopt.Get<SelectablesGroup>()!.SidewaysCost = 2;
         return new Node("Turning points")
         {
             events,
@@ -110,6 +113,7 @@ public static class InvestmentLayout
                 Name = $"{name} less",
                 Colour = Palette.Lapis,
                 InhibitTime = 0,
+                RepeatsWhileHeld = true,
             },
             new Plate(Frames.Well, (150, 64)) { (number = new Caption { FontSize = 36 }) },
             new IconButton("icons/plus", more, 68)
@@ -117,6 +121,7 @@ public static class InvestmentLayout
                 Name = $"{name} more",
                 Colour = Palette.Lapis,
                 InhibitTime = 0,
+                RepeatsWhileHeld = true,
             },
         };
 

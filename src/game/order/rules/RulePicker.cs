@@ -132,12 +132,13 @@ public sealed partial class RulePicker : Singleton<RulePicker>
         var kept = SpriteButton.lastSelected is { HasFocus: true, Disabled: false, Selectable.IsInReach: true } button
             ? button
             : null;
-        var onAWall = kept is not null && Array.Exists(Walls, wall => wall.SpriteButton == kept);
-        if (kept is not null && !onAWall)
+        if (kept is not null && !IsAWall(kept))
             return;
-        // By the keys, a question already answered shows its answer. On an open one, a ring that the last answer left
-        // on a wall moves to the middle one, from which either other is an arrow away and no arrow browses away unseen;
-        // without a ring, the first arrow or Enter shows it there, and so an impatient Enter answers nothing.
+        // By the keys, a question already answered shows its answer. On an open one, the ring that the last answer left
+        // on a wall, or that went out as the walls turned, comes back on the middle one, from which either other is an
+        // arrow away and no arrow browses away unseen. The walls face the player by now, with the answers written on
+        // them. Nobody who was elsewhere is pulled back, and one who points is shown it by the first arrow or Enter.
+        var onAWall = IsAWall(kept ?? SpriteButton.lastSelected);
         var index =
             Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given
             : onAWall ? Walls.Length / 2
@@ -145,6 +146,20 @@ public sealed partial class RulePicker : Singleton<RulePicker>
         if (index >= 0 && Walls[index].SpriteButton is { Disabled: false } answer)
             SelectablesGroupManager.FocusWhenInReach(answer);
     }
+
+    /// <summary>
+    /// By the keys the ring comes to the question's walls, once they can take it: to the answer given, or else to the
+    /// middle one.
+    /// </summary>
+    public void RingTheWalls()
+    {
+        var index =
+            Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given : Walls.Length / 2;
+        SelectablesGroupManager.FocusWhenInReach(Walls[index].SpriteButton);
+    }
+
+    private bool IsAWall(SpriteButton? button) =>
+        button is not null && Array.Exists(Walls, wall => wall.SpriteButton == button);
 
     /// <summary>Gilds one wall, or none for -1.</summary>
     public void UpdateMaterials(int chosen)

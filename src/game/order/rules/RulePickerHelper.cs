@@ -107,12 +107,13 @@ public static partial class RulePickerHelper
         Say(
             r,
             rule.Question,
-            onceTyped: () => EnableAnswersOnceShown(r),
+            // The ring comes to the answers as soon as they can be given, and not after the reading pause, by when
+            // a player who has read quicker may have moved it.
+            onceTyped: () => EnableAnswersOnceShown(r, then: r.SelectAfterShowing),
             onceRead: () =>
             {
                 r.EnableBrowsing(true);
                 OpenBook(r);
-                r.SelectAfterShowing();
             }
         );
     }
@@ -122,12 +123,15 @@ public static partial class RulePickerHelper
     /// for this only once it has been written out: a click that comes sooner was meant for something else, such as
     /// the question before.
     /// </summary>
-    private static void EnableAnswersOnceShown(RulePicker r)
+    private static void EnableAnswersOnceShown(RulePicker r, Action? then = null)
     {
         if (Array.TrueForAll(r.Walls, wall => wall.IsFacing))
+        {
             r.EnableAnswers(true);
+            then?.Invoke();
+        }
         else
-            r.After(WallsWatched, () => EnableAnswersOnceShown(r), Drawing);
+            r.After(WallsWatched, () => EnableAnswersOnceShown(r, then), Drawing);
     }
 
     private static void Say(RulePicker r, string words, Action? onceTyped = null, Action? onceRead = null)

@@ -23,7 +23,13 @@ public sealed partial class SpriteButton : Component
     private const float MostShaken = 320;
     private const float ShakeSeconds = 0.3f;
 
+    // A button that repeats while held steps as a held arrow key does.
+    private const float SecondsBeforeRepeating = 0.4f;
+    private const float SecondsBetweenRepeats = 0.12f;
+
     private float lastClickedOn = float.NegativeInfinity;
+    private float nextRepeatAt;
+    private bool hasRepeated;
 
     // By the real clock, since a press is stamped by it.
     private float readySince;
@@ -43,6 +49,7 @@ public sealed partial class SpriteButton : Component
         get => field.IfAlive();
         private set;
     }
+
     public static SpriteButton? CurrMouseOverButton
     {
         get => field.IfAlive();
@@ -71,6 +78,12 @@ public sealed partial class SpriteButton : Component
     /// press waits for it instead of stepping to another button.
     /// </summary>
     public bool ComesBack { get; set; }
+
+    /// <summary>
+    /// Held down, by the pointer or the submit key, it launches again and again, as a held key types: for a button that
+    /// adds or takes away one at a time. A press let go before the first repeat launches once, as any button does.
+    /// </summary>
+    public bool RepeatsWhileHeld { get; set; }
 
     /// <summary>The pointer recolours it instead of selecting it.</summary>
     public bool DoRollover { get; set; }
@@ -226,6 +239,7 @@ public sealed partial class SpriteButton : Component
         // The player has chosen where to press; a focus that the screen still meant to hand on would land elsewhere.
         SelectablesGroupManager.ForgetWish();
         isHeld = true;
+        (nextRepeatAt, hasRepeated) = (Clock.RealTime + SecondsBeforeRepeating, false);
         OnMouseDownCustomAction?.Invoke();
     }
 
@@ -237,6 +251,12 @@ public sealed partial class SpriteButton : Component
         isHeld = false;
         if (!IsFirstThisFrame(ref lastMouseUpFrame) || !wasHeld)
             return;
+        // The hold has made its steps already; letting go adds none.
+        if (hasRepeated)
+        {
+            hasRepeated = false;
+            return;
+        }
         if (Disabled && !mustStop)
         {
             Refuse();
@@ -276,6 +296,22 @@ public sealed partial class SpriteButton : Component
     /// </summary>
     private bool TakesPressMadeAt(float madeAt) =>
         !Disabled && madeAt >= readySince && !TransitionManager.CoversUp(Node);
+
+    /// <summary>
+    /// The key or the mouse button that went down on it is still down, and still on it: one that repeats while held
+    /// launches again when its time comes. Called at every step of the hold by what took the press.
+    /// </summary>
+    internal void StillHeld()
+    {
+        if (!isHeld || !RepeatsWhileHeld || Clock.RealTime < nextRepeatAt || !IsAlive)
+            return;
+        nextRepeatAt = Clock.RealTime + SecondsBetweenRepeats;
+        // At the end of its range it is disabled, and the hold goes on without a knock at every step.
+        if (Disabled || TransitionManager.CoversUp(Node))
+            return;
+        hasRepeated = true;
+        Launched();
+    }
 
     /// <summary>The key or the mouse button that pressed it has come up.</summary>
     internal void LetGo(bool stillOnIt)

@@ -81,6 +81,12 @@ public sealed partial class SelectablesGroupManager
             SelectAwaitedStarter();
     }
 
+    /// <summary>When, by the real clock, the player last took the ring somewhere: by an arrow, or by a key that aims it.</summary>
+    public static float AimedAt { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>The player is taking the ring somewhere, as an arrow does.</summary>
+    public static void Aimed() => AimedAt = Clock.RealTime;
+
     /// <summary>The player has pressed a button, by whatever means: whatever the screen wished for before is moot.</summary>
     internal static void ForgetWish() => nextStarterSelectable = null;
 
@@ -117,6 +123,8 @@ public sealed partial class SelectablesGroupManager
             ShowAwaitedFocus();
         if (InputManager.GetButtonUp(InputAction.Confirm) || InputManager.GetButtonUp(InputAction.GoOrPause))
             Release();
+        else if (InputManager.GetButton(InputAction.Confirm) && pressed?.Selectable == Focus)
+            pressed?.StillHeld();
         var pressing = InputManager.GetButtonDown(InputAction.Confirm) || SpaceTicks();
         // The ring has only now come to a new group, so the press was made before anybody saw where it stood.
         if (ignoreInputForThisFrame)
@@ -237,6 +245,7 @@ public sealed partial class SelectablesGroupManager
             lastSelectedSelectablePerLayer[TopLayer] = null;
         if (InputManager.DirectionPressed is var direction and not MoveDirection.NONE)
         {
+            Aimed();
             if (!OnScreenKeyboard.IsOpen)
                 TextField.Focused?.Deactivate();
             MoveSelection(direction);

@@ -108,7 +108,11 @@ public sealed class CursorManager : Component
                 TransitionManager.ButtonUnderCover(Input.Pointer)?.Refuse();
         }
         if (!Input.Released(InputAction.LeftButton))
+        {
+            if (pressed is not null && pressed == CurrHitSpriteButton)
+                pressed.StillHeld();
             return;
+        }
         // Only the button that was pressed is released, so a drag that ends over another launches nothing.
         var released = pressed;
         pressed = null;

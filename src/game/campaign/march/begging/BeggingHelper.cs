@@ -123,6 +123,8 @@ public static class BeggingHelper
         {
             mm.BegDistributePanel.Active = true;
             BegDistributeCheckStep(mm);
+            // By the keys the ring comes to the sharing, which is all there is to do now, on its first button.
+            SelectablesGroupManager.FocusWhenInReach(mm.ToStorage.SpriteButton);
             return;
         }
 

@@ -106,12 +106,14 @@ public static class MeetingLayout
             {
                 (meeting.CharismaFxNumber = new Gauge("icons/charisma", 180, 68)),
             },
-            new Button(Label.MARCH_WALK_ON, meeting.CloseMeeting)
-            {
-                Name = "Close meeting",
-                Width = 360,
-                Y = -372,
-                Starter = true,
-            },
+            (
+                meeting.WalkOnButton = new Button(Label.MARCH_WALK_ON, meeting.CloseMeeting)
+                {
+                    Name = "Close meeting",
+                    Width = 360,
+                    Y = -372,
+                    Starter = true,
+                }
+            ),
         };
 }

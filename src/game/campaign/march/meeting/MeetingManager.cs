@@ -42,6 +42,7 @@ public sealed class MeetingManager : Singleton<MeetingManager>
     public Sprite IconItemType = null!;
     public Button AcceptButton = null!;
     public Button RefuseButton = null!;
+    public Button WalkOnButton = null!;
     public Node WaitingFollowers = null!;
     public Node IllusionistUnits = null!;
     public Illusion[] IllusionistOffers = [];
@@ -136,6 +137,8 @@ public sealed class MeetingManager : Singleton<MeetingManager>
         var foodBefore = PlayerState.CurrentFood;
         var bargain = accept ? Bargain.Accept(Current, selectedType) : Bargain.Refuse(Current);
         (Intro.Active, Feedback.Active) = (false, true);
+        // The answer has gone with the ring; by the keys it comes to the one way on.
+        SelectablesGroupManager.FocusWhenInReach(WalkOnButton.SpriteButton);
         Character.ShowPicture(PictureNames.In("visitors", Current) + (accept ? "-yes" : "-no"));
         FollowersReaction.ShowPicture(
             bargain.Mood switch

@@ -26,6 +26,12 @@ public abstract class Pressable : Box
         set => SpriteButton.InhibitTime = value;
     }
 
+    /// <inheritdoc cref="SpriteButton.RepeatsWhileHeld"/>
+    public bool RepeatsWhileHeld
+    {
+        set => SpriteButton.RepeatsWhileHeld = value;
+    }
+
     /// <summary>The first press of an arrow key comes here.</summary>
     public bool Starter
     {
