@@ -96,7 +96,7 @@ public abstract partial class Player
                 );
         retreating = false;
         if (Battle.CRState != ConfrontationRuntimeState.GO)
-            return Clock.Time - ControlsManager.I.PausedAt < SecondsToSeeAStop || GoOn();
+            return IsSeeingTheStop() || GoOn();
         return AsAnOrder(() =>
             (Game.Seconds - lastBlow.Since) switch
             {
@@ -106,6 +106,13 @@ public abstract partial class Player
             }
         );
     }
+
+    /// <summary>
+    /// One who goes on by the keys looks at the stop first. The pointer's player clicks at once and waits out the
+    /// refusal, as the balance of the game has always been measured.
+    /// </summary>
+    private bool IsSeeingTheStop() =>
+        Game.Hands is Hands.Keyboard or Hands.Pad && Clock.Time - ControlsManager.I.PausedAt < SecondsToSeeAStop;
 
     /// <summary>
     /// By the keys, Go has its own key, as each power has, and the pad's bar shows its button: nobody walks the ring
