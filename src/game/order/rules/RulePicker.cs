@@ -138,11 +138,7 @@ public sealed partial class RulePicker : Singleton<RulePicker>
         // on a wall, or that went out as the walls turned, comes back on the middle one, from which either other is an
         // arrow away and no arrow browses away unseen. The walls face the player by now, with the answers written on
         // them. Nobody who was elsewhere is pulled back, and one who points is shown it by the first arrow or Enter.
-        var onAWall = IsAWall(kept ?? SpriteButton.lastSelected);
-        var index =
-            Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given
-            : onAWall ? Walls.Length / 2
-            : -1;
+        var index = GivenAnswer ?? (IsAWall(kept ?? SpriteButton.lastSelected) ? Walls.Length / 2 : -1);
         if (index >= 0 && Walls[index].SpriteButton is { Disabled: false } answer)
             SelectablesGroupManager.FocusWhenInReach(answer);
     }
@@ -151,12 +147,12 @@ public sealed partial class RulePicker : Singleton<RulePicker>
     /// By the keys the ring comes to the question's walls, once they can take it: to the answer given, or else to the
     /// middle one.
     /// </summary>
-    public void RingTheWalls()
-    {
-        var index =
-            Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given : Walls.Length / 2;
-        SelectablesGroupManager.FocusWhenInReach(Walls[index].SpriteButton);
-    }
+    public void RingTheWalls() =>
+        SelectablesGroupManager.FocusWhenInReach(Walls[GivenAnswer ?? Walls.Length / 2].SpriteButton);
+
+    /// <summary>The wall of the answer given to the question in view, if it has one.</summary>
+    private int? GivenAnswer =>
+        Focused is { } rule && TempChosenAnswers.TryGetValue(rule.ID, out var given) ? given : null;
 
     private bool IsAWall(SpriteButton? button) =>
         button is not null && Array.Exists(Walls, wall => wall.SpriteButton == button);

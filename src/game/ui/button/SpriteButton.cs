@@ -23,10 +23,6 @@ public sealed partial class SpriteButton : Component
     private const float MostShaken = 320;
     private const float ShakeSeconds = 0.3f;
 
-    // A button that repeats while held steps as a held arrow key does.
-    private const float SecondsBeforeRepeating = 0.4f;
-    private const float SecondsBetweenRepeats = 0.12f;
-
     private float lastClickedOn = float.NegativeInfinity;
     private float nextRepeatAt;
     private bool hasRepeated;
@@ -49,7 +45,6 @@ public sealed partial class SpriteButton : Component
         get => field.IfAlive();
         private set;
     }
-
     public static SpriteButton? CurrMouseOverButton
     {
         get => field.IfAlive();
@@ -239,7 +234,7 @@ public sealed partial class SpriteButton : Component
         // The player has chosen where to press; a focus that the screen still meant to hand on would land elsewhere.
         SelectablesGroupManager.ForgetWish();
         isHeld = true;
-        (nextRepeatAt, hasRepeated) = (Clock.RealTime + SecondsBeforeRepeating, false);
+        (nextRepeatAt, hasRepeated) = (Clock.RealTime + InputManager.SecondsBeforeRepeating, false);
         OnMouseDownCustomAction?.Invoke();
     }
 
@@ -305,7 +300,7 @@ public sealed partial class SpriteButton : Component
     {
         if (!isHeld || !RepeatsWhileHeld || Clock.RealTime < nextRepeatAt || !IsAlive)
             return;
-        nextRepeatAt = Clock.RealTime + SecondsBetweenRepeats;
+        nextRepeatAt = Clock.RealTime + InputManager.SecondsBetweenRepeats;
         // At the end of its range it is disabled, and the hold goes on without a knock at every step.
         if (Disabled || TransitionManager.CoversUp(Node))
             return;

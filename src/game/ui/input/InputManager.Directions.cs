@@ -5,8 +5,9 @@ namespace HM;
 // The arrow keys and the pad's cross. One that is held steps again and again, as a key does in a text.
 public sealed partial class InputManager
 {
-    private const float SecondsBeforeRepeating = 0.4f;
-    private const float SecondsBetweenRepeats = 0.12f;
+    // A button that repeats while held keeps the same time as a held arrow.
+    internal const float SecondsBeforeRepeating = 0.4f;
+    internal const float SecondsBetweenRepeats = 0.12f;
 
     private static readonly (int Action, MoveDirection Way)[] Arrows =
     [
